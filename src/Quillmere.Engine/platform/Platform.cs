@@ -44,6 +44,8 @@ public interface IPlatformServices
     void SetTargetFrameRate(int framesPerSecond);
     void SetVSync(bool on);
     void ResetAudioOutput();
+    /// <summary>Starts or stops text input (and the input method's window, near <paramref name="area"/>, in window pixels from the top left).</summary>
+    void SetTextInput(bool active, RectInt area);
 
     /// <summary>Starts a GET; the task completes on the main loop's thread or any other, so poll it from a routine.</summary>
     Task<HttpReply> HttpGet(Uri address, CancellationToken cancel);

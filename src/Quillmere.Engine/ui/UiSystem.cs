@@ -6,4 +6,6 @@ public sealed partial class UiSystem(Scene scene)
     public Scene Scene { get; } = scene;
     internal void ProcessPointers() { }
     internal void Clear() { }
+    /// <summary>Draws every canvas after the world and its light.</summary>
+    public void Draw(DrawList list) { }
 }
