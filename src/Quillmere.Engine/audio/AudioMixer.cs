@@ -97,7 +97,7 @@ public sealed class AudioMixer
         for (var i = 0; i < frames; i++)
         {
             if (i < ramp)
-                g += step;
+                g = i == ramp - 1 ? target : g + step;
             mix[2 * i] *= g;
             mix[2 * i + 1] *= g;
         }

@@ -76,8 +76,9 @@ sealed class AudioVoice
         {
             if (i < ramp)
             {
-                l += dL;
-                r += dR;
+                var last = i == ramp - 1;
+                l = last ? targetL : l + dL;
+                r = last ? targetR : r + dR;
             }
             var s = Sample(data, pos, Loop);
             mix[2 * i] += s * l;
