@@ -62,6 +62,7 @@ public class SoundRecipeTests
     [InlineData("sound a\n  layer noise\nsound a\n  layer noise", 3, "defined twice")]
     [InlineData("sound ../up\n  layer noise", 1, "may hold only")]
     [InlineData("sound a\n  echo 0.1 1.2\n  layer noise", 2, "out of range")]
+    [InlineData("sound a\n  length 1\n  layer noise\n    scatter 2.5", 4, "not a whole number")]
     public void Every_mistake_names_the_file_and_the_line(string text, int line, string problem)
     {
         var e = Assert.Throws<SoundRecipeException>(() => SoundRecipeParser.Parse("sounds/bad.sounds.txt", text));

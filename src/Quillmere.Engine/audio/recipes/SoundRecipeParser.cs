@@ -105,7 +105,10 @@ public static class SoundRecipeParser
             case "lowpass": layer.LowPass = line.Filter(); return true;
             case "highpass": layer.HighPass = line.Filter(); return true;
             case "scatter":
-                layer.Scatter = (int)line.Number(1, 1f, 1000f);
+                var count = line.Number(1, 1f, 1000f);
+                if (count != MathF.Floor(count))
+                    throw line.Error($"'{line.Words[1]}' is not a whole number");
+                layer.Scatter = (int)count;
                 if (line.Words.Length == 2)
                     return true;
                 line.Expect(2, "vary");
