@@ -1,0 +1,52 @@
+using Quillmere.Engine;
+
+namespace Quillmere.Content;
+
+/// <summary>
+/// Every sound of the game, synthesised once from the recipe files embedded with the content (<c>*.sounds.txt</c>).
+/// A mistake in a recipe fails the load with its file and line.
+/// </summary>
+public static class GameSounds
+{
+    const string RecipeSuffix = ".sounds.txt";
+    const string Folder = "sounds/";
+
+    static IReadOnlyDictionary<string, AudioClip>? clips;
+
+    /// <summary>All clips by name, in the order their recipes appear.</summary>
+    public static IReadOnlyDictionary<string, AudioClip> Clips => clips ??= Load();
+
+    /// <summary>The clip of that name; a missing name is a content mistake.</summary>
+    public static AudioClip Get(string name) =>
+        Clips.TryGetValue(name, out var clip) ? clip : throw new KeyNotFoundException($"No sound is named '{name}'.");
+
+    /// <summary>The recipes, parsed but not rendered, for tools that list them.</summary>
+    public static List<SoundRecipe> Recipes()
+    {
+        var assembly = typeof(GameSounds).Assembly;
+        var recipes = new List<SoundRecipe>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var resource in assembly.GetManifestResourceNames().Order(StringComparer.Ordinal))
+        {
+            if (!resource.EndsWith(RecipeSuffix, StringComparison.Ordinal))
+                continue;
+            using var stream = assembly.GetManifestResourceStream(resource)!;
+            using var reader = new StreamReader(stream);
+            foreach (var recipe in SoundRecipeParser.Parse(Folder + resource, reader.ReadToEnd()))
+            {
+                if (!seen.Add(recipe.Name))
+                    throw new SoundRecipeException(recipe.File, recipe.Line, $"the sound '{recipe.Name}' is defined in another file too");
+                recipes.Add(recipe);
+            }
+        }
+        return recipes;
+    }
+
+    static Dictionary<string, AudioClip> Load()
+    {
+        var result = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
+        foreach (var recipe in Recipes())
+            result.Add(recipe.Name, SoundSynth.Render(recipe));
+        return result;
+    }
+}
