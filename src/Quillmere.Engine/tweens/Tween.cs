@@ -48,9 +48,9 @@ public abstract class Tween
     /// <summary>Delay plus every pass; infinity when looping for ever.</summary>
     public float FullDuration => Loops < 0 ? float.PositiveInfinity : Delay + Duration * Loops;
 
-    internal void SetDelay(float seconds) => Delay = delayLeft = float.IsFinite(seconds) && seconds > 0 ? seconds : 0;
+    internal void ApplyDelay(float seconds) => Delay = delayLeft = float.IsFinite(seconds) && seconds > 0 ? seconds : 0;
 
-    internal void SetLoops(int loops, LoopType type)
+    internal void ApplyLoops(int loops, LoopType type)
     {
         Loops = loops < 0 ? -1 : Math.Max(loops, 1);
         LoopType = type;
@@ -132,7 +132,7 @@ public abstract class Tween
         {
             delayLeft = 0;
             var passes = Loops >= 0 ? Loops : CompletedLoops + 1;
-            SetLoops(passes, LoopType);
+            ApplyLoops(passes, LoopType);
             GoTo((double)Duration * passes);
         }
         if (IsActive && parent is null)

@@ -20,14 +20,14 @@ public static class TweenSettings
     /// <summary>Seconds (of the tween's clock) before it begins and reads its start.</summary>
     public static T SetDelay<T>(this T tween, float seconds) where T : Tween
     {
-        tween.SetDelay(seconds);
+        tween.ApplyDelay(seconds);
         return tween;
     }
 
     /// <summary>Number of passes, -1 for ever.</summary>
     public static T SetLoops<T>(this T tween, int loops, LoopType type = LoopType.Restart) where T : Tween
     {
-        tween.SetLoops(loops, type);
+        tween.ApplyLoops(loops, type);
         return tween;
     }
 
