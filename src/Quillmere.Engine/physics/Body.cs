@@ -27,7 +27,7 @@ public sealed class Body : Component
     internal Vector3 writtenPosition;
     internal Quaternion writtenRotation;
 
-    PhysicsWorld World => Scene.Physics;
+    PhysicsWorld? World => Object is null ? null : Scene.Physics;
 
     public BodyKind Kind
     {
@@ -39,7 +39,7 @@ public sealed class Body : Component
             kind = value;
             if (kind == BodyKind.Static)
                 velocity = Vector2.Zero;
-            World.OnBodySettingsChanged(this);
+            World?.OnBodySettingsChanged(this);
         }
     }
 
@@ -52,7 +52,7 @@ public sealed class Body : Component
             if (simulated == value)
                 return;
             simulated = value;
-            World.Refresh(this);
+            World?.Refresh(this);
         }
     }
 
@@ -65,7 +65,7 @@ public sealed class Body : Component
         set
         {
             mass = value > 1e-4f && float.IsFinite(value) ? value : 1e-4f;
-            World.OnBodySettingsChanged(this);
+            World?.OnBodySettingsChanged(this);
         }
     }
 
@@ -76,7 +76,7 @@ public sealed class Body : Component
         set
         {
             gravityScale = Mathx.Finite(value);
-            World.OnBodySettingsChanged(this);
+            World?.OnBodySettingsChanged(this);
         }
     }
 
@@ -87,7 +87,7 @@ public sealed class Body : Component
         set
         {
             linearDrag = MathF.Max(0, Mathx.Finite(value));
-            World.OnBodySettingsChanged(this);
+            World?.OnBodySettingsChanged(this);
         }
     }
 
@@ -97,7 +97,7 @@ public sealed class Body : Component
         set
         {
             angularDrag = MathF.Max(0, Mathx.Finite(value));
-            World.OnBodySettingsChanged(this);
+            World?.OnBodySettingsChanged(this);
         }
     }
 
@@ -109,7 +109,7 @@ public sealed class Body : Component
             freezeRotation = value;
             if (value)
                 angularVelocity = 0;
-            World.OnBodySettingsChanged(this);
+            World?.OnBodySettingsChanged(this);
         }
     }
 
@@ -191,7 +191,7 @@ public sealed class Body : Component
             torque += t;
         else
         {
-            angularVelocity += t / World.InertiaOf(this);
+            angularVelocity += t / (World?.InertiaOf(this) ?? mass);
             nativeDirty = true;
         }
     }
@@ -213,12 +213,12 @@ public sealed class Body : Component
     {
         teleported = true;
         nativeDirty = true;
-        World.WriteTransform(this, position, angle);
+        World?.WriteTransform(this, position, angle);
     }
 
     static bool IsFinite(Vector2 v) => float.IsFinite(v.X) && float.IsFinite(v.Y);
 
-    protected internal override void OnEnabled() => World.Refresh(this);
-    protected internal override void OnDisabled() => World.Refresh(this);
-    protected internal override void OnDestroyed() => World.Forget(this);
+    protected internal override void OnEnabled() => World?.Refresh(this);
+    protected internal override void OnDisabled() => World?.Refresh(this);
+    protected internal override void OnDestroyed() => World?.Forget(this);
 }

@@ -29,7 +29,7 @@ public abstract class Collider : Component
     internal int proxy = -1, index = -1, movedStamp, testedStamp;
     internal AABB aabb;
 
-    PhysicsWorld World => Scene.Physics;
+    PhysicsWorld? World => Object is null ? null : Scene.Physics;
 
     /// <summary>The body this collider moves with, or none for a static collider.</summary>
     public Body? AttachedBody => body;
@@ -53,7 +53,7 @@ public abstract class Collider : Component
             if (isTrigger == value)
                 return;
             isTrigger = value;
-            World.OnColliderKindChanged(this);
+            World?.OnColliderKindChanged(this);
         }
     }
 
@@ -80,7 +80,7 @@ public abstract class Collider : Component
         : new Rect(Transform.Position.X, Transform.Position.Y, 0, 0);
 
     /// <summary>The point of this collider nearest to <paramref name="point"/> (the point itself when inside).</summary>
-    public Vector2 ClosestPoint(Vector2 point) => World.ClosestPoint(this, point);
+    public Vector2 ClosestPoint(Vector2 point) => World?.ClosestPoint(this, point) ?? point;
 
     /// <summary>Whether a world point lies inside the collider's area.</summary>
     public bool OverlapPoint(Vector2 point) => inWorld && ContainsPoint(point);
@@ -103,7 +103,7 @@ public abstract class Collider : Component
         return false;
     }
 
-    protected internal override void OnEnabled() => World.Register(this);
-    protected internal override void OnDisabled() => World.Unregister(this);
-    protected internal override void OnDestroyed() => World.Unregister(this);
+    protected internal override void OnEnabled() => World?.Register(this);
+    protected internal override void OnDisabled() => World?.Unregister(this);
+    protected internal override void OnDestroyed() => World?.Unregister(this);
 }
