@@ -12,7 +12,7 @@ namespace Quillmere.Desktop;
 sealed unsafe class SdlRenderer : IDisposable
 {
     /// <summary>The bytes R, G, B, A in memory, as <see cref="Texture.Pixels"/> holds them.</summary>
-    static readonly SDL_PixelFormat Rgba32 = BitConverter.IsLittleEndian ? SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 : SDL_PixelFormat.SDL_PIXELFORMAT_RGBA8888;
+    public static readonly SDL_PixelFormat Rgba32 = BitConverter.IsLittleEndian ? SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 : SDL_PixelFormat.SDL_PIXELFORMAT_RGBA8888;
 
     readonly SDL_Renderer* renderer;
     readonly Dictionary<int, Uploaded> textures = [];

@@ -7,7 +7,7 @@ namespace Quillmere.Tools;
 /// <summary>SDL's software renderer drawing into a surface of its own, so pictures come from the real renderer without a window.</summary>
 sealed unsafe class OffscreenRenderer : IDisposable
 {
-    static readonly SDL_PixelFormat Rgba32 = BitConverter.IsLittleEndian ? SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 : SDL_PixelFormat.SDL_PIXELFORMAT_RGBA8888;
+    static readonly SDL_PixelFormat Rgba32 = SdlRenderer.Rgba32;
 
     readonly SDL_Surface* surface;
     readonly SDL_Renderer* renderer;
