@@ -1,10 +1,46 @@
+using Quillmere.Engine;
+
 namespace Quillmere.Desktop;
 
 static class Program
 {
+    const int ExitOk = 0;
+    const int ExitCannotStart = 1;
+    const int ExitBadCommandLine = 2;
+
     static int Main(string[] args)
     {
-        Console.WriteLine(Game.GameInfo.Title);
-        return 0;
+        var (plan, help, error) = LaunchPlan.Make(args, DesktopDevice.PreferenceFolder, DesktopDevice.Language);
+        if (help is not null)
+        {
+            Console.Out.Write(help);
+            return ExitOk;
+        }
+        if (plan is null)
+        {
+            Console.Error.WriteLine("quillmere: " + error);
+            return ExitBadCommandLine;
+        }
+
+        using var quit = new QuitSignal();
+        using var log = DesktopLog.Open(plan.DataFolder);
+        Log.Info($"{Game.GameInfo.Title} {Game.GameInfo.Version}, data in {plan.DataFolder}, language {plan.Language}");
+        var (window, failure) = SdlWindow.Open(Game.GameInfo.Title, Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"));
+        if (window is null)
+        {
+            Log.Error("Cannot start: " + failure);
+            SDL.SDL3.SDL_Quit();
+            return ExitCannotStart;
+        }
+        try
+        {
+            new DesktopGame(plan, window, quit).Run(Content.Scenes.Main);
+        }
+        finally
+        {
+            window.Dispose();
+            SDL.SDL3.SDL_Quit();
+        }
+        return ExitOk;
     }
 }

@@ -1,0 +1,53 @@
+using Quillmere.Engine;
+
+namespace Quillmere.Desktop;
+
+/// <summary>
+/// The game in its window: one scene, stepped by real time, drawn by SDL, fed sound, paced evenly,
+/// until the window is closed or the process is asked to stop.
+/// </summary>
+sealed class DesktopGame(LaunchPlan plan, SdlWindow window, QuitSignal quit)
+{
+    /// <summary>The rate the game runs at until it sets its own.</summary>
+    public const int DefaultFrameRate = 60;
+
+    const double NanosecondsPerSecond = 1e9;
+
+    public void Run(SceneDefinition first)
+    {
+        var clock = new SdlClock();
+        var limiter = new FrameLimiter(clock);
+        limiter.SetTargetRate(DefaultFrameRate);
+        using var audio = new SdlAudioOutput();
+        audio.Open();
+        Platform.Services = new SdlPlatformServices(window, limiter, audio, plan.Settings, plan.Editor, plan.Language, plan.DataFolder);
+
+        var events = new SdlEventPump(window);
+        events.Settle();
+        var scene = new Scene();
+        scene.Load(first);
+        var list = new DrawList();
+        var last = clock.NowNanoseconds;
+
+        while (!events.QuitRequested && !quit.Requested)
+        {
+            events.Pump(scene);
+            if (events.QuitRequested)
+                break;
+            var now = clock.NowNanoseconds;
+            var delta = (now - last) / NanosecondsPerSecond;
+            last = now;
+
+            scene.Update(delta);
+            var (w, h) = window.Renderer.OutputSize;
+            FramePicture.Draw(scene, list, w, h);
+            window.Renderer.Submit(list);
+            window.Renderer.Present();
+            scene.EndFrame();
+            audio.Feed();
+            limiter.WaitForNextFrame();
+        }
+        scene.SendAppQuit();
+        Log.Info("Quit");
+    }
+}

@@ -1,0 +1,42 @@
+using System.CommandLine;
+using System.Globalization;
+using Quillmere.Desktop;
+using Quillmere.Engine;
+
+namespace Quillmere.Tools;
+
+/// <summary><c>shots DIR</c>: a PNG of every screen and area through the real renderer, in both languages and three window sizes.</summary>
+static class ShotsVerb
+{
+    public static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080), (1024, 768)];
+
+    public static Command Build()
+    {
+        var dir = new Argument<DirectoryInfo>("DIR") { Description = "Folder for the pictures" };
+        var command = new Command("shots", "A PNG of every screen and area, in both languages") { dir };
+        command.SetAction(r => Run(r.GetValue(dir)!));
+        return command;
+    }
+
+    static int Run(DirectoryInfo dir)
+    {
+        dir.Create();
+        var list = new DrawList();
+        var count = 0;
+        foreach (var view in ToolScenes.All)
+            foreach (var language in ToolScenes.Languages)
+                foreach (var (w, h) in Sizes)
+                {
+                    using var host = new HeadlessHost(view.Scene, new HeadlessOptions { Language = language, Width = w, Height = h });
+                    host.Step(view.SettleFrames);
+                    FramePicture.Draw(host.Scene, list, w, h);
+                    using var renderer = new OffscreenRenderer(w, h);
+                    var path = Path.Combine(dir.FullName, string.Create(CultureInfo.InvariantCulture, $"{view.Name}-{language}-{w}x{h}.png"));
+                    PngFile.Write(path, renderer.Render(list), w, h);
+                    Console.WriteLine(path);
+                    count++;
+                }
+        Console.WriteLine($"shots: {count} pictures in {dir.FullName}");
+        return 0;
+    }
+}
