@@ -4,7 +4,7 @@ namespace Quillmere.Engine;
 
 /// <summary>
 /// An installed font file (TrueType, OpenType outlines, or a collection's first face), rasterised on demand into the
-/// glyph atlas. Fonts drawn on a pixel grid are rasterised at whole multiples of it and kept sharp.
+/// glyph atlas. Fonts drawn on a pixel grid are kept sharp at whole multiples of it.
 /// </summary>
 public sealed unsafe class TrueTypeFont : IGlyphFont
 {
@@ -105,7 +105,7 @@ public sealed unsafe class TrueTypeFont : IGlyphFont
             for (var x = 0; x < x1 - x0; x++)
             {
                 var c = plain[y * (x1 - x0) + x];
-                if (GridPixels > 0)
+                if (GridPixels > 0 && px % GridPixels == 0)
                     c = c >= 128 ? (byte)255 : (byte)0;
                 for (var k = 0; k <= extra; k++)
                 {
@@ -118,9 +118,19 @@ public sealed unsafe class TrueTypeFont : IGlyphFont
         return true;
     }
 
+    /// <summary>
+    /// The size to rasterise at: the exact size, except that a pixel-drawn font within a pixel of a whole multiple of
+    /// its grid snaps to it, where it is drawn sharp.
+    /// </summary>
     int RasterSize(int pixelsPerEm)
     {
         pixelsPerEm = Math.Clamp(pixelsPerEm, 4, 256);
-        return GridPixels > 0 ? Math.Max(1, (int)MathF.Round(pixelsPerEm / (float)GridPixels)) * GridPixels : pixelsPerEm;
+        if (GridPixels > 0)
+        {
+            var snapped = Math.Max(1, (int)MathF.Round(pixelsPerEm / (float)GridPixels)) * GridPixels;
+            if (Math.Abs(snapped - pixelsPerEm) <= 1)
+                return snapped;
+        }
+        return pixelsPerEm;
     }
 }
