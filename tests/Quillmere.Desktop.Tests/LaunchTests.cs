@@ -23,7 +23,7 @@ public sealed class LaunchTests : IDisposable
         Assert.True(Directory.Exists(plan.DataFolder));
         Assert.Equal("ja", plan.Language);
         Assert.False(plan.Editor);
-        Assert.Same(DesktopSettings.None, plan.Settings);
+        Assert.Same(HostSettings.None, plan.Settings);
 
         var dir = Path.Combine(root, "chosen");
         (plan, _, error) = Make("--data-dir", dir, "--language", "en", "--editor");
@@ -61,12 +61,12 @@ public sealed class LaunchTests : IDisposable
     {
         var dir = Path.Combine(root, "data");
         Directory.CreateDirectory(dir);
-        File.WriteAllText(Path.Combine(dir, DesktopSettings.FileName), json);
+        File.WriteAllText(Path.Combine(dir, HostSettings.FileName), json);
         var (plan, _, error) = Make("--data-dir", dir);
         Assert.Null(plan);
         Assert.NotNull(error);
         Assert.DoesNotContain('\n', error);
-        Assert.Contains(DesktopSettings.FileName, error);
+        Assert.Contains(HostSettings.FileName, error);
         Assert.Contains(named, error);
     }
 
@@ -81,7 +81,7 @@ public sealed class LaunchTests : IDisposable
 
             var dir = Path.Combine(root, "セーブ Ünïcode");
             Directory.CreateDirectory(dir);
-            File.WriteAllText(Path.Combine(dir, DesktopSettings.FileName), """
+            File.WriteAllText(Path.Combine(dir, HostSettings.FileName), """
                 {
                   // the maker's own test server
                   "serverBaseAddress": "https://example.test/ゲーム",

@@ -1,7 +1,8 @@
+using Quillmere.Engine;
 namespace Quillmere.Desktop;
 
 /// <summary>Everything settled before the window opens: the data folder, the language, editor mode and the settings.</summary>
-sealed record LaunchPlan(string DataFolder, string Language, bool Editor, DesktopSettings Settings)
+sealed record LaunchPlan(string DataFolder, string Language, bool Editor, HostSettings Settings)
 {
     /// <summary>
     /// Reads the command line and the data folder's settings. Exactly one of plan, help text and error is set;
@@ -27,7 +28,7 @@ sealed record LaunchPlan(string DataFolder, string Language, bool Editor, Deskto
             return (null, null, $"the data folder {folder} cannot be used ({e.Message.ReplaceLineEndings(" ")})");
         }
 
-        var (settings, error) = DesktopSettings.Load(folder);
+        var (settings, error) = HostSettings.Load(folder);
         if (settings is null)
             return (null, null, error);
         return (new LaunchPlan(folder, options.Language ?? deviceLanguage(), options.Editor, settings), null, null);

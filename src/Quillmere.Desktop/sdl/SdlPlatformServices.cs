@@ -5,13 +5,13 @@ using SDL;
 namespace Quillmere.Desktop;
 
 /// <summary>The real machine's services for the game: clipboard, browser, device facts, frame pacing, text input and HTTP.</summary>
-sealed unsafe class SdlPlatformServices(SdlWindow window, FrameLimiter limiter, SdlAudioOutput audio, DesktopSettings settings, bool editor, string language, string dataFolder)
+sealed unsafe class SdlPlatformServices(SdlWindow window, FrameLimiter limiter, SdlAudioOutput audio, HostSettings settings, bool editor, string language, string dataFolder)
     : IPlatformServices
 {
     public DevicePlatform Platform => DevicePlatform.Desktop;
     public bool IsEditor => editor;
     /// <summary>The data folder's settings.json, read at launch.</summary>
-    public DesktopSettings Settings => settings;
+    public HostSettings Settings => settings;
     public string ApplicationVersion => Game.GameInfo.Version;
     public string LanguageCode => language;
     public string DataFolder => dataFolder;

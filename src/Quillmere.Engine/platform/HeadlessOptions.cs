@@ -19,4 +19,6 @@ public sealed record HeadlessOptions
     public bool RecordSound { get; init; } = true;
     /// <summary>Fails the run when a callback throws. Tools that only look may turn it off.</summary>
     public bool FailOnException { get; init; } = true;
+    /// <summary>What the data folder's settings would hold.</summary>
+    public HostSettings Settings { get; init; } = HostSettings.None;
 }

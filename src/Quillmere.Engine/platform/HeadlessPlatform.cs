@@ -12,6 +12,7 @@ public sealed class HeadlessPlatform(HeadlessOptions options, string dataFolder)
     /// <summary>What the game's server would answer; with none, every request fails as on a machine with no network.</summary>
     public Func<HeadlessHttpRequest, HttpReply>? Server { get; set; }
 
+    public HostSettings Settings => options.Settings;
     public List<HeadlessHttpRequest> Requests { get; } = [];
     public List<string> OpenedUrls { get; } = [];
     public List<string> RefusedUrls { get; } = [];

@@ -35,6 +35,8 @@ public interface IPlatformServices
     /// <summary>The folder where the save, the settings and the log live.</summary>
     string DataFolder { get; }
     DeviceFacts Facts { get; }
+    /// <summary>The optional settings of the data folder: server and page addresses, ad units, codes, a font.</summary>
+    HostSettings Settings { get; }
     /// <summary>True while the latest pointer was a finger, so the game answers as a touch device.</summary>
     bool IsTouchDevice { get; }
 

@@ -67,6 +67,9 @@ public sealed class Fonts
     {
         searched = true;
         Version++;
+        // A font named by the code wins; otherwise the one the data folder's settings name.
+        if (fontPath is null && Platform.HasServices && !string.IsNullOrWhiteSpace(Platform.Services.Settings.fontPath))
+            fontPath = Platform.Services.Settings.fontPath;
         if (fontPath is not null)
         {
             japanese = TrueTypeFont.Open(fontPath, Atlas, JapaneseProbe, out var problem);

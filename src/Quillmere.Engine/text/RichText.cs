@@ -15,11 +15,18 @@ public static class RichText
 
     static readonly Dictionary<string, Color> named = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["white"] = Color.White, ["black"] = Color.Black, ["red"] = Color.FromBytes(0xff, 0x40, 0x40),
-        ["green"] = Color.FromBytes(0x50, 0xd0, 0x50), ["blue"] = Color.FromBytes(0x50, 0x80, 0xff),
-        ["yellow"] = Color.FromBytes(0xff, 0xe0, 0x40), ["orange"] = Color.FromBytes(0xff, 0xa0, 0x30),
-        ["purple"] = Color.FromBytes(0xb0, 0x60, 0xf0), ["grey"] = Color.Gray, ["gray"] = Color.Gray,
-        ["cyan"] = Color.FromBytes(0x40, 0xe0, 0xe0), ["brown"] = Color.FromBytes(0x90, 0x60, 0x30),
+        ["white"] = Color.White,
+        ["black"] = Color.Black,
+        ["red"] = Color.FromBytes(0xff, 0x40, 0x40),
+        ["green"] = Color.FromBytes(0x50, 0xd0, 0x50),
+        ["blue"] = Color.FromBytes(0x50, 0x80, 0xff),
+        ["yellow"] = Color.FromBytes(0xff, 0xe0, 0x40),
+        ["orange"] = Color.FromBytes(0xff, 0xa0, 0x30),
+        ["purple"] = Color.FromBytes(0xb0, 0x60, 0xf0),
+        ["grey"] = Color.Gray,
+        ["gray"] = Color.Gray,
+        ["cyan"] = Color.FromBytes(0x40, 0xe0, 0xe0),
+        ["brown"] = Color.FromBytes(0x90, 0x60, 0x30),
     };
 
     /// <summary>Parses <paramref name="text"/> into characters styled from <paramref name="baseColor"/> and <paramref name="baseSize"/>.</summary>
@@ -77,8 +84,13 @@ public static class RichText
                         {
                             output.Add(new TextChar
                             {
-                                Sprite = sprite, Tint = tag.Tint || tag.HasColor, Color = tag.HasColor ? tag.Color : color,
-                                Bold = baseBold || bold > 0, Size = size, SpaceBefore = pendingSpace, LineHeight = lineHeight,
+                                Sprite = sprite,
+                                Tint = tag.Tint || tag.HasColor,
+                                Color = tag.HasColor ? tag.Color : color,
+                                Bold = baseBold || bold > 0,
+                                Size = size,
+                                SpaceBefore = pendingSpace,
+                                LineHeight = lineHeight,
                             });
                             pendingSpace = 0;
                         }

@@ -149,8 +149,14 @@ public sealed class TextLabel : UiGraphic
         laidOutSize = box;
         var settings = new TextLayoutSettings
         {
-            Width = box.X, Height = box.Y, Wrap = wrap, AlignX = alignX, AlignY = alignY, Overflow = overflow,
-            CharacterSpacing = characterSpacing, LineSpacing = lineSpacing,
+            Width = box.X,
+            Height = box.Y,
+            Wrap = wrap,
+            AlignX = alignX,
+            AlignY = alignY,
+            Overflow = overflow,
+            CharacterSpacing = characterSpacing,
+            LineSpacing = lineSpacing,
         };
         usedSize = fontSize;
         if (autoSize)

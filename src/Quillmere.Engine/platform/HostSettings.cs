@@ -1,13 +1,13 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Quillmere.Desktop;
+namespace Quillmere.Engine;
 
 /// <summary>
 /// The optional <c>settings.json</c> of the data folder: where the game's server and pages are, its ad units,
 /// codes and a font for Japanese. With no server address the game stays offline.
 /// </summary>
-sealed record DesktopSettings
+public sealed record HostSettings
 {
     public const string FileName = "settings.json";
 
@@ -18,10 +18,10 @@ sealed record DesktopSettings
     public Dictionary<string, string>? codes { get; init; }
     public string? fontPath { get; init; }
 
-    public static readonly DesktopSettings None = new();
+    public static readonly HostSettings None = new();
 
     /// <summary>Reads the settings of a data folder. A missing file gives <see cref="None"/>; a broken one a one-line error.</summary>
-    public static (DesktopSettings? Settings, string? Error) Load(string dataFolder)
+    public static (HostSettings? Settings, string? Error) Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
         if (!File.Exists(path))
@@ -29,7 +29,7 @@ sealed record DesktopSettings
         try
         {
             var json = File.ReadAllText(path);
-            var settings = JsonSerializer.Deserialize(json, DesktopSettingsJson.Default.DesktopSettings);
+            var settings = JsonSerializer.Deserialize(json, HostSettingsJson.Default.HostSettings);
             if (settings is null)
                 return (null, $"{path}: the settings must be a JSON object");
             if (settings.BadAddress() is { } bad)
@@ -49,7 +49,7 @@ sealed record DesktopSettings
     string? BadAddress()
     {
         foreach (var (name, value) in new[] { (nameof(serverBaseAddress), serverBaseAddress), (nameof(officialPageAddress), officialPageAddress), (nameof(storePageAddress), storePageAddress) })
-            if (!string.IsNullOrEmpty(value) && !Engine.Platform.IsWebAddress(value))
+            if (!string.IsNullOrEmpty(value) && !Platform.IsWebAddress(value))
                 return name;
         return null;
     }
@@ -58,5 +58,5 @@ sealed record DesktopSettings
 }
 
 [JsonSourceGenerationOptions(ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true, UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
-[JsonSerializable(typeof(DesktopSettings))]
-sealed partial class DesktopSettingsJson : JsonSerializerContext;
+[JsonSerializable(typeof(HostSettings))]
+internal sealed partial class HostSettingsJson : JsonSerializerContext;
