@@ -155,7 +155,7 @@ public static class PictureParser
         readonly Palette palette;
         readonly List<List<uint[]>> frames = [[]];
         string name = "";
-        int line, width = -1, height = -1;
+        int line, frameLine, width = -1, height = -1;
         float? pivotX, pivotY;
         Vector4 border;
 
@@ -165,7 +165,7 @@ public static class PictureParser
         {
             if (w.Length < 2)
                 throw new PictureFormatException(file, n, "write 'picture NAME [pivot X Y] [border L B R T]'");
-            var d = new PictureDraft(palette) { name = w[1], line = n };
+            var d = new PictureDraft(palette) { name = w[1], line = n, frameLine = n };
             for (var i = 2; i < w.Length;)
             {
                 var key = w[i];
@@ -200,12 +200,15 @@ public static class PictureParser
 
         public void NextFrame(string file, int n)
         {
-            CheckHeight(file, n);
+            CheckHeight(file);
             frames.Add([]);
+            frameLine = n;
         }
 
-        void CheckHeight(string file, int n)
+        // A frame's mistakes are reported at the line where it starts.
+        void CheckHeight(string file)
         {
+            var n = frameLine;
             var rows = frames[^1].Count;
             if (rows == 0)
                 throw new PictureFormatException(file, n, $"a frame of \"{name}\" has no rows");
@@ -217,7 +220,7 @@ public static class PictureParser
 
         public Picture Build(string file)
         {
-            CheckHeight(file, line);
+            CheckHeight(file);
             if (border.X + border.Z > width || border.Y + border.W > height)
                 throw new PictureFormatException(file, line, $"the borders of \"{name}\" are wider than the picture");
             var p = new Picture(name, width, height, $"{file}:{line}") { Border = border };

@@ -15,7 +15,8 @@ internal struct RenderItem
 internal sealed class RenderQueue
 {
     RenderItem[] items = new RenderItem[1024];
-    static readonly ItemOrder order = new();
+    // Held once: sorting with an IComparer would wrap it in a fresh delegate every frame.
+    static readonly Comparison<RenderItem> order = Compare;
 
     public int Count { get; private set; }
     public ReadOnlySpan<RenderItem> Items => items.AsSpan(0, Count);
@@ -41,22 +42,19 @@ internal sealed class RenderQueue
         };
     }
 
-    public void Sort() => Array.Sort(items, 0, Count, order);
+    public void Sort() => items.AsSpan(0, Count).Sort(order);
 
-    sealed class ItemOrder : IComparer<RenderItem>
+    static int Compare(RenderItem a, RenderItem b)
     {
-        public int Compare(RenderItem a, RenderItem b)
-        {
-            if (a.Layer != b.Layer)
-                return a.Layer.CompareTo(b.Layer);
-            if (a.Order != b.Order)
-                return a.Order.CompareTo(b.Order);
-            // The camera looks along +z: what lies farther away is drawn first.
-            if (a.Z != b.Z)
-                return b.Z.CompareTo(a.Z);
-            if (a.Sequence != b.Sequence)
-                return a.Sequence.CompareTo(b.Sequence);
-            return a.Part.CompareTo(b.Part);
-        }
+        if (a.Layer != b.Layer)
+            return a.Layer.CompareTo(b.Layer);
+        if (a.Order != b.Order)
+            return a.Order.CompareTo(b.Order);
+        // The camera looks along +z: what lies farther away is drawn first.
+        if (a.Z != b.Z)
+            return b.Z.CompareTo(a.Z);
+        if (a.Sequence != b.Sequence)
+            return a.Sequence.CompareTo(b.Sequence);
+        return a.Part.CompareTo(b.Part);
     }
 }
