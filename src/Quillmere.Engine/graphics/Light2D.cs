@@ -29,7 +29,7 @@ public sealed class Light2D : Component, ISlotted
     /// <summary>The intensity after flicker, at the present game time.</summary>
     public float CurrentIntensity => Intensity * (1f - Mathx.Clamp01(Flicker) * SmoothNoise(Time.Now * FlickerSpeed + noiseSeed));
 
-    protected internal override void OnCreated() => noiseSeed = GameRandom.Shared.Range(0f, 1000f);
+    protected internal override void OnCreated() => noiseSeed = SceneGraphics.Of(Scene).NextSeed() % 1000;
     protected internal override void OnEnabled() => SceneGraphics.Of(Scene).Lights.Add(this);
     protected internal override void OnDisabled() => SceneGraphics.Of(Scene).Lights.Remove(this);
 

@@ -63,7 +63,7 @@ public sealed class ParticleSystem : Renderer, IFrameUpdate
     public int ParticleCount => count;
     public bool IsPlaying => playing;
 
-    protected internal override void OnCreated() => random = new GameRandom(GameRandom.Shared.NextUInt());
+    protected internal override void OnCreated() => random = new GameRandom(SceneGraphics.Of(Scene).NextSeed());
 
     protected internal override void OnEnabled()
     {

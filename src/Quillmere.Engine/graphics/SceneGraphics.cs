@@ -12,6 +12,7 @@ public sealed class SceneGraphics
     internal readonly List<Camera> Cameras = [];
     Color ambient = Color.White;
     bool lightingEnabled = true;
+    uint seeds;
 
     SceneGraphics(Scene scene)
     {
@@ -39,6 +40,12 @@ public sealed class SceneGraphics
     public Camera? MainCamera => Cameras.Count > 0 ? Cameras[0] : null;
 
     public int RendererCount => Renderers.Count;
+
+    /// <summary>
+    /// A seed for an effect's own random source (particles, flicker), counted per scene build, so effects vary
+    /// among themselves, repeat from run to run, and never draw from the game's shared source.
+    /// </summary>
+    internal uint NextSeed() => ++seeds * 0x9E3779B9u;
     public int LightCount => Lights.Count;
 
     // Settings belong to the scene as it was built; a reload starts from the defaults again.
@@ -49,6 +56,7 @@ public sealed class SceneGraphics
             loadCount = scene.LoadCount;
             ambient = Color.White;
             lightingEnabled = true;
+            seeds = 0;
         }
         return this;
     }
