@@ -96,7 +96,10 @@ public sealed class ParticleSystem : Renderer, IFrameUpdate
         if (n <= 0)
             return;
         if (particles.Length != MaxParticles)
+        {
             Array.Resize(ref particles, Math.Max(MaxParticles, 0));
+            count = Math.Min(count, particles.Length);
+        }
         var local = Space == SimulationSpace.Local;
         var origin = local ? Transform.InverseTransformPoint(worldPosition).XY() : worldPosition.XY();
         var up = local ? Vector2.UnitY : Mathx.NormalizedOrZero(Transform.Up.XY());

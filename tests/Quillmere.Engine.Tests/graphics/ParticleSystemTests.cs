@@ -53,6 +53,12 @@ public class ParticleSystemTests
         Assert.Equal(0, ps.ParticleCount);
         ps.Emit(-3);
         Assert.Equal(0, ps.ParticleCount);
+        // Lowering the cap drops the extra particles rather than overrunning the store.
+        ps.Emit(40);
+        ps.MaxParticles = 10;
+        ps.Emit(1);
+        ps.Advance(0.1f);
+        Assert.Equal(10, ps.ParticleCount);
     }
 
     [Fact]
