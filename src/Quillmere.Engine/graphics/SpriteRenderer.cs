@@ -24,6 +24,12 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Size in world units for sliced and tiled drawing; simple drawing uses the sprite's size.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
+    /// <summary>
+    /// For simple drawing: how much of the picture shows, swept clockwise from its right-hand middle;
+    /// 1 shows it whole.
+    /// </summary>
+    public float FillAmount { get; set; } = 1f;
+
     /// <summary>The sprite's rectangle in the object's space, in world units.</summary>
     public Rect LocalBounds
     {
@@ -62,7 +68,10 @@ public sealed class SpriteRenderer : Renderer
                 SpriteShapes.Tiled(pass, s, world, local, color, blend, FlipX, FlipY);
                 break;
             default:
-                pass.Quad(s.Texture, blend, world, local, color, SpriteShapes.Flip(s.Uv, FlipX, FlipY));
+                if (FillAmount < 1f)
+                    SpriteShapes.Radial(pass, s, world, local, color, blend, SpriteShapes.Flip(s.Uv, FlipX, FlipY), FillAmount);
+                else
+                    pass.Quad(s.Texture, blend, world, local, color, SpriteShapes.Flip(s.Uv, FlipX, FlipY));
                 break;
         }
     }

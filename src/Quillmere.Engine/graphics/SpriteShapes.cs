@@ -63,4 +63,49 @@ public static class SpriteShapes
             }
         }
     }
+
+    /// <summary>
+    /// Part of the picture, swept clockwise from its right-hand middle (the way it points) by
+    /// <paramref name="fill"/> of a full turn, as a ring sight fills while charging.
+    /// </summary>
+    public static void Radial(in WorldPass pass, Sprite s, in Matrix4x4 world, Rect local, Color color, BlendMode blend, Vector4 uv, float fill)
+    {
+        fill = Mathx.Clamp01(fill);
+        if (fill <= 0)
+            return;
+        var centre = local.Center;
+        var half = local.Size * 0.5f;
+        Span<float> angles = stackalloc float[7];
+        var n = 0;
+        var sweep = fill * 360f;
+        angles[n++] = 0;
+        // The rectangle's corners that fall inside the sweep, going clockwise (negative angles).
+        var corner = MathF.Atan2(half.Y, half.X) * Mathx.Rad2Deg;
+        foreach (var c in (ReadOnlySpan<float>)[corner, 180 - corner, 180 + corner, 360 - corner])
+            if (c < sweep)
+                angles[n++] = c;
+        angles[n++] = sweep;
+        var list = pass.List;
+        var start = list.Reserve(s.Texture, blend, n + 1, 3 * (n - 1));
+        list.AddVertex(Corner(pass, world, local, uv, centre, color));
+        for (var i = 0; i < n; i++)
+        {
+            var d = Mathx.FromAngle(-angles[i]);
+            var t = MathF.Min(MathF.Abs(d.X) > 1e-6f ? half.X / MathF.Abs(d.X) : float.MaxValue, MathF.Abs(d.Y) > 1e-6f ? half.Y / MathF.Abs(d.Y) : float.MaxValue);
+            list.AddVertex(Corner(pass, world, local, uv, centre + d * t, color));
+        }
+        for (var i = 1; i < n; i++)
+        {
+            list.AddIndex(start);
+            list.AddIndex(start + i);
+            list.AddIndex(start + i + 1);
+        }
+    }
+
+    static Vertex Corner(in WorldPass pass, in Matrix4x4 world, Rect local, Vector4 uv, Vector2 p, Color color)
+    {
+        var f = (p - local.Min) / local.Size;
+        var texel = new Vector2(Mathx.LerpUnclamped(uv.X, uv.Z, f.X), Mathx.LerpUnclamped(uv.W, uv.Y, f.Y));
+        return new Vertex(pass.ToPixels(Vector2.Transform(p, world)), color, texel);
+    }
 }

@@ -101,4 +101,26 @@ public class SpriteAndLineTests
         Assert.Equal(4f, Vector2.Distance(v[4].Position, v[5].Position), 3);
         Assert.Equal(0f, v[5].Color.A);
     }
+
+    [Theory]
+    [InlineData(0.25f, "...#")]
+    [InlineData(0.5f, "..##")]
+    [InlineData(0.75f, "#.##")]
+    [InlineData(0f, "....")]
+    [InlineData(1f, "####")]
+    public void ARadialFillSweepsClockwiseFromTheRight(float fill, string quarters)
+    {
+        var white = new Texture("w", 4, 4);
+        Array.Fill(white.Pixels, 0xFFFFFFFFu);
+        var list = DrawOne<SpriteRenderer>(r =>
+        {
+            r.Sprite = new Sprite("ring", white, new RectInt(0, 0, 4, 4), new(0.5f, 0.5f), pixelsPerUnit: 1);
+            r.FillAmount = fill;
+        });
+        list.ClearColor = Color.Black;
+        var raster = SoftwareRaster.Render(list);
+        // The middles of the upper left, upper right, lower left and lower right quarters (pixels from the top left).
+        (int X, int Y)[] middles = [(112, 112), (144, 112), (112, 144), (144, 144)];
+        Assert.Equal(quarters, string.Concat(middles.Select(m => raster[m.X, m.Y].R > 0.5f ? '#' : '.')));
+    }
 }
