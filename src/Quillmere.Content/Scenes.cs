@@ -8,8 +8,5 @@ public static class Scenes
     /// <summary>The one game scene.</summary>
     public static SceneDefinition Main { get; } = new("Main", BuildMain);
 
-    static void BuildMain(Scene scene)
-    {
-        scene.Create("Root");
-    }
+    static void BuildMain(Scene scene) => FirstRoom.Build(scene);
 }

@@ -9,7 +9,6 @@ namespace Quillmere.Content;
 public static class GameSounds
 {
     const string RecipeSuffix = ".sounds.txt";
-    const string Folder = "sounds/";
 
     static IReadOnlyDictionary<string, AudioClip>? clips;
 
@@ -23,16 +22,13 @@ public static class GameSounds
     /// <summary>The recipes, parsed but not rendered, for tools that list them.</summary>
     public static List<SoundRecipe> Recipes()
     {
-        var assembly = typeof(GameSounds).Assembly;
         var recipes = new List<SoundRecipe>();
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var resource in assembly.GetManifestResourceNames().Order(StringComparer.Ordinal))
+        foreach (var (path, text) in ContentFiles.Read("sounds"))
         {
-            if (!resource.EndsWith(RecipeSuffix, StringComparison.Ordinal))
+            if (!path.EndsWith(RecipeSuffix, StringComparison.Ordinal))
                 continue;
-            using var stream = assembly.GetManifestResourceStream(resource)!;
-            using var reader = new StreamReader(stream);
-            foreach (var recipe in SoundRecipeParser.Parse(Folder + resource, reader.ReadToEnd()))
+            foreach (var recipe in SoundRecipeParser.Parse(path, text))
             {
                 if (!seen.Add(recipe.Name))
                     throw new SoundRecipeException(recipe.File, recipe.Line, $"the sound '{recipe.Name}' is defined in another file too");

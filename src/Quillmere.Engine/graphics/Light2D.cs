@@ -58,17 +58,17 @@ public sealed class Light2D : Component, ISlotted
         DrawDisc(pass, box.Center, box.Width * 0.5f, c);
     }
 
-    /// <summary>A fan in two rings, bright in the middle and falling off roughly with the square of the distance.</summary>
+    /// <summary>A fan in two rings, bright in the middle, still warm half-way out, and gone at the rim.</summary>
     static void DrawDisc(in WorldPass pass, Vector2 centre, float radius, Color c)
     {
         var list = pass.List;
-        var mid = c * 0.3f;
+        var mid = c * 0.55f;
         var start = list.Reserve(null, BlendMode.Additive, 1 + 2 * RimSegments, 9 * RimSegments);
         list.AddVertex(new Vertex(pass.ToPixels(centre), c, default));
         for (var i = 0; i < RimSegments; i++)
         {
             var d = Mathx.FromAngle(i * 360f / RimSegments);
-            list.AddVertex(new Vertex(pass.ToPixels(centre + d * radius * 0.45f), mid, default));
+            list.AddVertex(new Vertex(pass.ToPixels(centre + d * radius * 0.5f), mid, default));
             list.AddVertex(new Vertex(pass.ToPixels(centre + d * radius), Color.Black, default));
         }
         for (var i = 0; i < RimSegments; i++)

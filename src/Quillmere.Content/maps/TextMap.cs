@@ -1,0 +1,83 @@
+namespace Quillmere.Content;
+
+/// <summary>A problem in a map file, with the file and line it was found on.</summary>
+public sealed class TextMapException(string file, int line, string problem)
+    : Exception($"{file}:{line}: {problem}")
+{
+    public string File { get; } = file;
+    public int Line { get; } = line;
+}
+
+/// <summary>
+/// A room drawn as text: one character a tile, rows from the top. Lines starting with "#" before the grid are
+/// comments; a "legend" line lists the characters the grid may use. Cell (0, 0) is the lower-left corner.
+/// </summary>
+public sealed class TextMap
+{
+    readonly string[] rows;
+
+    TextMap(string name, string[] rows)
+    {
+        Name = name;
+        this.rows = rows;
+    }
+
+    public string Name { get; }
+    public int Width => rows[0].Length;
+    public int Height => rows.Length;
+
+    /// <summary>The character at a cell, with y counted up from the bottom row.</summary>
+    public char this[int x, int y] => rows[Height - 1 - y][x];
+
+    public IEnumerable<(int X, int Y)> Find(char c)
+    {
+        for (var y = 0; y < Height; y++)
+            for (var x = 0; x < Width; x++)
+                if (this[x, y] == c)
+                    yield return (x, y);
+    }
+
+    public static TextMap Parse(string file, string text)
+    {
+        var lines = text.ReplaceLineEndings("\n").Split('\n');
+        string? legend = null;
+        var rows = new List<string>();
+        var firstRowLine = 0;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i].TrimEnd();
+            if (rows.Count == 0 && (line.Length == 0 || line.StartsWith("//", StringComparison.Ordinal)))
+                continue;
+            if (rows.Count == 0 && line.StartsWith("legend ", StringComparison.Ordinal))
+            {
+                legend = line["legend ".Length..].Replace(" ", "", StringComparison.Ordinal);
+                continue;
+            }
+            if (line.Length == 0)
+                break;
+            if (legend is null)
+                throw new TextMapException(file, i + 1, "the grid must follow a legend line");
+            if (rows.Count == 0)
+                firstRowLine = i + 1;
+            else if (line.Length != rows[0].Length)
+                throw new TextMapException(file, i + 1, $"the row is {line.Length} wide, the first row {rows[0].Length}");
+            for (var x = 0; x < line.Length; x++)
+                if (!legend.Contains(line[x], StringComparison.Ordinal))
+                    throw new TextMapException(file, i + 1, $"'{line[x]}' at column {x + 1} is not in the legend");
+            rows.Add(line);
+        }
+        if (rows.Count == 0)
+            throw new TextMapException(file, Math.Max(firstRowLine, 1), "the map has no rows");
+        return new TextMap(file, [.. rows]);
+    }
+
+    /// <summary>The map file of that name in maps/.</summary>
+    public static TextMap Load(string name)
+    {
+        var path = $"maps/{name}.txt";
+        foreach (var (p, text) in ContentFiles.Read("maps"))
+            if (p == path)
+                return Parse(p, text);
+        throw new FileNotFoundException($"No map file {path}");
+    }
+}
