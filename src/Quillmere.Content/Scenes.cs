@@ -1,4 +1,5 @@
 using Quillmere.Engine;
+using Quillmere.Game;
 
 namespace Quillmere.Content;
 
@@ -10,6 +11,7 @@ public static class Scenes
 
     static void BuildMain(Scene scene)
     {
+        SkillData.Install(GameSkills.Set);
         scene.Create("Root");
     }
 }
