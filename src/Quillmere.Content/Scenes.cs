@@ -1,4 +1,5 @@
 using Quillmere.Engine;
+using Quillmere.Game;
 
 namespace Quillmere.Content;
 
@@ -8,5 +9,9 @@ public static class Scenes
     /// <summary>The one game scene.</summary>
     public static SceneDefinition Main { get; } = new("Main", BuildMain);
 
-    static void BuildMain(Scene scene) => FirstRoom.Build(scene);
+    static void BuildMain(Scene scene)
+    {
+        SkillData.Install(GameSkills.Set);
+        FirstRoom.Build(scene);
+    }
 }

@@ -14,6 +14,9 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
         private set => current.Value = value;
     }
 
+    /// <summary>Lets tests play a mode without starting it.</summary>
+    internal static void SetCurrentGamemodeForTests(Gamemode mode) => currentGamemode = mode;
+
     public static SkillData.SkillPool GetCurrentSkillPool() =>
         currentGamemode == Gamemode.YellowMelee ? SkillData.SkillPool.YellowMelee : SkillData.SkillPool.YellowBow;
 
