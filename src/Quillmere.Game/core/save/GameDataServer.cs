@@ -87,39 +87,25 @@ public static partial class GameDataServer
     public static void SetTorchStateInCurrentGamemode(int torchIndex, Interactive_Torch.TorchState torchState) =>
         GetTorchStatesOfCurrentGamemode()[torchIndex] = torchState;
 
+    /// <summary>The melee mode keeps its support skills apart from the two bow modes.</summary>
+    static ref T PerPart<T>(ref T bowModes, ref T meleeMode) =>
+        ref GamemodeManager.currentGamemode == Gamemode.YellowMelee ? ref meleeMode : ref bowModes;
+
     public static int[] ActiveSupportSkillIndexesOnCurrentGamemode
     {
-        get => GamemodeManager.currentGamemode == Gamemode.YellowMelee ? gd.activeSupportSkillIndexes_pt2 : gd.activeSupportSkillIndexes_pt1;
-        set
-        {
-            if (GamemodeManager.currentGamemode == Gamemode.YellowMelee)
-                gd.activeSupportSkillIndexes_pt2 = value;
-            else
-                gd.activeSupportSkillIndexes_pt1 = value;
-        }
+        get => PerPart(ref gd.activeSupportSkillIndexes_pt1, ref gd.activeSupportSkillIndexes_pt2);
+        set => PerPart(ref gd.activeSupportSkillIndexes_pt1, ref gd.activeSupportSkillIndexes_pt2) = value;
     }
 
     public static float[] SupportSkillSecsOnCurrentGamemode
     {
-        get => GamemodeManager.currentGamemode == Gamemode.YellowMelee ? gd.supportSkill_pt2_secs : gd.supportSkill_pt1_secs;
-        set
-        {
-            if (GamemodeManager.currentGamemode == Gamemode.YellowMelee)
-                gd.supportSkill_pt2_secs = value;
-            else
-                gd.supportSkill_pt1_secs = value;
-        }
+        get => PerPart(ref gd.supportSkill_pt1_secs, ref gd.supportSkill_pt2_secs);
+        set => PerPart(ref gd.supportSkill_pt1_secs, ref gd.supportSkill_pt2_secs) = value;
     }
 
     public static float[] SupportSkillMaxSecsOnCurrentGamemode
     {
-        get => GamemodeManager.currentGamemode == Gamemode.YellowMelee ? gd.supportSkill_pt2_maxSecs : gd.supportSkill_pt1_maxSecs;
-        set
-        {
-            if (GamemodeManager.currentGamemode == Gamemode.YellowMelee)
-                gd.supportSkill_pt2_maxSecs = value;
-            else
-                gd.supportSkill_pt1_maxSecs = value;
-        }
+        get => PerPart(ref gd.supportSkill_pt1_maxSecs, ref gd.supportSkill_pt2_maxSecs);
+        set => PerPart(ref gd.supportSkill_pt1_maxSecs, ref gd.supportSkill_pt2_maxSecs) = value;
     }
 }

@@ -1,0 +1,24 @@
+using Quillmere.Engine;
+
+namespace Quillmere.Game.Tests.Content;
+
+public sealed class FirstRoomTests
+{
+    [Fact]
+    public void The_room_draws_lit_and_batched_and_its_walker_answers_the_keys()
+    {
+        using var host = new HeadlessHost(Quillmere.Content.Scenes.Main, new HeadlessOptions { Width = 1280, Height = 720 });
+        var walker = host.Scene.FindByName("LampBearer")!;
+        host.Step(60);
+        var rest = walker.Transform.Position.X;
+        host.KeyDown(Key.D);
+        host.Step(30);
+        host.KeyUp(Key.D);
+        Assert.True(walker.Transform.Position.X > rest + 0.5f, $"walked from {rest} to {walker.Transform.Position.X}");
+
+        var frame = host.LastFrame;
+        Assert.Contains(frame.Commands, c => c.Kind == DrawCommandKind.BeginLight);
+        Assert.InRange(frame.TriangleBatches, 1, 24);
+        Assert.Contains(host.Sound, s => MathF.Abs(s) > 1e-4f);
+    }
+}
