@@ -43,12 +43,16 @@ public class RuleTile(string name, Sprite[] defaults) : Tile(name)
     /// A terrain tile from pictures named <c>SET/top-left</c> … <c>SET/inner-bottom-right</c> and <c>SET/fill</c>
     /// (each may have variants <c>SET/fill.2</c>, <c>SET/fill.3</c> …). Missing edge pieces fall back to the fill.
     /// </summary>
-    public static RuleTile Terrain(string set, Func<string, Sprite[]> variantsOf)
+    public static RuleTile Terrain(string set, Func<string, Sprite[]> variantsOf) =>
+        Terrain(set, variantsOf, fill => new RuleTile(set, fill));
+
+    /// <summary>The same terrain rules on a rule tile of a kind of its own, made by <paramref name="create"/> from the fill pictures.</summary>
+    public static T Terrain<T>(string set, Func<string, Sprite[]> variantsOf, Func<Sprite[], T> create) where T : RuleTile
     {
         var fill = variantsOf($"{set}/fill");
         if (fill.Length == 0)
             throw new ArgumentException($"The tile set {set} has no {set}/fill picture.", nameof(set));
-        var tile = new RuleTile(set, fill);
+        var tile = create(fill);
         foreach (var (piece, pattern) in TerrainPieces)
             if (variantsOf($"{set}/{piece}") is { Length: > 0 } v)
                 tile.Rule(pattern, v);
