@@ -1,5 +1,6 @@
 using Quillmere.Engine;
 
+
 namespace Quillmere.Game;
 
 /// <summary>Holds the current mode for the whole process and reconfigures the game when a mode starts.</summary>
@@ -21,4 +22,43 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
         currentGamemode == Gamemode.YellowMelee ? SkillData.SkillPool.YellowMelee : SkillData.SkillPool.YellowBow;
 
     public static bool GetCharaHasBody() => true;
+
+    public GamemodeGO[] gamemodeGOs = [];
+    public List<GamemodeGOs> gamemodeGOss = [];
+
+    /// <summary>Shown on the title: Blue and the melee mode unlock there.</summary>
+    public static bool IsGamemodeUnlocked(Gamemode gamemode) => gamemode switch
+    {
+        Gamemode.Yellow => true,
+        Gamemode.Blue => GameDataServer.GD_Bool(DataBool.UnlockedBlue),
+        _ => GameDataServer.GD_Bool(DataBool.UnlockedYellowMelee),
+    };
+
+    /// <summary>Reconfigures the game for a mode, in a fixed order.</summary>
+    public void StartGamemode(Gamemode gamemode)
+    {
+        currentGamemode = gamemode;
+        StartGamemodeSteps(gamemode);
+        ActivateGamemodeGOs(gamemode);
+        FlagServer.ApplyFlagsOnCurrentGamemode();
+        if (EntityIdManager.Exists)
+            EntityIdManager.I.PreKillDeadEntities(gamemode);
+        PlaceAndDress(gamemode);
+        Log.Info($"▶ Selected Gamemode: {gamemode}");
+    }
+
+    /// <summary>Looks, skills, health, levels, camera damping, weapon and support skills, in that order.</summary>
+    partial void StartGamemodeSteps(Gamemode gamemode);
+
+    /// <summary>Invulnerability, torches, collections, the player's place, decorations and the menu's tab.</summary>
+    partial void PlaceAndDress(Gamemode gamemode);
+
+    public void ActivateGamemodeGOs(Gamemode gamemode)
+    {
+        foreach (var g in gamemodeGOs)
+            g.go?.SetActive(g.gamemodeBools.GetBoolOn(gamemode));
+        foreach (var list in gamemodeGOss)
+            foreach (var go in list.gos)
+                go.SetActive(list.gamemodeBools.GetBoolOn(gamemode));
+    }
 }
