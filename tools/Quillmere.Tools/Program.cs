@@ -11,6 +11,7 @@ static class Program
         {
             ShotsVerb.Build(),
             SheetsVerb.Build(),
+            MapVerb.Build(),
         };
         try
         {

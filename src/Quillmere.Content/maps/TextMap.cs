@@ -1,3 +1,6 @@
+using System.Globalization;
+using Quillmere.Engine;
+
 namespace Quillmere.Content;
 
 /// <summary>A problem in a map file, with the file and line it was found on.</summary>
@@ -10,19 +13,23 @@ public sealed class TextMapException(string file, int line, string problem)
 
 /// <summary>
 /// A room drawn as text: one character a tile, rows from the top. Lines starting with "#" before the grid are
-/// comments; a "legend" line lists the characters the grid may use. Cell (0, 0) is the lower-left corner.
+/// comments; a "legend" line lists the characters the grid may use, and an optional "origin X Y" line places
+/// the map in the cave. Cell (0, 0) is the lower-left corner, at <see cref="Origin"/> in the world.
 /// </summary>
 public sealed class TextMap
 {
     readonly string[] rows;
 
-    TextMap(string name, string[] rows)
+    TextMap(string name, string[] rows, Vector2Int origin)
     {
         Name = name;
         this.rows = rows;
+        Origin = origin;
     }
 
     public string Name { get; }
+    /// <summary>The world cell of the map's lower-left corner.</summary>
+    public Vector2Int Origin { get; }
     public int Width => rows[0].Length;
     public int Height => rows.Length;
 
@@ -41,6 +48,7 @@ public sealed class TextMap
     {
         var lines = text.ReplaceLineEndings("\n").Split('\n');
         string? legend = null;
+        var origin = new Vector2Int(0, 0);
         var rows = new List<string>();
         var firstRowLine = 0;
         for (var i = 0; i < lines.Length; i++)
@@ -51,6 +59,11 @@ public sealed class TextMap
             if (rows.Count == 0 && line.StartsWith("legend ", StringComparison.Ordinal))
             {
                 legend = line["legend ".Length..].Replace(" ", "", StringComparison.Ordinal);
+                continue;
+            }
+            if (rows.Count == 0 && line.StartsWith("origin ", StringComparison.Ordinal))
+            {
+                origin = ParseOrigin(file, i + 1, line["origin ".Length..]);
                 continue;
             }
             if (line.Length == 0)
@@ -68,7 +81,17 @@ public sealed class TextMap
         }
         if (rows.Count == 0)
             throw new TextMapException(file, Math.Max(firstRowLine, 1), "the map has no rows");
-        return new TextMap(file, [.. rows]);
+        return new TextMap(file, [.. rows], origin);
+    }
+
+    static Vector2Int ParseOrigin(string file, int line, string text)
+    {
+        var parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var x)
+            && int.TryParse(parts[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var y))
+            return new Vector2Int(x, y);
+        throw new TextMapException(file, line, $"an origin is two whole numbers, not \"{text}\"");
     }
 
     /// <summary>The map file of that name in maps/.</summary>

@@ -1,0 +1,29 @@
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Content;
+
+/// <summary>An area's solid rock: rule-tiled cells on the map layer, tagged as map tiles, with merged outlines to walk on.</summary>
+public static class CaveRock
+{
+    public static (TileMap Tiles, TileMapCollider Solid, SiblingRuleTile Tile) Build(Scene scene, TextMap map, string set)
+    {
+        var rock = scene.Create("Rock");
+        rock.Layer = Core.layerIndex_mapMass;
+        rock.Tag = Core.tag_mapTile;
+        var tiles = rock.Add<TileMap>();
+        tiles.SortingLayer = Core.sLayer_map;
+        var tile = AreaArt.Terrain(set, "rock", SiblingRuleTile.SibingGroup.Platform);
+        var solid = new bool[map.Width * map.Height];
+        for (var y = 0; y < map.Height; y++)
+            for (var x = 0; x < map.Width; x++)
+                if (AreaMap.IsSolid(map[x, y]))
+                {
+                    tiles.SetTile(AreaMap.Cell(map, x, y), tile);
+                    solid[y * map.Width + x] = true;
+                }
+        var collider = rock.Add<TileMapCollider>();
+        collider.SetCells(map.Origin, map.Width, map.Height, solid);
+        return (tiles, collider, tile);
+    }
+}

@@ -1,0 +1,9 @@
+using System.Numerics;
+
+namespace Quillmere.Content;
+
+/// <summary>
+/// Places a map marks for things placed later: torches in their cave order, enemies and finds, each the
+/// world point at the bottom middle of its cell (where a standing thing's feet go).
+/// </summary>
+public sealed record MarkedPlaces(IReadOnlyList<Vector3> Torches, IReadOnlyList<Vector3> Enemies, IReadOnlyList<Vector3> Finds);
