@@ -28,7 +28,8 @@ public static class CaveBackdrop
             var o = root.CreateChild(layer.Picture, centre);
             var r = o.Add<SpriteRenderer>();
             r.Sprite = AreaArt.Picture(layer.Picture);
-            r.DrawMode = SpriteDrawMode.Tiled;
+            // A stand-in patch is stretched: repeating a one-pixel picture over the area would cost millions of quads.
+            r.DrawMode = AreaArt.Has(layer.Picture) ? SpriteDrawMode.Tiled : SpriteDrawMode.Sliced;
             r.Size = size;
             r.Color = layer.Tint;
             r.SortingLayer = "Default";

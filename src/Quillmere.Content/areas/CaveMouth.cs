@@ -69,7 +69,7 @@ public static class CaveMouth
         var skyObject = scene.Create("Sky", new Vector3(open.Center, 0));
         var r = skyObject.Add<SpriteRenderer>();
         r.Sprite = GameArt.Atlas.White;
-        r.DrawMode = SpriteDrawMode.Tiled;
+        r.DrawMode = SpriteDrawMode.Sliced;
         r.Size = open.Size;
         r.Color = sky;
         r.SortingLayer = "Default";
