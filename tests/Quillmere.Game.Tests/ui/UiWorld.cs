@@ -1,0 +1,33 @@
+using Quillmere.Content;
+using Quillmere.Engine;
+
+namespace Quillmere.Game.Tests.Ui;
+
+/// <summary>A headless scene with the root object, the pool and the play screen, for driving the interface by keys and pointers.</summary>
+sealed class UiWorld : IDisposable
+{
+    public readonly HeadlessHost Host;
+    public PlayScreen.Parts Screen = null!;
+
+    public UiWorld(Action<Scene>? more = null, int width = 1920, int height = 1080)
+    {
+        Host = new HeadlessHost(new SceneDefinition("UiWorld", s =>
+        {
+            SkillData.Install(GameSkills.Set);
+            s.Create("Core").Add<Quillmere.Game.Core>();
+            var pool = s.Create("Pool").Add<ObjectPool>();
+            pool.poolParentTfs[(int)ObjectPool.PoolingObject.Overlay] = s.Create("Overlays").Transform;
+            pool.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
+            Screen = PlayScreen.Build(s);
+            more?.Invoke(s);
+        }), new HeadlessOptions { Width = width, Height = height });
+        Host.Step(2);
+    }
+
+    public Scene Scene => Host.Scene;
+
+    /// <summary>The window position (pixels from the lower left) of an element's centre.</summary>
+    public static System.Numerics.Vector2 CentreOf(Component c) => c.Object.Get<UiRect>()!.ScreenRect.Center;
+
+    public void Dispose() => Host.Dispose();
+}
