@@ -48,7 +48,7 @@ static class PlayControls
     static Btn_HorizontalMove MoveButton(Transform parent, string name, Vector2 at, string icon, Key key)
     {
         var r = UiKit.Centred(parent, name, LowerLeft, at, new Vector2(MoveSize));
-        var face = UiKit.Picture(r, "ui/button", Palette.Control, sliced: true);
+        var face = UiKit.Picture(r, "ui/button", Palette.Control, sliced: true, raycast: true);
         Icon(r, icon, 0.52f);
         var btn = r.Object.Add(new Btn_HorizontalMove
         {
@@ -65,7 +65,7 @@ static class PlayControls
     static ChildBtn JumpButton(Transform parent, string name, Vector2 at, Vector2 anchor, float size, Key key, MoveBtnParent receiver)
     {
         var r = UiKit.Centred(parent, name, anchor, at, new Vector2(size));
-        UiKit.Picture(r, "ui/button/round", Palette.Control);
+        UiKit.Picture(r, "ui/button/round", Palette.Control, raycast: true);
         Icon(r, "ui/icon/jump", 0.5f);
         var btn = r.Object.Add(new ChildBtn
         {
@@ -90,7 +90,7 @@ static class PlayControls
         {
             var at = JumpAt + MotionArc * Mathx.FromAngle(MotionAngles[i]);
             var r = UiKit.Centred(area.Transform, "Motion " + (i + 1), LowerRight, at, new Vector2(MotionSize));
-            UiKit.Picture(r, "ui/button/round", Palette.Control);
+            UiKit.Picture(r, "ui/button/round", Palette.Control, raycast: true);
             var stick = UiKit.Centred(r.Transform, "Stick", new Vector2(0.5f), Vector2.Zero, new Vector2(MotionSize * 0.42f));
             UiKit.Picture(stick, "ui/pad/stick", Palette.Control with { A = 0.55f });
             var btn = r.Object.Add(new Btn_MotionBtn { parent_rtf = r, btn_rtf = stick, keyCode = MotionKeys[i], sendClick = false });
@@ -107,7 +107,7 @@ static class PlayControls
     public static Btn_PanelSwitch BuildMenuButton(Transform controls)
     {
         var r = UiKit.Centred(controls, "Menu Button", UpperRight, new Vector2(-100, -100), new Vector2(124));
-        UiKit.Picture(r, "ui/button", Palette.Control, sliced: true);
+        UiKit.Picture(r, "ui/button", Palette.Control, sliced: true, raycast: true);
         Icon(r, "ui/icon/menu", 0.6f);
         var btn = r.Object.Add(new Btn_PanelSwitch { switchType = Btn_PanelSwitch.SwitchType.Toggle, keyCode = Key.Escape });
         UiKit.KeyCap(btn, r, new Vector2(0.05f, 0.05f));

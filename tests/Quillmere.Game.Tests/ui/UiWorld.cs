@@ -21,7 +21,8 @@ sealed class UiWorld : IDisposable
             Screen = PlayScreen.Build(s);
             more?.Invoke(s);
         }), new HeadlessOptions { Width = width, Height = height });
-        Host.Step(2);
+        // Past the reveal of the scene: the black cover swallows touches while it is mostly opaque.
+        Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
     }
 
     public Scene Scene => Host.Scene;

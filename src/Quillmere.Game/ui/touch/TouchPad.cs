@@ -76,10 +76,19 @@ public sealed partial class TouchPad : SceneSingleton<TouchPad>, IFrameUpdate
             : Vector2.Zero;
     }
 
+    /// <summary>
+    /// The finger's point in the pad's own space, worked out through the pad's parent so a pad placed this frame
+    /// (before the next layout) is measured where it now stands.
+    /// </summary>
     bool FingerOnPad(out Vector2 p)
     {
         p = default;
-        return pad_rtf is not null && TouchingScreenPos is { } screen && pad_rtf.ScreenToLocal(screen, out p);
+        if (pad_rtf is null || TouchingScreenPos is not { } screen)
+            return false;
+        if (padParent_rtf is null)
+            return pad_rtf.ScreenToLocal(screen, out p);
+        p = CommonUtility.ScreenPointToLocalPointInRtf(padParent_rtf, screen) - pad_rtf.AnchoredPosition;
+        return true;
     }
 
     void UpdateAngle()
