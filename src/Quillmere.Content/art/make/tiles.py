@@ -149,7 +149,7 @@ class Rock(Style):
     def texture(self, x, y, variant):
         v = self.height(x, y, variant)
         up, down = self.height(x, y - 1, variant), self.height(x, y + 1, variant)
-        tone = 1 if v < 0.36 else 2 if v < 0.6 else 3
+        tone = 1 if v < 0.4 else 2 if v < 0.66 else 3
         if v - up > 0.045:
             tone += 1
         if v - down > 0.05:
@@ -274,10 +274,8 @@ def variant_marks(style, g, n):
     mid = {'rock': '4', 'rockdark': '2', 'mud': '3'}[style.name]
     if n == 2:
         cx, cy = r.randint(4, 10), r.randint(4, 10)
-        for dx, dy, c in ((1, 0, light), (2, 0, mid), (0, 1, light), (1, 1, mid), (2, 1, mid), (3, 1, dark),
-                          (1, 2, mid), (2, 2, dark), (0, 2, mid), (3, 2, dark), (1, 3, dark), (2, 3, dark)):
+        for dx, dy, c in ((1, 0, light), (0, 1, light), (1, 1, mid), (2, 1, dark), (1, 2, dark)):
             g[cy + dy][cx + dx] = c
-        g[cy + 3][cx] = dark
     else:
         x, y = r.randint(3, 6), r.randint(3, 5)
         for i in range(8):
