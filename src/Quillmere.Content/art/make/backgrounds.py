@@ -122,5 +122,5 @@ blocks = [
     picture('bg/mouth/mid', mid(), note='Hanging roots and distant stalactites.'),
     picture('bg/mouth/near', near(), note='Near-camera silhouettes, drawn in front of everything else.'),
 ]
-write('backgrounds/mouth.txt', '''# The Cave Mouth's parallax layers, far to near. Each is 384 x 176 pixels, repeats across its width
+write('backgrounds.txt', '''# The Cave Mouth's parallax layers, far to near. Each is 384 x 176 pixels, repeats across its width
 # and covers a screen's height (the view is about 154 pixels high); the pivot is the middle.''', blocks)

@@ -141,8 +141,8 @@ class Rock(Style):
         # Each fill variant has its own lumps in the middle, fading to the shared texture at the borders,
         # so variants differ but still meet every neighbour without a seam.
         b = 0.55 * self.big(x, y * 1.3) + 0.45 * self.small(x, y)
-        w = min(x, y, T - 1 - x, T - 1 - y) / 5
-        w = max(0.0, min(1.0, w - 0.2))
+        w = min(x, y, T - 1 - x, T - 1 - y) / 3
+        w = max(0.0, min(1.0, w - 0.3))
         a = self.alt[variant](x + 3 * variant, y * 1.2)
         return b * (1 - w) + (0.5 * a + 0.5 * self.small(x + 5, y + 9)) * w
 
@@ -305,4 +305,4 @@ for style in (Rock(), DarkRock(), Mud(), Timber()):
             for n in (2, 3):
                 v = draw(style, piece, n - 1) if isinstance(style, Rock) else g
                 blocks.append(picture('%s/fill.%d' % (style.name, n), [list(r) for r in variant_marks(style, v, n)]))
-    write('tiles/%s.txt' % style.name, '# ' + NOTES[style.name] + ' One rule tile: the pieces are chosen by the neighbours.', blocks)
+    write('%s.txt' % style.name, '# ' + NOTES[style.name] + ' One rule tile: the pieces are chosen by the neighbours.', blocks)
