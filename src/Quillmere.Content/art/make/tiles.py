@@ -140,9 +140,8 @@ class Rock(Style):
     def height(self, x, y, variant):
         # Each fill variant has its own lumps in the middle, fading to the shared texture at the borders,
         # so variants differ but still meet every neighbour without a seam.
-        b = 0.55 * self.big(x, y * 1.3) + 0.45 * self.small(x, y)
-        w = min(x, y, T - 1 - x, T - 1 - y) / 3
-        w = max(0.0, min(1.0, w - 0.3))
+        b = 0.5 + 0.5 * (self.small(x, y) - 0.5)
+        w = max(0.0, min(1.0, (min(x, y, T - 1 - x, T - 1 - y) - 0.5) / 2.5))
         a = self.alt[variant](x + 3 * variant, y * 1.2)
         return b * (1 - w) + (0.5 * a + 0.5 * self.small(x + 5, y + 9)) * w
 
