@@ -82,3 +82,64 @@ public sealed class DataManeTests
         }
     }
 }
+
+public sealed class InterruptedSaveTests
+{
+    /// <summary>Writes through to the disk, but fails the n-th operation as a killed process or a full disk would.</summary>
+    sealed class FailingDisk(int failAt) : ISaveFileSystem
+    {
+        readonly DiskSaveFileSystem disk = new();
+        int operations;
+
+        void Tick()
+        {
+            if (operations++ == failAt)
+                throw new IOException("injected");
+        }
+
+        public bool Exists(string path) => disk.Exists(path);
+        public byte[] ReadAllBytes(string path) => disk.ReadAllBytes(path);
+
+        public void WriteDurably(string path, byte[] bytes)
+        {
+            if (operations == failAt)
+                File.WriteAllBytes(path, bytes[..(bytes.Length / 3)]);
+            Tick();
+            disk.WriteDurably(path, bytes);
+        }
+
+        public void Replace(string from, string to)
+        {
+            Tick();
+            disk.Replace(from, to);
+        }
+
+        public void Delete(string path) => disk.Delete(path);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_save_cut_off_at_any_file_operation_keeps_the_last_good_record(int failAt)
+    {
+        var folder = Directory.CreateTempSubdirectory("quillmere-save-").FullName;
+        try
+        {
+            using var f = new ManagersFixture(options: new HeadlessOptions { DataFolder = folder });
+            DataMane.gd.sponsorName = "kept";
+            Assert.True(DataMane.SaveAll());
+            DataMane.Files = new FailingDisk(failAt);
+            DataMane.gd.sponsorName = "newer";
+            Assert.False(DataMane.SaveAll());
+            Assert.Contains(f.Host.LogEntries, e => e.Level == LogLevel.Error && e.Message.Contains("failed", StringComparison.Ordinal));
+            Assert.Single(f.Host.LogEntries, e => e.Message.Contains("▶ Saved", StringComparison.Ordinal));
+            var (outcome, onDisk) = new SaveFile(folder, new DiskSaveFileSystem()).Load();
+            Assert.Equal(SaveLoadOutcome.Loaded, outcome);
+            Assert.Equal("kept", onDisk.sponsorName);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+}
