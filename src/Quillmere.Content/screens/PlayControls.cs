@@ -9,8 +9,8 @@ static class PlayControls
 {
     static readonly Vector2 LowerLeft = new(0, 0), LowerRight = new(1, 0), UpperRight = new(1, 1), KeyCorner = new(0.12f, 0.88f);
 
-    const float MoveSize = 230, JumpSize = 260, SecondJumpSize = 170, MotionSize = 150, MotionArc = 300;
-    static readonly Vector2 LeftAt = new(170, 175), RightAt = new(440, 175), JumpAt = new(-210, 210), SecondJumpAt = new(305, 450);
+    const float MoveSize = 210, JumpSize = 240, SecondJumpSize = 160, MotionSize = 136, MotionArc = 270;
+    static readonly Vector2 LeftAt = new(160, 160), RightAt = new(410, 160), JumpAt = new(-190, 190), SecondJumpAt = new(285, 410);
     static readonly float[] MotionAngles = [180, 150, 120, 90];
     static readonly Key[] MotionKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
 
@@ -102,7 +102,7 @@ static class PlayControls
 
     /// <summary>Where the act button goes: left of the move buttons' arc, empty until the world's act button fills it.</summary>
     public static UiRect BuildActSlot(Transform controls) =>
-        UiKit.Centred(controls, "Act Button Slot", LowerRight, new Vector2(-760, 210), new Vector2(200));
+        UiKit.Centred(controls, "Act Button Slot", LowerRight, new Vector2(-690, 190), new Vector2(190));
 
     public static Btn_PanelSwitch BuildMenuButton(Transform controls)
     {

@@ -107,5 +107,5 @@ static class Palette
     public static readonly Color Dim = Color.FromBytes(0x05, 0x04, 0x08, 0xff);
     public static readonly Color Clear = Color.FromBytes(0, 0, 0, 0);
     public static readonly Color PanelInside = Color.FromBytes(0x0c, 0x0a, 0x10, 0xf4);
-    public static readonly Color Control = Color.FromBytes(0xff, 0xff, 0xff, 0xd8);
+    public static readonly Color Control = Color.FromBytes(0xff, 0xff, 0xff, 0xb8);
 }

@@ -40,34 +40,18 @@ public sealed class MoveButtonTests
     }
 
     [Fact]
-    public void Jump_buttons_jump_and_lift_while_held()
+    public void A_jump_button_lifts_the_player_off_the_ground()
     {
-        int jumps = 0, lifts = 0;
-        PlayerLink.TryJump = () => jumps++;
-        PlayerLink.AddFlightForce = () => lifts++;
-        try
-        {
-            using var w = new UiWorld();
-            w.Host.KeyDown(Key.Space);
-            w.Host.StepSeconds(0.2);
-            Assert.Equal(1, jumps);
-            Assert.InRange(lifts, 8, 12);
-            w.Host.KeyUp(Key.Space);
-            w.Host.Step();
-            var after = lifts;
-            w.Host.StepSeconds(0.2);
-            Assert.Equal(after, lifts);
-
-            w.Host.PointerDown(UiWorld.CentreOf(w.Screen.MoveButtons.jump2_btn!));
-            w.Host.Step();
-            w.Host.PointerUp(UiWorld.CentreOf(w.Screen.MoveButtons.jump2_btn!));
-            w.Host.Step(2);
-            Assert.Equal(2, jumps);
-        }
-        finally
-        {
-            PlayerLink.TryJump = null;
-            PlayerLink.AddFlightForce = null;
-        }
+        using var w = new UiWorld();
+        var body = w.Player.Root;
+        var jump = UiWorld.CentreOf(w.Screen.MoveButtons.jump2_btn!);
+        var rest = body.Transform.Position.Y;
+        w.Host.PointerDown(jump, id: 2, touch: true);
+        w.Host.StepSeconds(0.15);
+        Assert.True(w.Screen.MoveButtons.IsJumpHeld);
+        w.Host.PointerUp(jump, id: 2, touch: true);
+        w.Host.StepSeconds(0.1);
+        Assert.False(w.Screen.MoveButtons.IsJumpHeld);
+        Assert.True(body.Transform.Position.Y > rest + 0.5f, $"rose from {rest} to {body.Transform.Position.Y}");
     }
 }

@@ -53,7 +53,7 @@ public sealed class PanelTests
         w.Host.StepSeconds(0.5);
         Assert.False(a.cv!.Enabled);
         // The overlay went back to the pool.
-        Assert.False(w.Scene.FindByName("Overlays")!.Transform.GetChild(0).Object.ActiveSelf);
+        Assert.False(ObjectPool.I.poolParentTfs[(int)ObjectPool.PoolingObject.Overlay]!.GetChild(0).Object.ActiveSelf);
         Assert.Null(a.using_ovl);
     }
 

@@ -3,22 +3,26 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game.Tests.Ui;
 
-/// <summary>A headless scene with the root object, the pool and the play screen, for driving the interface by keys and pointers.</summary>
+/// <summary>
+/// A headless game scene as the game assembles it (managers, the first room, the player) with the play screen on
+/// top, for driving the interface by keys and pointers.
+/// </summary>
 sealed class UiWorld : IDisposable
 {
     public readonly HeadlessHost Host;
     public PlayScreen.Parts Screen = null!;
+    public PlayerRig.Parts Player = null!;
 
     public UiWorld(Action<Scene>? more = null, int width = 1920, int height = 1080)
     {
         Host = new HeadlessHost(new SceneDefinition("UiWorld", s =>
         {
             SkillData.Install(GameSkills.Set);
-            s.Create("Core").Add<Quillmere.Game.Core>();
-            var pool = s.Create("Pool").Add<ObjectPool>();
-            pool.poolParentTfs[(int)ObjectPool.PoolingObject.Overlay] = s.Create("Overlays").Transform;
-            pool.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
+            var managers = Managers.Build(s);
+            managers.GetInChildren<ObjectPool>()!.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
+            Player = PlayerRig.Build(s, FirstRoom.BuildStage(s));
             Screen = PlayScreen.Build(s);
+            Quillmere.Game.Core.FindBtnParent = type => type == Quillmere.Game.Core.BtnParentType.MoveBtnParent ? Screen.MoveButtons : null;
             more?.Invoke(s);
         }), new HeadlessOptions { Width = width, Height = height });
         // Past the reveal of the scene: the black cover swallows touches while it is mostly opaque.
@@ -30,5 +34,9 @@ sealed class UiWorld : IDisposable
     /// <summary>The window position (pixels from the lower left) of an element's centre.</summary>
     public static System.Numerics.Vector2 CentreOf(Component c) => c.Object.Get<UiRect>()!.ScreenRect.Center;
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Quillmere.Game.Core.FindBtnParent = null;
+        Host.Dispose();
+    }
 }

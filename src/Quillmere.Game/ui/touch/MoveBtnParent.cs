@@ -26,29 +26,31 @@ public sealed class MoveBtnParent : SceneSingleton<MoveBtnParent>, IParentOfChil
 
     public void OnChildBtnActed(CommonUtility.BtnAction action, string btnId, int btnNum)
     {
-        var flight = PlayerLink.FreeFlight;
+        if (!CharaDataServer.Exists)
+            return;
+        var flight = CharaDataServer.isSupermanMovementEnabled;
         switch (action, btnId)
         {
             case (CommonUtility.BtnAction.Down, "JUMP"):
                 if (flight)
-                    PlayerLink.SetForceVelocityY?.Invoke(FlightSpeed);
+                    CharaDataServer.cMovement.SetForceVelocityY(FlightSpeed);
                 else
-                    PlayerLink.TryJump?.Invoke();
+                    CharaDataServer.cImpulser.TryJump();
                 break;
             case (CommonUtility.BtnAction.Down, "FALLDOWN"):
                 if (flight)
-                    PlayerLink.SetForceVelocityY?.Invoke(-FlightSpeed);
+                    CharaDataServer.cMovement.SetForceVelocityY(-FlightSpeed);
                 break;
             case (CommonUtility.BtnAction.Up, "JUMP" or "FALLDOWN"):
                 if (flight)
-                    PlayerLink.SetForceVelocityY?.Invoke(0);
+                    CharaDataServer.cMovement.SetForceVelocityY(0);
                 break;
         }
     }
 
     public void StepUpdate()
     {
-        if (IsJumpHeld)
-            PlayerLink.AddFlightForce?.Invoke();
+        if (IsJumpHeld && CharaDataServer.Exists)
+            CharaDataServer.cImpulser.AddFlightForce();
     }
 }

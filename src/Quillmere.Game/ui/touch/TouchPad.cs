@@ -30,7 +30,7 @@ public sealed partial class TouchPad : SceneSingleton<TouchPad>, IFrameUpdate
     /// <summary>Degrees counter-clockwise from +x, from the pad's centre to the finger.</summary>
     public float TouchAngle { get; set; } = 10;
     public float TouchAngle_oppose => TouchAngle - 180;
-    public int TouchAngleDir => PlayerLink.GetDirXFromAngle?.Invoke(TouchAngle) ?? (MathF.Cos(TouchAngle * Mathx.Deg2Rad) >= 0 ? 1 : -1);
+    public int TouchAngleDir => CharaLeaner.GetDirXFromAngle(TouchAngle);
     public int TouchAngleDir_oppose => -TouchAngleDir;
     public Vector2? TouchingScreenPos => Core.GetTouchingPos_screen(touchingFingerId_);
 
@@ -120,7 +120,7 @@ public sealed partial class TouchPad : SceneSingleton<TouchPad>, IFrameUpdate
         StopPadTweens();
         if (stickIcon_img is not null)
         {
-            var blue = PlayerLink.IsModeBlue?.Invoke() ?? false;
+            var blue = CharaDataServer.isMode_Blue;
             stickIcon_img.Enabled = !blue;
             if (!blue && icon_aim is not null)
                 stickIcon_img.Sprite = icon_aim;
