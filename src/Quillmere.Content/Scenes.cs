@@ -1,5 +1,4 @@
 using Quillmere.Engine;
-using Quillmere.Game;
 
 namespace Quillmere.Content;
 
@@ -9,9 +8,5 @@ public static class Scenes
     /// <summary>The one game scene.</summary>
     public static SceneDefinition Main { get; } = new("Main", BuildMain);
 
-    static void BuildMain(Scene scene)
-    {
-        SkillData.Install(GameSkills.Set);
-        FirstRoom.Build(scene);
-    }
+    static void BuildMain(Scene scene) => GameScene.Build(scene);
 }

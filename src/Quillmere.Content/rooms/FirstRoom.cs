@@ -14,26 +14,31 @@ public static class FirstRoom
     static readonly Color Ambient = new(0.2f, 0.17f, 0.25f);
     static readonly Color LanternLight = Color.FromBytes(0xff, 0xc8, 0x57);
 
+    /// <summary>The room with its own lamp-bearer, camera and greeting.</summary>
     public static void Build(Scene scene)
+    {
+        var start = BuildStage(scene);
+        var bearer = BuildBearer(scene, GameArt.Atlas, start + new Vector3(0, 0.5f, 0));
+        BuildCamera(scene, bearer.Transform);
+        BuildGreeting(scene, GameArt.Atlas, SparkSystem(scene.Create("Sparks"), GameArt.Atlas, burst: true), bearer.Transform);
+    }
+
+    /// <summary>Rock, lanterns and the cave's murmur; returns where a walker's soles start.</summary>
+    public static Vector3 BuildStage(Scene scene)
     {
         var atlas = GameArt.Atlas;
         var map = TextMap.Load("first-room");
         SceneGraphics.Of(scene).Ambient = Ambient;
-
         BuildRock(scene, map, atlas);
-        var sparks = SparkSystem(scene.Create("Sparks"), atlas, burst: true);
         foreach (var (x, y) in map.Find('L'))
             BuildLantern(scene, atlas, new Vector3(x + 0.5f, y + 1f, 0));
-        var (start, _) = map.Find('P').Select(p => (new Vector3(p.X + 0.5f, p.Y + 0.5f, 0), 0)).First();
-        var bearer = BuildBearer(scene, atlas, start);
-        BuildCamera(scene, bearer.Transform);
-        BuildGreeting(scene, atlas, sparks, bearer.Transform);
-
         var ambience = scene.Create("Ambience").Add<AudioSource>();
         ambience.Clip = GameSounds.Get("cave_ambience");
         ambience.Loop = true;
         ambience.Volume = 0.5f;
         ambience.Play();
+        var (px, py) = map.Find('P').First();
+        return new Vector3(px + 0.5f, py, 0);
     }
 
     static void BuildRock(Scene scene, TextMap map, SpriteAtlas atlas)
@@ -136,7 +141,7 @@ public static class FirstRoom
         return bearer;
     }
 
-    static void BuildCamera(Scene scene, Transform follow)
+    public static void BuildCamera(Scene scene, Transform follow)
     {
         var cam = scene.Create("Camera", new Vector3(follow.Position.X, follow.Position.Y, -10));
         var camera = cam.Add<Camera>();

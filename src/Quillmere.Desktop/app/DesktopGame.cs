@@ -40,7 +40,7 @@ sealed class DesktopGame(LaunchPlan plan, SdlWindow window, QuitSignal quit)
 
             scene.Update(delta);
             var (w, h) = window.Renderer.OutputSize;
-            FramePicture.Draw(scene, list, w, h);
+            SceneRenderer.Draw(scene, list, w, h);
             window.Renderer.Submit(list);
             window.Renderer.Present();
             scene.EndFrame();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmere.Engine;
+using Quillmere.Engine.Tests.Graphics;
 
 namespace Quillmere.Engine.Tests;
 
@@ -32,10 +33,9 @@ public class SampleCanvasTests
         bar.FillAmount = 0.7f;
         f.Frame();
         var list = f.Draw();
-        var px = DrawListRaster.Render(list, Color.FromBytes(0x10, 0x10, 0x14));
-        var dir = Path.Combine(AppContext.BaseDirectory, "shots");
-        Directory.CreateDirectory(dir);
-        DrawListRaster.SavePng(Path.Combine(dir, $"sample-canvas-{width}x{height}.png"), px, list.Width, list.Height);
+        list.ClearColor = Color.FromBytes(0x10, 0x10, 0x14);
+        var raster = SoftwareRaster.Render(list);
+        GraphicsWorld.Save(raster, $"sample-canvas-{width}x{height}");
         // The first letter of the body text is ink (white) at its laid-out place, inside the panel's colour.
         var s = f.Canvas.ScaleFactor;
         var origin = body.Rect.ScreenRect;
@@ -43,6 +43,6 @@ public class SampleCanvasTests
         Assert.NotEmpty(glyphs.ToArray());
         var topLeft = new Vector2(glyphs[3].Position.X + 0.5f * s, list.Height - glyphs[3].Position.Y + 0.5f * s);
         Assert.True(topLeft.X >= origin.X && topLeft.Y <= list.Height - (origin.Y));
-        Assert.Equal(bg.Color.ToRgba32(), px[(int)(list.Height - (bg.Rect.ScreenRect.Y + 4)) * list.Width + (int)(bg.Rect.ScreenRect.X + 4)]);
+        Assert.Equal(bg.Color.ToRgba32(), raster[(int)(bg.Rect.ScreenRect.X + 4), (int)(list.Height - (bg.Rect.ScreenRect.Y + 4))].ToRgba32());
     }
 }

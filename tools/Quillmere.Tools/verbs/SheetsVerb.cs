@@ -32,7 +32,7 @@ static class SheetsVerb
             using var host = new HeadlessHost(view.Scene);
             host.Step(view.SettleFrames);
             var list = new DrawList();
-            FramePicture.Draw(host.Scene, list, host.Options.Width, host.Options.Height);
+            SceneRenderer.Draw(host.Scene, list, host.Options.Width, host.Options.Height);
             var textures = list.Commands.Select(c => c.Texture).OfType<Texture>().DistinctBy(t => t.Id).ToList();
             var sheet = Path.Combine(dir.FullName, view.Name + "-textures.png");
             WriteSheet(sheet, textures);

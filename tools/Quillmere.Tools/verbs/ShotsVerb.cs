@@ -29,7 +29,7 @@ static class ShotsVerb
                 {
                     using var host = new HeadlessHost(view.Scene, new HeadlessOptions { Language = language, Width = w, Height = h });
                     host.Step(view.SettleFrames);
-                    FramePicture.Draw(host.Scene, list, w, h);
+                    SceneRenderer.Draw(host.Scene, list, w, h);
                     using var renderer = new OffscreenRenderer(w, h);
                     var path = Path.Combine(dir.FullName, string.Create(CultureInfo.InvariantCulture, $"{view.Name}-{language}-{w}x{h}.png"));
                     PngFile.Write(path, renderer.Render(list), w, h);

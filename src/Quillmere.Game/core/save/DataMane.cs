@@ -18,7 +18,8 @@ public sealed partial class DataMane : SceneSingleton<DataMane>, IAppEvents
         public GameData gd = new();
         public bool loaded;
         public bool writeRefused;
-        public SaveFile? file;
+        public string? folder;
+        public SaveFile? file => folder is null ? null : new SaveFile(folder, Files);
     }
 
     static readonly ProcessStatic<ProcessState> state = new(() => new ProcessState());
@@ -33,8 +34,14 @@ public sealed partial class DataMane : SceneSingleton<DataMane>, IAppEvents
     /// <summary>Writes the scrambled file; plain JSON when off (a developer's choice).</summary>
     public static bool saveWithEncrypting = true;
 
+    static readonly ProcessStatic<ISaveFileSystem> files = new(() => new DiskSaveFileSystem());
+
     /// <summary>The file system the save goes through; tests put a failing one in.</summary>
-    public static ISaveFileSystem Files { get; set; } = new DiskSaveFileSystem();
+    public static ISaveFileSystem Files
+    {
+        get => files.Value;
+        set => files.Value = value;
+    }
 
     bool _isBackground;
 
@@ -53,8 +60,8 @@ public sealed partial class DataMane : SceneSingleton<DataMane>, IAppEvents
     void LoadAll()
     {
         var s = state.Value;
-        s.file = new SaveFile(Platform.Services.DataFolder, Files);
-        var (outcome, data) = s.file.Load();
+        s.folder = Platform.Services.DataFolder;
+        var (outcome, data) = s.file!.Load();
         s.writeRefused = outcome == SaveLoadOutcome.Unreadable;
         if (!(s.writeRefused && s.loaded))
         {
@@ -105,7 +112,7 @@ public sealed partial class DataMane : SceneSingleton<DataMane>, IAppEvents
     public static bool SaveAll()
     {
         var s = state.Value;
-        if (!s.loaded || s.file is null)
+        if (!s.loaded || s.file is not { } file)
             return false;
         if (s.writeRefused)
         {
@@ -113,7 +120,7 @@ public sealed partial class DataMane : SceneSingleton<DataMane>, IAppEvents
             return false;
         }
         BeforeSave();
-        if (!s.file.Write(gd, saveWithEncrypting))
+        if (!file.Write(gd, saveWithEncrypting))
             return false;
         Log.Info("<color=#696969>▶ Saved</color>");
         return true;

@@ -32,7 +32,8 @@ public static class SaveScrambler
             return false;
         try
         {
-            text = new UTF8Encoding(false, true).GetString(bytes).Trim();
+            // A file saved by a text editor may begin with a byte-order mark; it is not part of the JSON.
+            text = new UTF8Encoding(false, true).GetString(bytes).TrimStart('\uFEFF').Trim();
         }
         catch (DecoderFallbackException)
         {

@@ -2,13 +2,13 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game.Tests.Content;
 
-public sealed class FirstRoomTests
+public sealed class GameSceneTests
 {
     [Fact]
-    public void The_room_draws_lit_and_batched_and_its_walker_answers_the_keys()
+    public void The_scene_draws_lit_and_batched_and_the_player_answers_the_keys()
     {
         using var host = new HeadlessHost(Quillmere.Content.Scenes.Main, new HeadlessOptions { Width = 1280, Height = 720 });
-        var walker = host.Scene.FindByName("LampBearer")!;
+        var walker = host.Scene.FindByName("Chara")!;
         host.Step(60);
         var rest = walker.Transform.Position.X;
         host.KeyDown(Key.D);

@@ -1,0 +1,25 @@
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Content;
+
+/// <summary>The one game scene: managers, the cave, the player, the camera and the play screen, wired together.</summary>
+public static class GameScene
+{
+    public static void Build(Scene scene)
+    {
+        SkillData.Install(GameSkills.Set);
+        var managers = Managers.Build(scene);
+        var start = FirstRoom.BuildStage(scene);
+        var player = PlayerRig.Build(scene, start);
+        FirstRoom.BuildCamera(scene, player.CorePoint);
+
+        var core = managers.Get<Core>()!;
+        core.corePoint_tf = player.CorePoint;
+        Core.FindBtnParent = type => type switch
+        {
+            Core.BtnParentType.CharaCon => player.Con,
+            _ => null,
+        };
+    }
+}

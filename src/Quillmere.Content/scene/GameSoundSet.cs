@@ -1,0 +1,22 @@
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Content;
+
+/// <summary>Gives the sound service its named clips from the game's sound recipes.</summary>
+public static class GameSoundSet
+{
+    static AudioClip? Clip(string name) => GameSounds.Clips.GetValueOrDefault(name);
+
+    static AudioClip[] Clips(params string[] names) => [.. names.Select(Clip).OfType<AudioClip>()];
+
+    public static void Assign(SoundMana s)
+    {
+        // Button sounds by their kind: none, regular click, and the short clicks of the interface.
+        s.btnActions = [Clip("ui_click")!, Clip("ui_click")!, .. Clips("ui_ka", "ui_kachi", "ui_kachiri", "ui_openbag", "ui_ti", "ui_lowka", "ui_to", "ui_ta", "ui_peti", "ui_tita")];
+        s.jump = Clip("jump");
+        s.step_1 = Clip("step_stone");
+        s.mapHit = Clip("arrow_hit_rock");
+        s.bonfire = Clip("torch_crackle");
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Content;
+
+/// <summary>The particle systems the game emits from by name.</summary>
+public static class ParticleSet
+{
+    static readonly Color Stone = Color.FromBytes(0x94, 0x85, 0x97);
+    static readonly Color DarkStone = Color.FromBytes(0x3d, 0x33, 0x44);
+    static readonly Color Mud = Color.FromBytes(0x5a, 0x3a, 0x22);
+
+    public static void Assign(ParticleMane p, SceneObject root)
+    {
+        p.chara_step = Puff(root, "Step", Stone, up: true);
+        p.chara_stepBack = Puff(root, "Step Back", Stone, up: false);
+        p.chara_step_black = Puff(root, "Step Black", DarkStone, up: true);
+        p.chara_step_blackBack = Puff(root, "Step Black Back", DarkStone, up: false);
+        p.hit_map = Chips(root, "Map Hit", Stone);
+        p.hit_map_black = Chips(root, "Map Hit Black", DarkStone);
+        p.mud = Chips(root, "Mud", Mud);
+    }
+
+    static ParticleSystem System(SceneObject root, string name)
+    {
+        var ps = root.CreateChild(name).Add<ParticleSystem>();
+        ps.Sprite = GameArt.Atlas.TryGet("fx/step", out var step) ? step : GameArt.Atlas["fx/dust"];
+        ps.SortingLayer = "Mob";
+        ps.PlayOnEnable = false;
+        ps.RateOverTime = 0;
+        ps.MaxParticles = 80;
+        return ps;
+    }
+
+    /// <summary>Soft dust at the feet: in front of the player, or behind.</summary>
+    static ParticleSystem Puff(SceneObject root, string name, Color color, bool up)
+    {
+        var ps = System(root, name);
+        ps.Lifetime = new FloatRange(0.3f, 0.6f);
+        ps.Speed = new FloatRange(0.3f, 1.1f);
+        ps.Size = new FloatRange(0.18f, 0.32f);
+        ps.Angle = up ? 60 : 80;
+        ps.Gravity = 0.05f;
+        ps.StartColor = color;
+        ps.ColorOverLife = ColorGradient.FadeOut(color, 0.3f);
+        ps.SortingOrder = up ? 5 : -5;
+        return ps;
+    }
+
+    /// <summary>Little chips thrown off a surface that was hit.</summary>
+    static ParticleSystem Chips(SceneObject root, string name, Color color)
+    {
+        var ps = System(root, name);
+        ps.Lifetime = new FloatRange(0.25f, 0.6f);
+        ps.Speed = new FloatRange(1.5f, 3.5f);
+        ps.Size = new FloatRange(0.08f, 0.16f);
+        ps.Angle = 70;
+        ps.Gravity = 1.2f;
+        ps.StartColor = color;
+        ps.ColorOverLife = ColorGradient.FadeOut(color, 0.6f);
+        ps.Transform.LocalEulerAngles = Vector3.Zero;
+        return ps;
+    }
+}

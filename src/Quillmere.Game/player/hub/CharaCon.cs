@@ -1,0 +1,137 @@
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>
+/// The player's root controller: the child-button receiver with the hidden developer buttons, the kill-aura
+/// switch, the hooks of the opening and final cut scenes, and the mode kept across reloads.
+/// </summary>
+public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
+{
+    /// <summary>Presses of "devmode" above this arm developer mode…</summary>
+    public const int devModeOnAbove = 7;
+    /// <summary>…and above this one disarm it again.</summary>
+    public const int devModeOffAbove = 14;
+    /// <summary>Presses of the hidden title button that reveal the title's menu button.</summary>
+    public const int showMenuBtnOnTitleAt = 5;
+
+    static readonly ProcessStatic<int> setModeSlot = new(() => 0);
+
+    public int devModeTriggerCount;
+    public int showMenuBtnOnTitleTriggerCount;
+    public SceneObject? menuBtnOnTitle_go;
+    public SceneObject? supermanGo;
+    public Transform corePointTf = null!;
+    public readonly Action?[] debugActions = new Action?[32];
+    public bool downed_left, downed_right;
+
+    /// <summary>A mode number kept across reloads for the title and the record; nothing else reads it.</summary>
+    public static int setMode => setModeSlot.Value;
+
+    /// <summary>The eyes may blink: no move runs and the player stands on the ground.</summary>
+    // Invulnerability joins this test with the damage intake.
+    public static bool canBlink => !CharaDataServer.isMotioning && CharaDataServer.isGround;
+
+    public static void SetCharaMode(int mode) => setModeSlot.Value = mode;
+
+    public void ToggleKillAura() => supermanGo?.SetActive(!supermanGo.ActiveSelf);
+
+    public void OnChildBtnActed(CommonUtility.BtnAction action, string btnId, int btnNum)
+    {
+        switch (action, btnId)
+        {
+            case (CommonUtility.BtnAction.Click, "debug"):
+                debugActions[btnNum]?.Invoke();
+                break;
+            case (CommonUtility.BtnAction.Click, "devmode"):
+                CountDevMode();
+                break;
+            case (CommonUtility.BtnAction.Click, "ShowMenuBtnOnTitle"):
+                if (++showMenuBtnOnTitleTriggerCount >= showMenuBtnOnTitleAt)
+                    menuBtnOnTitle_go?.SetActive(true);
+                break;
+            case (CommonUtility.BtnAction.Click, "DEBUG BOARD OPEN"):
+                // Opens the debug board once the developer tools are built.
+                break;
+            case (CommonUtility.BtnAction.Click, "selfkill"):
+                SoundMana.I.Play(SoundMana.AudioCate.SE, SoundMana.I.gunshot, 1);
+                // The forced kill itself waits for the player's damage intake.
+                break;
+            case (CommonUtility.BtnAction.Down, "left"):
+                downed_left = true;
+                break;
+            case (CommonUtility.BtnAction.Down, "right"):
+                downed_right = true;
+                break;
+            case (CommonUtility.BtnAction.Down, "KB"):
+                // Knocks every enemy back once the enemies' state machines exist.
+                break;
+            case (CommonUtility.BtnAction.Up, "left"):
+                downed_left = false;
+                break;
+            case (CommonUtility.BtnAction.Up, "right"):
+                downed_right = false;
+                break;
+            case (CommonUtility.BtnAction.Up, "KB"):
+            case (CommonUtility.BtnAction.Up, "atk"):
+                break;
+            default:
+                Log.Error($"Unexpected btn action detected : {action}/{btnId}/{btnNum}", this);
+                break;
+        }
+    }
+
+    void CountDevMode()
+    {
+        devModeTriggerCount++;
+        if (devModeTriggerCount > devModeOffAbove)
+        {
+            SoundMana.I.Play(SoundMana.AudioCate.Master, SoundMana.I.intoBag, 1);
+            GameDataServer.GD_Bool(DataBool.DeveloperMode, false);
+        }
+        else if (devModeTriggerCount > devModeOnAbove)
+        {
+            SoundMana.I.Play(SoundMana.AudioCate.Master, SoundMana.I.targetLocked, 1);
+            GameDataServer.GD_Bool(DataBool.DeveloperMode, true);
+            // The debug toggles are read again here once the developer tools are built.
+        }
+    }
+
+    /// <summary>At the start of the opening cut scene: the miner's looks, facing right, the play screen hidden.</summary>
+    public void OnOpenCaveStarted()
+    {
+        PlayerNeighbours.FadePlayUI(false, 0.2f);
+        CharaDataServer.cLooks.SetCharaLooks(CharaLooks.CharaLooksType.YellowPickaxer);
+        // The player is also made invulnerable here once the damage intake exists.
+        CharaDataServer.cAnimator.SetCharaDirection(1, false);
+    }
+
+    public void OnOpenCaveFinished()
+    {
+        GameDataServer.GD_Bool(DataBool.YellowMelee_CutScenePlayed_Start, true);
+        // The overlay fade of the reload comes with the root object's overlay.
+        Core.I.ReloadScene(false, null);
+    }
+
+    /// <summary>At the start of the final cut scene: controls hidden, feet silent, lean level, the body out of physics.</summary>
+    public void OnKillRedStarted()
+    {
+        PlayerNeighbours.FadePlayUI(false, 0);
+        CharaDataServer.cFootstepEffector.isMuted = true;
+        // The player is also made invulnerable here once the damage intake exists.
+        var leaner = CharaDataServer.cLeaner;
+        leaner.rotationSpeed = CharaLeaner.rotationSpeed_default;
+        leaner.targetRotation = 0;
+        leaner.ProceedRotation(-1);
+        var rb = CharaDataServer.cRb;
+        rb.Kind = BodyKind.Kinematic;
+        rb.Simulated = false;
+        GameDataServer.GD_Bool(DataBool.Cleared_YellowMelee, true);
+    }
+
+    public void OnKillRedFinished()
+    {
+        Core.I.SetTimeScaleToDic("CutScene", 0);
+        // The sponsor roll and the "Clear" analytics event follow here once the menu and the online services exist.
+    }
+}

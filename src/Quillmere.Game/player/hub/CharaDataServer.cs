@@ -1,0 +1,84 @@
+using System.Numerics;
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>
+/// The one way into the player: static getters that hand out the player's parts, set on the scene's
+/// instance, and answer small questions about its state (grounded, facing, in mud).
+/// </summary>
+public sealed class CharaDataServer : SceneSingleton<CharaDataServer>
+{
+    static readonly ProcessStatic<CharaImpulser> impulser = new(() => new CharaImpulser());
+
+    public Transform _cTf = null!;
+    public Body _cRb = null!;
+    public Movement_Chara _cMovement = null!;
+    public CharaMover _cMover = null!;
+    public CharaAnimator _cAnimator = null!;
+    public CharaTimeScaler _cTimeScaler = null!;
+    public CharaSoundPlayer _cSoundPlayer = null!;
+    public FootstepEffector _cFootstepEffector = null!;
+    public CharaLooks _cLooks = null!;
+    public CharaCoroutineStore _cCoroutineStore = null!;
+    public CharaLeaner _cLeaner = null!;
+    public MudEnterer_Chara _cMudEnterer = null!;
+    // The damage intake, both invulnerability handles, the move runner, the dier and the shield's reaction
+    // join this list with the Parts that build them (damage, moves, death, pick-ups).
+
+    /// <summary>The jump and air-jump keeper; a plain object that outlives scene reloads.</summary>
+    public static CharaImpulser cImpulser => impulser.Value;
+
+    public static Gamemode currentGamemode => GamemodeManager.currentGamemode;
+    public static bool isMode_Blue => currentGamemode == Gamemode.Blue;
+    public static bool charaHasBody => GamemodeManager.GetCharaHasBody();
+    public static SkillData.SkillPool currentSkillPool => GamemodeManager.GetCurrentSkillPool();
+
+    public static int currentBodyDir => MathF.Sign(I._cAnimator.body_tf.LocalScale.X) >= 0 ? 1 : -1;
+    public static int currentFeetDir => MathF.Sign(I._cAnimator.feetParent_tf.LocalScale.X) >= 0 ? 1 : -1;
+    public static float currentInputDir => PlayerNeighbours.GetInputDir();
+    public static bool isWallClimbing => CharaMover.I.isWallClimbing;
+    public static bool isSupermanMovementEnabled => I._cMovement.isSupermanMovementEnabled;
+    public static bool isGround => CharaGroundChecker.I.isGround;
+    public static bool isMovingUpwards => I._cRb.Velocity.Y > 0.05f;
+    public static float secInAir => CharaGroundChecker.I.secInAir;
+    public static bool inMud => I._cMudEnterer.inMud;
+    public static SoundPack? onEnterMud_sp => I._cMudEnterer.onEnter_sp;
+
+    /// <summary>
+    /// Whether a move is running. The move runner comes with the moves; until then none ever runs, so the
+    /// player may always walk and turn by input.
+    /// </summary>
+    public static bool isMotioning => false;
+    public static bool canWalkOfMotion => !isMotioning;
+
+    public static CharaParamMultStore cParamMultStore => CharaParamMultStore.I;
+
+    public static Transform cTf => I._cTf;
+    public static Body cRb => I._cRb;
+    public static Movement_Chara cMovement => I._cMovement;
+    public static CharaMover cMover => I._cMover;
+    public static CharaAnimator cAnimator => I._cAnimator;
+    public static CharaTimeScaler cTimeScaler => I._cTimeScaler;
+    public static CharaSoundPlayer cSoundPlayer => I._cSoundPlayer;
+    public static FootstepEffector cFootstepEffector => I._cFootstepEffector;
+    public static CharaLooks cLooks => I._cLooks;
+    public static CharaCoroutineStore cCoroutineStore => I._cCoroutineStore;
+    public static CharaLeaner cLeaner => I._cLeaner;
+    public static MudEnterer_Chara cMudEnterer => I._cMudEnterer;
+
+    /// <summary>The player's position as (x mod 10, y mod 10), each remainder keeping its coordinate's sign.</summary>
+    public static Vector2 GetCurrentCharaRoughPos()
+    {
+        var p = cTf.Position;
+        return new Vector2(p.X % 10f, p.Y % 10f);
+    }
+
+    protected override void OnCreated()
+    {
+        if (!CheckInstance())
+            return;
+        // A reload may have cut off the move or the slowed animation that set these, before it put them back.
+        CharaParamMultStore.I.ResetSceneBoundKeys();
+    }
+}

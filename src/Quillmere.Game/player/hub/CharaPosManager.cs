@@ -1,0 +1,32 @@
+using System.Numerics;
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>Puts the player where it should be after a respawn, a mode start or a teleport.</summary>
+public sealed class CharaPosManager : SceneSingleton<CharaPosManager>
+{
+    /// <summary>Seconds of invulnerability after a respawn (none in <see cref="Gamemode.Blue"/>).</summary>
+    public const float respawnInvulnerableSec = 3.5f;
+
+    /// <summary>
+    /// Moves the player to the position carried across the reload, or (forced, or with none carried) to the
+    /// respawning torch of the mode, and forgets the carried position.
+    /// </summary>
+    public static void MoveToRespawnPoint(bool forceToTorch)
+    {
+        CharaDataServer.cFootstepEffector.MuteOneSec();
+        // Invulnerability for respawnInvulnerableSec (0 in Blue) is granted here once the damage intake exists.
+        var carried = Core.playerPos;
+        if (carried is { } pos && !forceToTorch)
+            MoveCharaTo(pos);
+        // Otherwise the respawning torch of the mode decides, once the torches are built.
+        Core.playerPos = null;
+    }
+
+    public static void MoveCharaTo(Vector3 pos)
+    {
+        CharaDataServer.cTf.Position = pos;
+        CharaDataServer.cRb.Position = new Vector2(pos.X, pos.Y);
+    }
+}

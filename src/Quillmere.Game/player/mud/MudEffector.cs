@@ -1,0 +1,13 @@
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>Holds the mud's surface pack for the scene; it looks nothing up and does nothing each frame.</summary>
+public sealed class MudEffector : Component
+{
+    public object? mud_eep;
+
+    public Tile? GetMudTileFromCharaBodyPos() => null;
+
+    public Tile? GetMudTileFromCharaFeetPos() => null;
+}

@@ -1,0 +1,18 @@
+namespace Quillmere.Game;
+
+public static partial class SkillData
+{
+    /// <summary>Pushes the current levels onto the player: speed, air jumps, move buttons and the animation's speeds.</summary>
+    public static void ApplySkillLv()
+    {
+        if (!CharaDataServer.Exists)
+            return;
+        if (CharaGroundChecker.Exists && CharaGroundChecker.I.isGround)
+            CharaDataServer.cImpulser.ResetAirJumpableCount();
+        CharaParamMultStore.I.SetMult(CharaParamMultStore.MultParam.MoveSpeed, CharaParamMultStore.key_skillSpeedBoost, GetNowSpeedBoost(), 0);
+        var ani = CharaDataServer.cAnimator.ani;
+        ani.SetFloat("KnifeAimSpeed", GetNowSkillValue(SkillType.KnifeAimSpeed));
+        ani.SetFloat("SlashSpeed", GetNowSkillValue(SkillType.SlashSpeed));
+        ani.SetFloat("SpeedGuard", GetNowSkillValue(SkillType.SpeedGuard));
+    }
+}

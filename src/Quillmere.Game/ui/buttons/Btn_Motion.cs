@@ -1,0 +1,45 @@
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>A button that runs the move in its slot: press and release go to the move runner.</summary>
+public abstract class Btn_Motion : AbsBtn
+{
+    public IMotionSlot? slot_Motion;
+    public bool? isDirectionalOnCurrentDown;
+
+    public IBtnMotion? motion => slot_Motion?.motion;
+
+    public override void OnDown(PointerEventData? eventData)
+    {
+        if (motion is not { } m)
+            return;
+        isDirectionalOnCurrentDown = m.IsDirectional;
+        MotionLink.Send(m, this, CommonUtility.BtnAction.Down, eventData);
+        OnDown_X();
+    }
+
+    public override void OnUp(PointerEventData? eventData)
+    {
+        if (motion is not { } m)
+            return;
+        isDirectionalOnCurrentDown = null;
+        MotionLink.Send(m, this, CommonUtility.BtnAction.Up, eventData);
+        OnUp_X();
+    }
+
+    public override void InDowned()
+    {
+        if (motion is null)
+            return;
+        InDowned_X();
+        MotionBtnManager.SetMotionBtnStickAngle(GetMotionAngle());
+    }
+
+    public virtual void OnUp_X() { }
+    public virtual void OnDown_X() { }
+    public virtual void InDowned_X() { }
+
+    /// <summary>The angle (degrees) this button aims with while held, if any.</summary>
+    public abstract float? GetMotionAngle();
+}

@@ -1,0 +1,42 @@
+using Quillmere.Content;
+using Quillmere.Engine;
+
+namespace Quillmere.Game.Tests.Ui;
+
+/// <summary>
+/// A headless game scene as the game assembles it (managers, the first room, the player) with the play screen on
+/// top, for driving the interface by keys and pointers.
+/// </summary>
+sealed class UiWorld : IDisposable
+{
+    public readonly HeadlessHost Host;
+    public PlayScreen.Parts Screen = null!;
+    public PlayerRig.Parts Player = null!;
+
+    public UiWorld(Action<Scene>? more = null, int width = 1920, int height = 1080)
+    {
+        Host = new HeadlessHost(new SceneDefinition("UiWorld", s =>
+        {
+            SkillData.Install(GameSkills.Set);
+            var managers = Managers.Build(s);
+            managers.GetInChildren<ObjectPool>()!.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
+            Player = PlayerRig.Build(s, FirstRoom.BuildStage(s));
+            Screen = PlayScreen.Build(s);
+            Quillmere.Game.Core.FindBtnParent = type => type == Quillmere.Game.Core.BtnParentType.MoveBtnParent ? Screen.MoveButtons : null;
+            more?.Invoke(s);
+        }), new HeadlessOptions { Width = width, Height = height });
+        // Past the reveal of the scene: the black cover swallows touches while it is mostly opaque.
+        Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+    }
+
+    public Scene Scene => Host.Scene;
+
+    /// <summary>The window position (pixels from the lower left) of an element's centre.</summary>
+    public static System.Numerics.Vector2 CentreOf(Component c) => c.Object.Get<UiRect>()!.ScreenRect.Center;
+
+    public void Dispose()
+    {
+        Quillmere.Game.Core.FindBtnParent = null;
+        Host.Dispose();
+    }
+}
