@@ -37,7 +37,7 @@ public sealed class LetterBoxSwitcher
     {
         isEnabled = enabled;
         var sec = enabled ? tweenSec_start : tweenSec_end;
-        OtherParts.FadePlayUI(!enabled, sec);
+        PlayUIManager.FadePlayUI(!enabled, sec);
         MoveBar(up_rtf, enabled ? defaultLocalY_up - maskSize : defaultLocalY_up, sec);
         MoveBar(down_rtf, enabled ? defaultLocalY_down + maskSize : defaultLocalY_down, sec);
         if (CameraManager.Exists && CameraManager.I.forLetterBox_cm is { } letterBoxCam)

@@ -30,8 +30,9 @@ public sealed class MudTrigger : Component, ITriggerListener
 
     void SetInMud(bool value, Collider other)
     {
-        if (!OtherParts.SetInMud(other.Object, value, in_sp))
+        if (other.Object.Get<AbsMudEnterer>() is not { } enterer)
             return;
+        enterer.SetInMud(value, in_sp);
         if (onEnterAndExit_ps is null)
             return;
         var bounds = other.Bounds;
