@@ -23,9 +23,12 @@ public sealed record CaveMouthParts(
 /// </summary>
 public static class CaveMouth
 {
-    static readonly Color ambient = new(0.17f, 0.15f, 0.22f);
+    static readonly Color ambient = new(0.22f, 0.19f, 0.27f);
     static readonly Color daylight = Color.FromBytes(0xff, 0xf1, 0xd6);
     static readonly Color sky = Color.FromBytes(0x9c, 0xb8, 0xc4);
+    const int skyFadeStrips = 12;
+    /// <summary>Width of each strip of the sky's fade (world units).</summary>
+    const float skyFadeStep = 0.25f;
 
     static readonly CaveBackdrop.Layer[] layers =
     [
@@ -62,16 +65,26 @@ public static class CaveMouth
         var o = scene.Create("Daylight", at);
         var light = o.Add<Light2D>();
         light.Color = daylight;
-        light.Radius = 18f;
-        light.Intensity = 1.7f;
-        // The sky fills the open air left of the entrance, above the floor, behind the rock and before the backdrop.
+        light.Radius = 30f;
+        light.Intensity = 1.5f;
+        // The sky fills the open air left of the entrance, behind the rock and before the backdrop, and fades
+        // out in strips under the mouth's overhang rather than ending in a hard edge.
         var open = SkyExtent(map);
-        var skyObject = scene.Create("Sky", new Vector3(open.Center, 0));
-        var r = skyObject.Add<SpriteRenderer>();
+        Sky(scene, open, sky);
+        for (var i = 0; i < skyFadeStrips; i++)
+        {
+            var strip = new Rect(open.XMax + i * skyFadeStep, open.Y, skyFadeStep, open.Height);
+            Sky(scene, strip, sky.WithAlpha(1f - (i + 1f) / (skyFadeStrips + 1)));
+        }
+    }
+
+    static void Sky(Scene scene, Rect area, Color color)
+    {
+        var r = scene.Create("Sky", new Vector3(area.Center, 0)).Add<SpriteRenderer>();
         r.Sprite = GameArt.Atlas.White;
         r.DrawMode = SpriteDrawMode.Sliced;
-        r.Size = open.Size;
-        r.Color = sky;
+        r.Size = area.Size;
+        r.Color = color;
         r.SortingLayer = "Default";
         r.SortingOrder = -5;
     }
