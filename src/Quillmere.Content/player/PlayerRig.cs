@@ -98,7 +98,6 @@ public static class PlayerRig
         root.Add<CharaPosManager>();
         root.Add<CharaKiller>();
         var con = root.Add(new CharaCon { corePointTf = core.Transform });
-        root.Add<MoveKeysStandIn>();
         var hub = root.Add(new CharaDataServer
         {
             _cTf = root.Transform,

@@ -9,16 +9,20 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         SkillData.Install(GameSkills.Set);
+        GameArt.ShareWithText();
         var managers = Managers.Build(scene);
+        managers.GetInChildren<ObjectPool>()!.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
         var start = FirstRoom.BuildStage(scene);
         var player = PlayerRig.Build(scene, start);
         FirstRoom.BuildCamera(scene, player.CorePoint);
+        var screen = PlayScreen.Build(scene);
 
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;
         Core.FindBtnParent = type => type switch
         {
             Core.BtnParentType.CharaCon => player.Con,
+            Core.BtnParentType.MoveBtnParent => screen.MoveButtons,
             _ => null,
         };
     }

@@ -18,5 +18,6 @@ public static class GameSoundSet
         s.step_1 = Clip("step_stone");
         s.mapHit = Clip("arrow_hit_rock");
         s.bonfire = Clip("torch_crackle");
+        s.healed = Clip("healed");
     }
 }

@@ -9,17 +9,32 @@ public sealed class Fonts
     /// <summary>A character every Japanese font must have to be taken.</summary>
     const int JapaneseProbe = 'あ';
 
-    static readonly ProcessStatic<Fonts> current = new(static () => new Fonts());
+    static readonly ProcessStatic<(Texture Texture, int FirstFreeRow)?> shared = new(static () => null);
+    static readonly ProcessStatic<Fonts> current = new(static () => new Fonts(shared.Value));
 
     public static Fonts Current => current.Value;
+
+    /// <summary>
+    /// Puts this process's glyphs into a texture of pictures, below the given row. Call it before any text is laid out.
+    /// </summary>
+    public static void ShareTexture(Texture texture, int firstFreeRow)
+    {
+        if (shared.Value is { } s && s.Texture == texture)
+            return;
+        shared.Value = (texture, firstFreeRow);
+    }
 
     string? fontPath;
     bool searched;
     TrueTypeFont? japanese;
 
-    Fonts() => Pixel = new PixelFont(Atlas);
+    Fonts((Texture Texture, int FirstFreeRow)? host)
+    {
+        Atlas = host is { } h ? new GlyphAtlas(h.Texture, h.FirstFreeRow) : new GlyphAtlas();
+        Pixel = new PixelFont(Atlas);
+    }
 
-    public GlyphAtlas Atlas { get; } = new();
+    public GlyphAtlas Atlas { get; }
     public PixelFont Pixel { get; }
 
     /// <summary>Inline pictures of text, by number and by name; the content sets them.</summary>

@@ -6,14 +6,28 @@ namespace Quillmere.Engine;
 /// </summary>
 public sealed class GlyphAtlas
 {
-    public const int Width = 1024;
+    public const int DefaultWidth = 1024;
     public const int MaxHeight = 8192;
     const int Padding = 1;
 
     int shelfX, shelfY, shelfHeight;
     bool warnedFull;
 
-    public Texture Texture { get; } = new("glyphs", Width, 256);
+    /// <summary>A texture of its own.</summary>
+    public GlyphAtlas() : this(new Texture("glyphs", DefaultWidth, 256), 0) { }
+
+    /// <summary>
+    /// Glyphs below the given row of a texture that already holds pictures, so that text and images share one
+    /// texture and the interface batches into few draw calls.
+    /// </summary>
+    public GlyphAtlas(Texture host, int firstFreeRow)
+    {
+        Texture = host;
+        shelfY = firstFreeRow + Padding;
+    }
+
+    public Texture Texture { get; }
+    int Width => Texture.Width;
 
     /// <summary>Finds room for a bitmap; false (and one warning) when the atlas is full.</summary>
     public bool TryAllocate(int w, int h, out RectInt at)

@@ -10,25 +10,6 @@ namespace Quillmere.Game;
 /// </summary>
 public static class PlayerNeighbours
 {
-    /// <summary>Becomes <c>MoveBtnParent.GetInputDir()</c>.</summary>
-    public static float GetInputDir()
-    {
-        var left = Input.GetKey(Key.A);
-        var right = Input.GetKey(Key.D);
-        return left == right ? 0 : right ? 1 : -1;
-    }
-
-    /// <summary>Becomes <c>TouchPad.I.TouchAngle_oppose</c> (the aim pad starts at 10°).</summary>
-    public static float TouchAngleOppose => 10f - 180f;
-
-    /// <summary>Becomes <c>TouchPad.I.recoilAmount</c>; nothing shoots yet.</summary>
-    public static float RecoilAmount => 0;
-
-    /// <summary>Becomes <c>PlayUIManager.FadePlayUI(visible, sec)</c>.</summary>
-    public static void FadePlayUI(bool visible, float sec)
-    {
-    }
-
     /// <summary>Becomes <c>EnvEffectManager.EmitEnvParticleWithRay</c>.</summary>
     public static void EmitEnvParticleWithRay(Vector2 rayStartPos, Vector2 dir, float rayLength, int particleCount)
     {

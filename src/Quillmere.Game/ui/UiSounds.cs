@@ -3,8 +3,6 @@ namespace Quillmere.Game;
 /// <summary>The interface's sounds, through the sound manager.</summary>
 public static class UiSounds
 {
-    public static void PlayBtnActionSound(AbsBtn.BtnActionSound sound) => SoundMana.PlayBtnActionSound((int)sound);
-
     public static void PlaySE(AudioClipPick pick)
     {
         if (SoundMana.Exists && pick(SoundMana.I) is { } clip)

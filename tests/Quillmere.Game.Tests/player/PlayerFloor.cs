@@ -4,7 +4,7 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game.Tests.Player;
 
-/// <summary>The player rig on a long flat floor of map rock, with the sound service it plays through.</summary>
+/// <summary>The player rig on a long flat floor of map rock, with the play screen's buttons and the sound service.</summary>
 static class PlayerFloor
 {
     public const int Width = 40;
@@ -23,6 +23,7 @@ static class PlayerFloor
         var sound = scene.Create("Sound");
         sound.Add(new SoundMana { auss_se = [sound.Add<AudioSource>()], jump = GameSounds.Get("jump") });
         PlayerRig.Build(scene, new Vector3(5, 0.01f, 0));
+        PlayScreen.Build(scene);
     }
 
     public static HeadlessHost Start()

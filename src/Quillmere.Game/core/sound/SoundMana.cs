@@ -182,13 +182,13 @@ public sealed class SoundMana : SceneSingleton<SoundMana>
             Play(AudioCate.SE, pack.GetAudioClip(), pack.vol, pack.pitchRange);
     }
 
-    public static void PlayBtnActionSound(int btnActionSound)
+    public static void PlayBtnActionSound(AbsBtn.BtnActionSound btnActionSound)
     {
         if (btnActionSound == 0 || !Exists)
             return;
         var clips = I.btnActions;
-        if (btnActionSound < clips.Length)
-            I.Play(AudioCate.SE, clips[btnActionSound], 1, 0);
+        if ((int)btnActionSound < clips.Length)
+            I.Play(AudioCate.SE, clips[(int)btnActionSound], 1, 0);
     }
 
     public static void PlayChargeLvSound(ChargeLvSound chargeLvSound)

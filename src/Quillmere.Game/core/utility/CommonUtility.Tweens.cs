@@ -111,21 +111,27 @@ public static partial class CommonUtility
             });
     }
 
-    /// <summary>How a bar tween scales its target: along x, along y, or both.</summary>
-    public enum BarScaling
-    {
-        X = 0,
-        Y = 1,
-        XY = 2,
-    }
-
-    public static void SetBarScale(float value, float maxValue, Transform bar_tf, BarScaling scaling, float dura, Action? OnComplete = null, Ease ease = Ease.OutQuad)
+    public static void SetBarScale(float value, float maxValue, Transform bar_tf, AbsUIBar.UIBarScaling scaling, float dura, Action? OnComplete = null, Ease ease = Ease.OutQuad)
     {
         var ratio = maxValue == 0 ? 0 : Mathx.Clamp01(value / maxValue);
+        if (dura <= 0)
+        {
+            // At once, in this frame: a bar set "instantly" must read right before the next tween update.
+            Tweens.Kill(bar_tf);
+            var sc = bar_tf.LocalScale;
+            bar_tf.LocalScale = scaling switch
+            {
+                AbsUIBar.UIBarScaling.X => new Vector3(ratio, sc.Y, sc.Z),
+                AbsUIBar.UIBarScaling.Y => new Vector3(sc.X, ratio, sc.Z),
+                _ => new Vector3(ratio, ratio, sc.Z),
+            };
+            OnComplete?.Invoke();
+            return;
+        }
         Tween t = scaling switch
         {
-            BarScaling.X => bar_tf.TweenScaleX(ratio, dura),
-            BarScaling.Y => bar_tf.TweenScaleY(ratio, dura),
+            AbsUIBar.UIBarScaling.X => bar_tf.TweenScaleX(ratio, dura),
+            AbsUIBar.UIBarScaling.Y => bar_tf.TweenScaleY(ratio, dura),
             _ => bar_tf.TweenScale(ratio, dura),
         };
         t.SetEase(ease).SetUnscaled();
@@ -133,15 +139,15 @@ public static partial class CommonUtility
             t.OnComplete(OnComplete);
     }
 
-    public static void SetBarSizeDelta(float value, float maxValue, Vector2 maxSizeDelta, UiRect bar_rtf, BarScaling scaling, float dura, Action? OnComplete = null)
+    public static void SetBarSizeDelta(float value, float maxValue, Vector2 maxSizeDelta, UiRect bar_rtf, AbsUIBar.UIBarScaling scaling, float dura, Action? OnComplete = null)
     {
         var ratio = maxValue == 0 ? 0 : Mathx.Clamp01(value / maxValue);
         var size = bar_rtf.Size;
         var target = scaling switch
         {
-            BarScaling.X => new Vector2(maxSizeDelta.X * ratio, size.Y),
-            BarScaling.Y => new Vector2(size.X, maxSizeDelta.Y * ratio),
-            BarScaling.XY => maxSizeDelta * ratio,
+            AbsUIBar.UIBarScaling.X => new Vector2(maxSizeDelta.X * ratio, size.Y),
+            AbsUIBar.UIBarScaling.Y => new Vector2(size.X, maxSizeDelta.Y * ratio),
+            AbsUIBar.UIBarScaling.XY => maxSizeDelta * ratio,
             _ => Vector2.Zero,
         };
         if (dura == 0)

@@ -34,14 +34,14 @@ public sealed class CharaLeaner : Component, IFrameUpdate
         if (angling && !CharaDataServer.isMotioning)
         {
             rotationSpeed = rotationSpeed_default;
-            targetRotation = PlayerNeighbours.TouchAngleOppose;
+            targetRotation = (TouchPad.Exists ? TouchPad.I.TouchAngle_oppose : TouchPad.InitialTouchAngle - 180);
         }
     }
 
     /// <summary>Moves the lean toward its target; a speed of -1 arrives at once.</summary>
     public void ProceedRotation(float speed)
     {
-        var recoil = PlayerNeighbours.RecoilAmount;
+        var recoil = (TouchPad.Exists ? TouchPad.I.recoilAmount : 0);
         if (recoil == 0 && CommonUtility.IsAnglesSimilar(currentRotation, targetRotation, sameAngleDegrees))
             return;
         var t = speed == -1 ? 1 : Mathx.Clamp01(Time.Delta * rotationSpeed);

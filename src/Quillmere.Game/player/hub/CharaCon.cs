@@ -100,7 +100,7 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
     /// <summary>At the start of the opening cut scene: the miner's looks, facing right, the play screen hidden.</summary>
     public void OnOpenCaveStarted()
     {
-        PlayerNeighbours.FadePlayUI(false, 0.2f);
+        PlayUIManager.FadePlayUI(false, 0.2f);
         CharaDataServer.cLooks.SetCharaLooks(CharaLooks.CharaLooksType.YellowPickaxer);
         // The player is also made invulnerable here once the damage intake exists.
         CharaDataServer.cAnimator.SetCharaDirection(1, false);
@@ -116,7 +116,7 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
     /// <summary>At the start of the final cut scene: controls hidden, feet silent, lean level, the body out of physics.</summary>
     public void OnKillRedStarted()
     {
-        PlayerNeighbours.FadePlayUI(false, 0);
+        PlayUIManager.FadePlayUI(false, 0);
         CharaDataServer.cFootstepEffector.isMuted = true;
         // The player is also made invulnerable here once the damage intake exists.
         var leaner = CharaDataServer.cLeaner;

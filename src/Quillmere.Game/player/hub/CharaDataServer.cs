@@ -36,7 +36,7 @@ public sealed class CharaDataServer : SceneSingleton<CharaDataServer>
 
     public static int currentBodyDir => MathF.Sign(I._cAnimator.body_tf.LocalScale.X) >= 0 ? 1 : -1;
     public static int currentFeetDir => MathF.Sign(I._cAnimator.feetParent_tf.LocalScale.X) >= 0 ? 1 : -1;
-    public static float currentInputDir => PlayerNeighbours.GetInputDir();
+    public static float currentInputDir => MoveBtnParent.Exists ? MoveBtnParent.I.GetInputDir() : 0;
     public static bool isWallClimbing => CharaMover.I.isWallClimbing;
     public static bool isSupermanMovementEnabled => I._cMovement.isSupermanMovementEnabled;
     public static bool isGround => CharaGroundChecker.I.isGround;

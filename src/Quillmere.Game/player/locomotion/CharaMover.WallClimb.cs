@@ -31,7 +31,7 @@ public sealed partial class CharaMover
             FinishWallClimb();
             return;
         }
-        if (PlayerNeighbours.GetInputDir() == CharaDataServer.currentFeetDir)
+        if (CharaDataServer.currentInputDir == CharaDataServer.currentFeetDir)
         {
             wallClimbFinishCounter = 0;
             if (!isWallClimbing)

@@ -19,7 +19,7 @@ public sealed partial class CharaMover : SceneSingleton<CharaMover>, IFrameUpdat
 
     public void FrameUpdate()
     {
-        var d = PlayerNeighbours.GetInputDir();
+        var d = CharaDataServer.currentInputDir;
         if (isWallClimbing && d == -CharaDataServer.currentFeetDir)
             d = 0;
         // The final cut scene holds the player still here once the cut scenes are built.

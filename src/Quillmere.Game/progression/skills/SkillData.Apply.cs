@@ -2,7 +2,7 @@ namespace Quillmere.Game;
 
 public static partial class SkillData
 {
-    /// <summary>Pushes the current levels onto the player: speed, air jumps, move buttons and the animation's speeds.</summary>
+    /// <summary>Pushes the current levels onto the player: speed, air jumps, how many move buttons show, and the animation's speeds.</summary>
     public static void ApplySkillLv()
     {
         if (!CharaDataServer.Exists)
@@ -10,6 +10,7 @@ public static partial class SkillData
         if (CharaGroundChecker.Exists && CharaGroundChecker.I.isGround)
             CharaDataServer.cImpulser.ResetAirJumpableCount();
         CharaParamMultStore.I.SetMult(CharaParamMultStore.MultParam.MoveSpeed, CharaParamMultStore.key_skillSpeedBoost, GetNowSpeedBoost(), 0);
+        MotionBtnManager.SetMotionBtnsCount((int)GetNowSkillValue(SkillType.Mastery));
         var ani = CharaDataServer.cAnimator.ani;
         ani.SetFloat("KnifeAimSpeed", GetNowSkillValue(SkillType.KnifeAimSpeed));
         ani.SetFloat("SlashSpeed", GetNowSkillValue(SkillType.SlashSpeed));

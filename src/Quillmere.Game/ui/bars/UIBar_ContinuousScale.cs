@@ -31,13 +31,13 @@ public sealed class UIBar_ContinuousScale : AbsUIBar
             sr.Transform.LocalScale = scaling_tf.LocalScale;
             FadeTrail(sr, () => sr.Color, c => sr.Color = c);
         }
-        CommonUtility.SetBarScale(value_current, value_max, scaling_tf, (CommonUtility.BarScaling)scaling, barScalingSec, OnComplete);
+        CommonUtility.SetBarScale(value_current, value_max, scaling_tf, scaling, barScalingSec, OnComplete);
     }
 
     public override void SetValueInstantly(float value_current, float value_max)
     {
         if (scaling_tf is not null)
-            CommonUtility.SetBarScale(value_current, value_max, scaling_tf, (CommonUtility.BarScaling)scaling, 0, null);
+            CommonUtility.SetBarScale(value_current, value_max, scaling_tf, scaling, 0, null);
     }
 
     public override void SetVisible(bool visible, Action? OnComplete)

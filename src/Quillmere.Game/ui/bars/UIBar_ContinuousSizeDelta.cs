@@ -41,7 +41,7 @@ public sealed class UIBar_ContinuousSizeDelta : AbsUIBar
             FadeTrail(img, () => img.Color, c => img.Color = c);
         }
         var full = referringMaxSizeDelta_rtf?.Size ?? originSizeDelta;
-        CommonUtility.SetBarSizeDelta(current, max, full, scaling_rtf, (CommonUtility.BarScaling)scaling, duration, onComplete);
+        CommonUtility.SetBarSizeDelta(current, max, full, scaling_rtf, scaling, duration, onComplete);
         value_last = current;
     }
 

@@ -11,14 +11,14 @@ public abstract partial class AbsBtn
 
     void EffectDown()
     {
-        UiSounds.PlayBtnActionSound(btnActionSound_down);
+        SoundMana.PlayBtnActionSound(btnActionSound_down);
         Transform.KillTweens();
         Scale(PressOvershoot, PressOvershootSec).OnComplete(() => Scale(scaled, PressSettleSec));
     }
 
     void EffectUp()
     {
-        UiSounds.PlayBtnActionSound(btnActionSound_up);
+        SoundMana.PlayBtnActionSound(btnActionSound_up);
         Transform.KillTweens();
         Scale(ReleaseOvershoot, ReleaseOvershootSec).OnComplete(() => Scale(1, ReleaseSettleSec));
     }
@@ -26,14 +26,14 @@ public abstract partial class AbsBtn
     /// <summary>The click sound and the pop.</summary>
     public void EffectClick()
     {
-        UiSounds.PlayBtnActionSound(btnActionSound_click);
+        SoundMana.PlayBtnActionSound(btnActionSound_click);
         Pop();
     }
 
     /// <summary>The drop sound and the pop.</summary>
     public void EffectDrop()
     {
-        UiSounds.PlayBtnActionSound(btnActionSound_drop);
+        SoundMana.PlayBtnActionSound(btnActionSound_drop);
         Pop();
     }
 

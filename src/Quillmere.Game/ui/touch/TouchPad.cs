@@ -28,7 +28,10 @@ public sealed partial class TouchPad : SceneSingleton<TouchPad>, IFrameUpdate
     public float recoilAmount;
 
     /// <summary>Degrees counter-clockwise from +x, from the pad's centre to the finger.</summary>
-    public float TouchAngle { get; set; } = 10;
+    /// <summary>Where the aim points before any finger has aimed, degrees.</summary>
+    public const float InitialTouchAngle = 10;
+
+    public float TouchAngle { get; set; } = InitialTouchAngle;
     public float TouchAngle_oppose => TouchAngle - 180;
     public int TouchAngleDir => CharaLeaner.GetDirXFromAngle(TouchAngle);
     public int TouchAngleDir_oppose => -TouchAngleDir;
