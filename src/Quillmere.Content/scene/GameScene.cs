@@ -12,10 +12,11 @@ public static class GameScene
         GameArt.ShareWithText();
         var managers = Managers.Build(scene);
         managers.GetInChildren<ObjectPool>()!.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
-        var start = FirstRoom.BuildStage(scene);
-        var player = PlayerRig.Build(scene, start);
-        FirstRoom.BuildCamera(scene, player.CorePoint);
+        var cave = CaveMouth.Build(scene);
+        var player = PlayerRig.Build(scene, cave.PlayerStart);
         var screen = PlayScreen.Build(scene);
+        var bars = LetterBoxBars.Build(scene, screen.Canvas.Transform);
+        CaveCamera.Build(scene, player.CorePoint, cave.Layers, bars.Up, bars.Down);
 
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;

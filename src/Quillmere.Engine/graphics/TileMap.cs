@@ -128,7 +128,7 @@ public sealed class TileMap : Renderer
             // The picture hangs from its pivot at the cell's middle; a one-cell picture lands exactly on the cell.
             var x = o.X + i % TileChunk.Size + (0.5f - s.Pivot.X * size.X);
             var y = o.Y + i / TileChunk.Size + (0.5f - s.Pivot.Y * size.Y);
-            pass.Quad(s.Texture, blend, world, new Rect(x, y, size.X, size.Y), color, s.Uv);
+            pass.SnappedQuad(s.Texture, blend, world, new Rect(x, y, size.X, size.Y), color, s.Uv);
         }
     }
 }

@@ -34,6 +34,20 @@ public readonly struct WorldPass
     public void Quad(Texture? texture, BlendMode blend, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, Color color, Vector4 uv) =>
         List.Quad(texture, blend, ToPixels(tl), ToPixels(tr), ToPixels(br), ToPixels(bl), color, uv);
 
+    /// <summary>
+    /// A quad whose corners land on whole pixels, for tiles that meet edge to edge: every renderer then fills the
+    /// shared edge exactly once, so no hairline of background shows between them.
+    /// </summary>
+    public void SnappedQuad(Texture? texture, BlendMode blend, in Matrix4x4 world, Rect local, Color color, Vector4 uv)
+    {
+        static Vector2 R(Vector2 p) => new(MathF.Round(p.X), MathF.Round(p.Y));
+        var tl = R(ToPixels(Vector2.Transform(new Vector2(local.X, local.YMax), world)));
+        var tr = R(ToPixels(Vector2.Transform(new Vector2(local.XMax, local.YMax), world)));
+        var br = R(ToPixels(Vector2.Transform(new Vector2(local.XMax, local.Y), world)));
+        var bl = R(ToPixels(Vector2.Transform(new Vector2(local.X, local.Y), world)));
+        List.Quad(texture, blend, tl, tr, br, bl, color, uv);
+    }
+
     /// <summary>A local rectangle (lower left x, y, width, height) placed by a world matrix.</summary>
     public void Quad(Texture? texture, BlendMode blend, in Matrix4x4 world, Rect local, Color color, Vector4 uv)
     {

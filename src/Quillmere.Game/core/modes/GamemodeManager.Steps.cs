@@ -10,11 +10,8 @@ public sealed partial class GamemodeManager
     static IEnumerator<Wait> DampingAfterStart()
     {
         yield return Wait.Seconds(0.1f);
-        CameraDamping?.Invoke(Core.cmDamping);
+        CameraManager.SetCameraDamping(Core.cmDamping);
     }
-
-    /// <summary>The camera manager's damping setter, given by the world's camera once it exists in the scene.</summary>
-    public static Action<float>? CameraDamping { get; set; }
 
     partial void StartGamemodeSteps(Gamemode gamemode)
     {

@@ -77,7 +77,7 @@ public sealed partial class CharaMover
         if (wallSlideParticleCounter > 0)
         {
             var start = PosOnCharaServer.I.GetPosOnChara(PosOnCharaServer.PosOnChara.WallRayStart).Position.XY();
-            PlayerNeighbours.EmitEnvParticleWithRay(start, WallRayDirection(), wallRayLength, wallSlideParticleCounter);
+            EnvEffectManager.EmitEnvParticleWithRay(start, WallRayDirection(), wallRayLength, wallSlideParticleCounter);
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed class FootstepEffector : Component
         if (!CharaDataServer.charaHasBody)
             return;
         var count = ParticleCountAfter(CharaDataServer.secInAir);
-        PlayerNeighbours.EmitEnvParticleWithRay(backFootRayStartPos_tf.Position.XY(), -Vector2.UnitY, rayLength, count);
+        EnvEffectManager.EmitEnvParticleWithRay(backFootRayStartPos_tf.Position.XY(), -Vector2.UnitY, rayLength, count);
     }
 
     public void AEX_PlayFootstepSound()
@@ -36,7 +36,7 @@ public sealed class FootstepEffector : Component
         if (!CharaDataServer.charaHasBody || isMuted)
             return;
         var volMult = CharaDataServer.cAnimator.ani.Speed;
-        PlayerNeighbours.PlayEnvSoundWithRay(frontFootRayStartPos_tf.Position.XY(), -Vector2.UnitY, rayLength, volMult);
+        EnvEffectManager.PlayEnvSoundWithRay(frontFootRayStartPos_tf.Position.XY(), -Vector2.UnitY, rayLength, volMult);
     }
 
     public void AEX_PlaySound(int index)

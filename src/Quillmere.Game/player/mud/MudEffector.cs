@@ -5,7 +5,7 @@ namespace Quillmere.Game;
 /// <summary>Holds the mud's surface pack for the scene; it looks nothing up and does nothing each frame.</summary>
 public sealed class MudEffector : Component
 {
-    public object? mud_eep;
+    public EnvEffectPack? mud_eep;
 
     public Tile? GetMudTileFromCharaBodyPos() => null;
 
