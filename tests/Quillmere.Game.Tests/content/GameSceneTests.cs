@@ -22,3 +22,33 @@ public sealed class GameSceneTests
         Assert.Contains(host.Sound, s => MathF.Abs(s) > 1e-4f);
     }
 }
+
+public sealed class GameSceneSaveTests
+{
+    [Fact]
+    public void Quitting_writes_the_save_with_the_players_place_and_the_next_start_reads_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("quillmere-scene-").FullName;
+        try
+        {
+            float x;
+            using (var first = new HeadlessHost(Quillmere.Content.Scenes.Main, new HeadlessOptions { DataFolder = folder }))
+            {
+                first.KeyDown(Key.D);
+                first.Step(45);
+                first.KeyUp(Key.D);
+                first.Step(5);
+                x = first.Scene.FindByName("Chara")!.Transform.Position.X;
+                first.Scene.SendAppQuit();
+            }
+            Assert.True(File.Exists(Path.Combine(folder, SaveFile.FileName)));
+            using var second = new HeadlessHost(Quillmere.Content.Scenes.Main, new HeadlessOptions { DataFolder = folder });
+            Assert.Equal(x, DataMane.gd.charaPosOnLastSession.x, 3);
+            Assert.True(DataMane.gd.playTime[0] > 0.5f);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+}

@@ -217,6 +217,18 @@ public sealed partial class Core : SceneSingleton<Core>, IFrameUpdate
         Scene.RequestReload();
     }
 
+    /// <summary>Fades the screen to black on real time, waits, then reloads.</summary>
+    public void ReloadSceneWithOverlay(bool titleEnabled, float fadeSec, float duration, Vector3? playerPos) =>
+        StartRoutine(ReloadBehindOverlay(titleEnabled, fadeSec, duration, playerPos));
+
+    IEnumerator<Wait> ReloadBehindOverlay(bool titleEnabled, float fadeSec, float duration, Vector3? playerPos)
+    {
+        if (OverlayMane.Exists)
+            OverlayMane.I.ShowOverlay(1, fadeSec, 0, Ease.InOutSine, null);
+        yield return Wait.RealSeconds(duration);
+        ReloadScene(titleEnabled, playerPos);
+    }
+
     /// <summary>Replaces the record with a fresh one, keeping a few things unless <paramref name="powerfulReset"/>, then reloads to the title.</summary>
     public void ResetGameData(bool powerfulReset)
     {
@@ -251,6 +263,14 @@ public sealed partial class Core : SceneSingleton<Core>, IFrameUpdate
     }
 
     // ---- diagnostics ----
+
+    /// <summary>Names every object on the baking layer.</summary>
+    public void Find()
+    {
+        foreach (var o in Scene.Objects)
+            if (o.Layer == 23)
+                Log.Info("BAKE", o);
+    }
 
     public void CheckTimeScaleDic()
     {

@@ -102,11 +102,25 @@ public sealed partial class DataMane : SceneSingleton<DataMane>, IAppEvents
         return levels;
     }
 
-    /// <summary>Hands the record to the parts of the game that show it.</summary>
-    partial void ApplyGameDataToGame();
+    /// <summary>
+    /// Hands the record to the parts of the game that show it. The information request, decoration cards, menu
+    /// settings, first tutorial, knife decoration and move slots join this as their parts are built.
+    /// </summary>
+    void ApplyGameDataToGame()
+    {
+        if (!Core.playTitle)
+            CharaCon.SetCharaMode(CharaCon.setMode);
+    }
 
     /// <summary>Runs just before a save: the player's place is kept in the record.</summary>
-    static partial void BeforeSave();
+    static void BeforeSave()
+    {
+        if (CharaDataServer.Exists && CharaDataServer.I.IsAlive)
+        {
+            var p = CharaDataServer.cTf.Position;
+            gd.charaPosOnLastSession = new SavedVector2(p.X, p.Y);
+        }
+    }
 
     /// <summary>Writes the whole record. A failure is logged as an error and play goes on.</summary>
     public static bool SaveAll()

@@ -161,6 +161,25 @@ public static partial class CommonUtility
             t.OnComplete(OnComplete);
     }
 
+    /// <summary>The finger id of the first touch that began this frame, or none.</summary>
+    public static int? GetBeginingTouchFingerId()
+    {
+        foreach (var p in Input.Pointers)
+            if (p.IsTouch && p.Phase == PointerPhase.Began)
+                return p.Id;
+        return null;
+    }
+
+    /// <summary>The world position of a rectangle, seen through the main camera and put back on its own plane.</summary>
+    public static Vector3 GetWorldPosFromRectPos(UiRect rtf_forPos, UiRect rtf_forParent)
+    {
+        var corners = new Vector2[4];
+        rtf_forPos.GetScreenCorners(corners);
+        var screen = (corners[0] + corners[2]) / 2;
+        var world = CameraManager.mainCam?.ScreenToWorld(screen) ?? new Vector3(screen, 0);
+        return new Vector3(world.X, world.Y, rtf_forPos.Transform.Position.Z);
+    }
+
     /// <summary>The point of a rectangle's space under a screen position.</summary>
     public static Vector2 ScreenPointToLocalPointInRtf(UiRect parent_rtf, Vector2 pos_screen)
     {
