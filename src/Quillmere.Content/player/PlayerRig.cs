@@ -131,10 +131,11 @@ public static class PlayerRig
         var lampObject = body.CreateChild("Lamp", new Vector3(0.1f, 0.4f, 0));
         var light = lampObject.Add<Light2D>();
         light.Color = LampColor;
-        light.Radius = 5.5f;
-        light.Intensity = 1.1f;
+        // A wide warm pool: the ground around the player must read clearly in the darkest stretch.
+        light.Radius = 7f;
+        light.Intensity = 1.3f;
         var waver = lampObject.CreateChild("Waver");
-        lampObject.Add(new LampLightSetter { light2d = light, waveringRef_tf = waver.Transform, lightLevel = 1.1f });
+        lampObject.Add(new LampLightSetter { light2d = light, waveringRef_tf = waver.Transform, lightLevel = 1.3f });
         lampObject.Add(new Animator { Controller = PlayerClips.Lamp() });
 
     }
