@@ -6,7 +6,10 @@ namespace Quillmere.Content;
 /// <summary>The one game scene: managers, the cave, the player, the camera and the play screen, wired together.</summary>
 public static class GameScene
 {
-    public static void Build(Scene scene)
+    /// <summary>What tests and tools reach for in the built scene.</summary>
+    public sealed record Parts(CaveMouthParts Cave, PlayerRig.Parts Player, PlayScreen.Parts Screen);
+
+    public static Parts Build(Scene scene)
     {
         SkillData.Install(GameSkills.Set);
         GameArt.ShareWithText();
@@ -26,5 +29,6 @@ public static class GameScene
             Core.BtnParentType.MoveBtnParent => screen.MoveButtons,
             _ => null,
         };
+        return new Parts(cave, player, screen);
     }
 }

@@ -4,8 +4,7 @@ using Quillmere.Engine;
 namespace Quillmere.Game.Tests.Ui;
 
 /// <summary>
-/// A headless game scene as the game assembles it (managers, the first room, the player) with the play screen on
-/// top, for driving the interface by keys and pointers.
+/// The headless game scene as the game assembles it, for driving the interface by keys and pointers.
 /// </summary>
 sealed class UiWorld : IDisposable
 {
@@ -17,12 +16,9 @@ sealed class UiWorld : IDisposable
     {
         Host = new HeadlessHost(new SceneDefinition("UiWorld", s =>
         {
-            SkillData.Install(GameSkills.Set);
-            var managers = Managers.Build(s);
-            managers.GetInChildren<ObjectPool>()!.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
-            Player = PlayerRig.Build(s, FirstRoom.BuildStage(s));
-            Screen = PlayScreen.Build(s);
-            Quillmere.Game.Core.FindBtnParent = type => type == Quillmere.Game.Core.BtnParentType.MoveBtnParent ? Screen.MoveButtons : null;
+            var parts = GameScene.Build(s);
+            Player = parts.Player;
+            Screen = parts.Screen;
             more?.Invoke(s);
         }), new HeadlessOptions { Width = width, Height = height });
         // Past the reveal of the scene: the black cover swallows touches while it is mostly opaque.

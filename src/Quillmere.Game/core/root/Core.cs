@@ -71,8 +71,14 @@ public sealed partial class Core : SceneSingleton<Core>, IFrameUpdate
     readonly IParentOfChildBtn?[] btnParents = new IParentOfChildBtn?[10];
     float endHitStopIn;
 
-    /// <summary>The scene's receivers, found by the managers' types when the root object is created.</summary>
-    public static Func<BtnParentType, IParentOfChildBtn?>? FindBtnParent { get; set; }
+    static readonly ProcessStatic<Func<BtnParentType, IParentOfChildBtn?>?> findBtnParent = new(() => null);
+
+    /// <summary>Where the scene's builder says each receiver is; read when the root object is created.</summary>
+    public static Func<BtnParentType, IParentOfChildBtn?>? FindBtnParent
+    {
+        get => findBtnParent.Value;
+        set => findBtnParent.Value = value;
+    }
 
     // Authored references, set by the scene.
     public SceneObject? loadingText_go;
