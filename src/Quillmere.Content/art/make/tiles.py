@@ -4,9 +4,12 @@ Each piece is cut from one continuous surface: the texture repeats every 16 pixe
 other without a seam, and the edge facing the air wobbles along a profile that also repeats every tile.
 """
 import math
+import zlib
 from pix import picture, write, rng
 
 T = 16
+# Pictures for each fill, and for each straight edge of the sets drawn in variants.
+VARIANTS = 3
 PIECES = {
     # piece: (air above, below, left, right, air corner for the inner pieces)
     'fill': (0, 0, 0, 0, None),
@@ -49,6 +52,9 @@ class Style:
         self.edge = {s: profile(r, *wobble) for s in 'tblr'}
         self.r = r
 
+    def begin(self, piece, variant):
+        """Called before each piece is drawn, for styles whose look depends on the piece."""
+
     def texture(self, x, y, variant):
         v = 0.65 * self.big(x, y) + 0.35 * self.small(x, y)
         t = self.tones
@@ -85,6 +91,7 @@ def solid(style, piece, x, y):
 
 
 def draw(style, piece, variant=0):
+    style.begin(piece, variant)
     m = [[solid(style, piece, x, y) for x in range(T)] for y in range(T)]
     up, down, left, right, inner = PIECES[piece]
 
@@ -131,29 +138,49 @@ def features(style, g, variant, seed):
 
 
 class Rock(Style):
-    """Upper-cave stone: lumpy grey stone lit from above, moss where it faces the air."""
+    """Upper-cave stone: grey stone lit from above, broken by cracks and pebbles, moss where it faces the air.
+
+    A 16-pixel tile repeats wherever it lies, so nothing in the stone may line up from tile to tile: the ground is
+    an even tone with loose grit, and every variant carries its own cracks and pebbles well inside its borders, set
+    off the middle, so the cell hash scatters them with no row or column to follow.
+    """
     def __init__(self):
         super().__init__('rock', 7, '2333344', wobble=(0, 2))
-        r = rng(70)
-        self.alt = [periodic_noise(r, 8) for _ in range(3)]
+        r = rng(700)
+        self.rims = [rim_lattice(r, 4), rim_lattice(r, 2)]
+        self.looks = [self.paint(rng(701 + v), v) for v in range(2 * VARIANTS)]
 
-    def height(self, x, y, variant):
-        # Each fill variant has its own lumps in the middle, fading to the shared texture at the borders,
-        # so variants differ but still meet every neighbour without a seam.
-        b = 0.5 + 0.5 * (self.small(x, y) - 0.5)
-        w = max(0.0, min(1.0, (min(x, y, T - 1 - x, T - 1 - y) - 0.5) / 2.5))
-        a = self.alt[variant](x + 3 * variant, y * 1.2)
-        return b * (1 - w) + (0.5 * a + 0.5 * self.small(x + 5, y + 9)) * w
+    def paint(self, r, variant):
+        # Fine lumps, a few pixels across and drawn afresh for each variant: at this size a seam cuts through
+        # them unseen, and there is nothing large enough to repeat. Lit from above: a lump's top catches light.
+        big, fine = grain(r, 4, self.rims[0]), grain(r, 2, self.rims[1])
+
+        def height(x, y):
+            return 0.7 * big[y % T][x % T] + 0.3 * fine[y % T][x % T]
+        g = [['3'] * T for _ in range(T)]
+        for y in range(T):
+            for x in range(T):
+                v = height(x, y)
+                # The top row lies on the shared border, so it takes no light of its own.
+                above = height(x, y - 1) if y else v
+                tone = 1 if v < 0.2 else 2 if v < 0.5 else 3
+                if v - above > 0.11 and tone == 3:
+                    tone += 1
+                g[y][x] = '12345'[tone]
+        # Features differ in kind from variant to variant, and one in three shows bare stone, so the cracks
+        # and pebbles scatter without a row or column to follow. Edge looks (3 and up) stay quieter.
+        kind = variant % VARIANTS
+        if variant < VARIANTS:
+            if kind == 0:
+                crack(g, r)
+            elif kind == 1:
+                pebble(g, r)
+        elif kind == 1:
+            crack(g, r, lo=6)
+        return g
 
     def texture(self, x, y, variant):
-        v = self.height(x, y, variant)
-        up, down = self.height(x, y - 1, variant), self.height(x, y + 1, variant)
-        tone = 1 if v < 0.4 else 2 if v < 0.66 else 3
-        if v - up > 0.045:
-            tone += 1
-        if v - down > 0.05:
-            tone -= 1
-        return '12345'[max(0, min(4, tone))]
+        return self.looks[variant][y % T][x % T]
 
     def rim(self, du, dd, dl, dr, x, y, base):
         if du == 2:
@@ -173,6 +200,79 @@ class Rock(Style):
         if dr == 2:
             return '2'
         return base
+
+
+def crack(g, r, lo=2, hi=T - 3):
+    """A dark fissure with a lit lower lip, its ends fading to shadow; kept between lo and hi."""
+    x, y = r.randint(lo, lo + 4), r.randint(lo, hi)
+    dy = r.choice((-1, 1))
+    n = r.randint(6, 10)
+    path = []
+    for i in range(n):
+        if not (lo <= x <= hi and lo <= y <= hi):
+            break
+        path.append((x, y))
+        x += 1
+        if r.random() < 0.4:
+            y += dy
+        elif r.random() < 0.12:
+            dy = -dy
+    for i, (x, y) in enumerate(path):
+        end = i in (0, len(path) - 1)
+        g[y][x] = '2' if end else '1'
+        if not end and y + 1 <= hi + 1 and r.random() < 0.6 and g[y + 1][x] not in '1':
+            g[y + 1][x] = '4'
+    if len(path) > 5 and r.random() < 0.6:
+        bx, by = path[r.randint(2, len(path) - 3)]
+        for k in range(1, r.randint(2, 4)):
+            yy = by - dy * k
+            xx = bx + (k if r.random() < 0.5 else 0)
+            if lo <= yy <= hi and lo <= xx <= hi:
+                g[yy][xx] = '1' if k < 2 else '2'
+
+
+def rim_lattice(r, cell, lo=0.25, hi=0.7):
+    """Values for the lattice points on a tile's border, shared by all its variants and wrapping round."""
+    n = T // cell
+    return [[r.uniform(lo, hi) for _ in range(n)] for _ in range(n)]
+
+
+def grain(r, cell, rim):
+    """Smooth noise in [0, 1] over one tile. The lattice points on the border come from rim, so every variant
+    agrees along its borders and meets any other without a seam; the points inside are this variant's own."""
+    n = T // cell
+    lat = [[rim[j % n][i % n] if i % n == 0 or j % n == 0 else r.random() for i in range(n + 1)] for j in range(n + 1)]
+    out = []
+    for y in range(T):
+        row = []
+        for x in range(T):
+            fx, fy = x / cell, y / cell
+            x0, y0 = int(fx), int(fy)
+            tx, ty = fx - x0, fy - y0
+            tx, ty = tx * tx * (3 - 2 * tx), ty * ty * (3 - 2 * ty)
+            a, b, c, d = lat[y0][x0], lat[y0][x0 + 1], lat[y0 + 1][x0], lat[y0 + 1][x0 + 1]
+            row.append((a * (1 - tx) + b * tx) * (1 - ty) + (c * (1 - tx) + d * tx) * ty)
+        out.append(row)
+    return out
+
+
+def pebble(g, r, lo=2, hi=T - 3):
+    """A small stone bedded in the rock: lit on top, shaded below, with a shadow under it."""
+    rx, ry = r.choice(((1.5, 1.0), (2.0, 1.2), (2.5, 1.5), (1.2, 1.2)))
+    cx = r.uniform(lo + rx, hi - rx)
+    cy = r.uniform(lo + ry, hi - ry - 1)
+    body, top, low = '4', '5', '3'
+    cells = [(x, y) for y in range(T) for x in range(T) if ((x - cx) / (rx + 0.5)) ** 2 + ((y - cy) / (ry + 0.5)) ** 2 < 1]
+    for x, y in cells:
+        g[y][x] = body
+    for x, y in cells:
+        if (x, y - 1) not in cells:
+            g[y][x] = top
+        elif (x, y + 1) not in cells:
+            g[y][x] = low
+    for x, y in cells:
+        if (x, y + 1) not in cells and y + 1 < T:
+            g[y + 1][x] = '2'
 
 
 class DarkRock(Style):
@@ -200,32 +300,111 @@ class DarkRock(Style):
 
 
 class Mud(Style):
-    """Soft wet mud: brown with a glossy top, stones sunk in it."""
+    """Soft wet mud: a glossy surface with a few bright wet spots and bubbles, going dark and wet below.
+
+    Mud lies in one row on the floor, so its top piece is what players see: each variant lets the surface swell
+    or sag a little and puts its shine and bubbles in its own places, while the borders keep one height and one
+    tone so any variant meets any other. Nothing in it runs up and down, so no pieces read as planks or bricks.
+    """
     def __init__(self):
-        super().__init__('mud', 41, 'bc', wobble=(0, 1), corner=5)
+        super().__init__('mud', 41, 'bc', wobble=(1, 1), corner=5)
+        r = rng(4100)
+        self.tops = [self.surface(r, v) for v in range(VARIANTS)]
+        self.looks = [self.paint(r, self.tops[v], v) for v in range(VARIANTS)]
+        self.deeps = [self.depths(r, v) for v in range(VARIANTS)]
+        self.open_top = False
+
+    def begin(self, piece, variant):
+        self.open_top = PIECES[piece][0] == 1
+        self.edge['t'] = self.tops[variant] if piece == 'top' else self.tops[0]
+
+    @staticmethod
+    def bulge(x, at, width):
+        """A smooth swell centred on at, zero at the borders."""
+        return max(0.0, 1 - ((x - at) / width) ** 2)
+
+    def surface(self, r, variant):
+        # How far down the surface lies at each column: level at the borders so every variant meets; one
+        # variant sags a pixel where the mud has slumped, one bulges where a bubble is about to break.
+        at, width = r.uniform(5, 10), r.uniform(2, 3.5)
+        sign = (0, 1, -1)[variant]
+        return [1 + (round(sign * self.bulge(x, at, width) * 1.4) if 2 <= x <= T - 3 else 0) for x in range(T)]
+
+    def paint(self, r, top, variant):
+        g = [['b'] * T for _ in range(T)]
+        # The wet film on top, then brown mud that darkens into the depths along a slow wave, level at the borders.
+        at, width, amp = r.uniform(4, 11), r.uniform(3, 5), r.uniform(-2, 2)
+        for x in range(T):
+            d1 = 5 + amp * self.bulge(x, at, width)
+            for y in range(top[x], T):
+                d = y - top[x]
+                g[y][x] = 'd' if d == 1 else 'c' if d < d1 else 'b'
+        # Specks of lighter mud sinking below the wave, kept off the borders.
+        for _ in range(r.randint(3, 5)):
+            x, y = r.randint(2, T - 3), r.randint(6, 12)
+            if g[y][x] == 'b' and g[y - 1][x] == 'b':
+                g[y][x] = 'c'
+        # Wet shine along the top: short bright streaks, one with a glint.
+        x = r.randint(1, 4)
+        glint = r.randint(0, 1)
+        k = 0
+        while x < T - 3:
+            n = r.randint(2, 4)
+            for i in range(x, min(x + n, T - 2)):
+                g[top[i] + 1][i] = 'e'
+            if k == glint:
+                g[top[x] + 1][x + 1] = 'f' if variant != 1 else 'y'
+            x += n + r.randint(4, 7)
+            k += 1
+        # Bubbles rising through the mud: a ring, a smaller one, and a few tiny ones deep down.
+        if variant != 1:
+            bubble(g, r.randint(2, T - 6), r.randint(3, 5), big=True)
+        bubble(g, r.randint(2, T - 4), r.randint(3, 8), big=False)
+        for _ in range(1 + (variant == 2)):
+            tiny(g, r.randint(2, T - 3), r.randint(9, 13))
+        return g
+
+    def depths(self, r, variant):
+        """Mud with mud above it: dark and wet, with slow streaks and, in one variant, a sunk stone."""
+        g = [['b'] * T for _ in range(T)]
+        for _ in range(2):
+            y, x0, n = r.randint(2, 13), r.randint(1, 6), r.randint(4, 8)
+            for x in range(x0, min(T - 2, x0 + n)):
+                g[y][x] = 'c'
+            if n > 5:
+                g[y - 1][x0 + 2] = 'c'
+        if variant == 1:
+            cx, cy = r.randint(4, 10), r.randint(5, 10)
+            for dx, dy, c in ((0, 0, '4'), (1, 0, '3'), (0, 1, '3'), (1, 1, '2'), (2, 1, '2'), (1, 2, 'k'), (2, 2, 'k')):
+                g[cy + dy][cx + dx] = c
+        if variant == 2:
+            tiny(g, r.randint(3, 11), r.randint(4, 11))
+        return g
 
     def texture(self, x, y, variant):
-        # Mud settles in soft horizontal streaks; a few stones sink in it.
-        v = 0.7 * self.big(x * 0.5, y * 2) + 0.3 * self.small(x, y)
-        c = self.crack(x, y)
-        if c > 0.78 and (x * 3 + y * 5) % 7 == 0:
-            return '3'
-        if v > 0.72 and self.big(x * 0.5, (y - 1) * 2) < v - 0.03:
-            return 'd'
-        return 'b' if v < 0.42 else 'c'
+        return (self.looks if self.open_top else self.deeps)[variant][y][x]
 
     def rim(self, du, dd, dl, dr, x, y, base):
-        if du == 2:
-            return 'y' if (x * 7) % 13 == 2 else 'e'
-        if du == 3:
-            return 'd'
-        if du == 4 and x % 5 == 1:
-            return 'd'
+        if dl == 2 and not self.open_top:
+            return 'c'
         if dd == 2 or dr == 2:
             return 'b'
-        if dl == 2:
-            return 'd' if base != 'b' else 'c'
         return base
+
+
+def bubble(g, x, y, big):
+    """A bubble in the mud: a thin ring catching the light at its top left, the mud showing through it."""
+    pattern = (('.dd.', 'f..d', 'd..c', '.cc.') if big else ('.d.', 'f.d', '.c.'))
+    for j, row in enumerate(pattern):
+        for i, c in enumerate(row):
+            if c != '.':
+                g[y + j][x + i] = c
+
+
+def tiny(g, x, y):
+    """A pinhead bubble deep in the mud."""
+    g[y][x] = 'c'
+    g[y - 1][x] = 'd' if g[y - 1][x] == 'c' else g[y - 1][x]
 
 
 class Timber(Style):
@@ -259,7 +438,7 @@ class Timber(Style):
 def variant_marks(style, g, n):
     """A second and third fill: a pebble and a crack kept two pixels clear of every border."""
     g = [list(r) for r in g]
-    r = rng(hash(style.name) % 1000 + n)
+    r = rng(zlib.crc32(style.name.encode()) % 1000 + n)
     if style.name == 'timber':
         if n == 2:
             for x, y in ((5, 1), (12, 9)):
@@ -295,13 +474,26 @@ NOTES = {
     'timber': 'Planks and beams of the old workings.',
 }
 
+# The pieces that come in variants, for the sets that draw them: the long runs, where a repeat would show.
+VARIED = {'rock': ('fill', 'top', 'bottom', 'left', 'right'), 'mud': ('fill', 'top')}
+
+
+def name(style, piece, n):
+    return '%s/%s' % (style.name, piece) + ('' if n == 0 else '.%d' % (n + 1))
+
+
 for style in (Rock(), DarkRock(), Mud(), Timber()):
     blocks = []
     for piece in PIECES:
+        if piece in VARIED.get(style.name, ()):
+            for n in range(VARIANTS):
+                # Rock edges use looks of their own, so a face never shows the fill's cracks a tile away.
+                look = n + (VARIANTS if isinstance(style, Rock) and piece != 'fill' else 0)
+                blocks.append(picture(name(style, piece, n), [list(r) for r in draw(style, piece, look)]))
+            continue
         g = draw(style, piece)
-        blocks.append(picture('%s/%s' % (style.name, piece), [list(r) for r in g]))
+        blocks.append(picture(name(style, piece, 0), [list(r) for r in g]))
         if piece == 'fill':
             for n in (2, 3):
-                v = draw(style, piece, n - 1) if isinstance(style, Rock) else g
-                blocks.append(picture('%s/fill.%d' % (style.name, n), [list(r) for r in variant_marks(style, v, n)]))
+                blocks.append(picture('%s/fill.%d' % (style.name, n), [list(r) for r in variant_marks(style, g, n)]))
     write('%s.txt' % style.name, '# ' + NOTES[style.name] + ' One rule tile: the pieces are chosen by the neighbours.', blocks)
