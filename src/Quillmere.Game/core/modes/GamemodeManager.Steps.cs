@@ -18,6 +18,8 @@ public sealed partial class GamemodeManager
         if (CharaDataServer.Exists)
             CharaDataServer.cLooks.SetCharaLooksWithGamemode(gamemode);
         SkillData.ApplySkillLv();
+        CharaDataServer.cDamageable?.SetWithGamemode(gamemode);
+        CharaDataServer.cInvulnerabler?.SetWithGamemode(gamemode);
         SetCameraDampingWithDelayed();
     }
 }

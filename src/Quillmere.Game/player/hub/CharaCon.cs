@@ -55,7 +55,7 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
                 break;
             case (CommonUtility.BtnAction.Click, "selfkill"):
                 SoundMana.I.Play(SoundMana.AudioCate.SE, SoundMana.I.gunshot, 1);
-                // The forced kill itself waits for the player's damage intake.
+                CharaDataServer.cDamageable?.ForceKill();
                 break;
             case (CommonUtility.BtnAction.Down, "left"):
                 downed_left = true;

@@ -7,7 +7,7 @@ namespace Quillmere.Game;
 /// The one way into the player: static getters that hand out the player's parts, set on the scene's
 /// instance, and answer small questions about its state (grounded, facing, in mud).
 /// </summary>
-public sealed class CharaDataServer : SceneSingleton<CharaDataServer>
+public sealed partial class CharaDataServer : SceneSingleton<CharaDataServer>
 {
     static readonly ProcessStatic<CharaImpulser> impulser = new(() => new CharaImpulser());
 
@@ -23,8 +23,8 @@ public sealed class CharaDataServer : SceneSingleton<CharaDataServer>
     public CharaCoroutineStore _cCoroutineStore = null!;
     public CharaLeaner _cLeaner = null!;
     public MudEnterer_Chara _cMudEnterer = null!;
-    // The damage intake, both invulnerability handles, the move runner, the dier and the shield's reaction
-    // join this list with the Parts that build them (damage, moves, death, pick-ups).
+    // The move runner and the shield's reaction join this list with the moves and the shield; the damage
+    // intake, invulnerability and death are in the combat half of this class.
 
     /// <summary>The jump and air-jump keeper; a plain object that outlives scene reloads.</summary>
     public static CharaImpulser cImpulser => impulser.Value;

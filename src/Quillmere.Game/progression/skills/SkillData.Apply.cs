@@ -15,5 +15,6 @@ public static partial class SkillData
         ani.SetFloat("KnifeAimSpeed", GetNowSkillValue(SkillType.KnifeAimSpeed));
         ani.SetFloat("SlashSpeed", GetNowSkillValue(SkillType.SlashSpeed));
         ani.SetFloat("SpeedGuard", GetNowSkillValue(SkillType.SpeedGuard));
+        CharaDataServer.cDamageable?.UpdateMaxHeart();
     }
 }
