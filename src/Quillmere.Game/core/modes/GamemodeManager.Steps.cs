@@ -19,5 +19,15 @@ public sealed partial class GamemodeManager
             CharaDataServer.cLooks.SetCharaLooksWithGamemode(gamemode);
         SkillData.ApplySkillLv();
         SetCameraDampingWithDelayed();
+        if (WeaponEquipper.Exists)
+            WeaponEquipper.SetWeapon(WeaponFor(gamemode));
     }
+
+    static AbsWeapon.WeaponId? WeaponFor(Gamemode gamemode) => gamemode switch
+    {
+        Gamemode.Yellow => AbsWeapon.WeaponId.Bow,
+        Gamemode.Blue => AbsWeapon.WeaponId.Gun,
+        Gamemode.YellowMelee => AbsWeapon.WeaponId.KnifeAndShield,
+        _ => null,
+    };
 }
