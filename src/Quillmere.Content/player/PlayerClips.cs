@@ -24,7 +24,27 @@ static class PlayerClips
         c.State("Chara_Idle", HeadBob("Chara_Idle", 1.6f, 0.03f, 1));
         c.State("Chara_Run", HeadBob("Chara_Run", RunClipSec, 0.045f, 2)).WithSpeed(1, "MoveXSpeed");
         c.State("Chara_WallClimb", HeadBob("Chara_WallClimb", 1f, 0, 1));
+        c.Int("ChargedLv");
+        AddBowStates(c);
         return c;
+    }
+
+    /// <summary>The bow move's name on the body's states: "Bow La" while drawn, "Bow Fn" after the release.</summary>
+    public const string BowMotion = "Bow";
+    /// <summary>Seconds after the release before another move may start, and before the bow move ends.</summary>
+    const float BowNextSec = 0.12f, BowEndSec = 0.3f;
+
+    /// <summary>
+    /// Drawn, the body holds still but for a slow breath; released, it waits a beat, lets the next move in, then
+    /// ends the move (and leaving the state early ends it too).
+    /// </summary>
+    static void AddBowStates(AnimatorController c)
+    {
+        c.State(BowMotion + " La", HeadBob(BowMotion + " La", 2.4f, 0.015f, 1));
+        var fn = new AnimationClip(BowMotion + " Fn", BowEndSec)
+            .Event<CharaMotioner>(BowNextSec, static m => m.AE_SetCanGoNextMotionNow())
+            .Event<CharaMotioner>(BowEndSec, static m => m.AEX_EndMotion());
+        c.State(BowMotion + " Fn", fn).AddBehaviour<SMB_EndMotionOnExit>();
     }
 
     public static AnimatorController Feet()

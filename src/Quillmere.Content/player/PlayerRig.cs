@@ -20,7 +20,11 @@ public static class PlayerRig
     const string Layer = "Mob";
 
     /// <summary>What the scene's builder wires to the rest: the root, the core point (camera and enemies aim at it), the hub.</summary>
-    public sealed record Parts(SceneObject Root, Transform CorePoint, CharaDataServer Hub, CharaCon Con);
+    public sealed record Parts(SceneObject Root, Transform CorePoint, CharaDataServer Hub, CharaCon Con)
+    {
+        /// <summary>The move runner, the bow and its move, and the charge sight.</summary>
+        public PlayerMoves.Parts Moves { get; init; } = null!;
+    }
 
     public static Parts Build(Scene scene, Vector3 at)
     {
@@ -98,6 +102,7 @@ public static class PlayerRig
         root.Add<CharaPosManager>();
         root.Add<CharaKiller>();
         var con = root.Add(new CharaCon { corePointTf = core.Transform });
+        var moves = PlayerMoves.Build(scene, root, look);
         var hub = root.Add(new CharaDataServer
         {
             _cTf = root.Transform,
@@ -112,10 +117,11 @@ public static class PlayerRig
             _cCoroutineStore = store,
             _cLeaner = leaner,
             _cMudEnterer = mud,
+            _cMotioner = moves.Motioner,
         });
         // The scene starts dressed for the current mode; the mode start dresses it again when it runs.
         looks.SetCharaLooksWithGamemode(GamemodeManager.currentGamemode);
-        return new Parts(root, core.Transform, hub, con);
+        return new Parts(root, core.Transform, hub, con) { Moves = moves };
     }
 
     static SpriteRenderer Sprite(SceneObject o, int order)

@@ -18,6 +18,7 @@ public static class GameScene
         var cave = CaveMouth.Build(scene);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         var screen = PlayScreen.Build(scene);
+        PlayerMoves.FillSlots(screen.MotionButtons, player.Moves.BowMotion);
         var bars = LetterBoxBars.Build(scene, screen.Canvas.Transform);
         CaveCamera.Build(scene, player.CorePoint, cave.Layers, bars.Up, bars.Down);
 

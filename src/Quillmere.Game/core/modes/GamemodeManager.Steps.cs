@@ -21,5 +21,15 @@ public sealed partial class GamemodeManager
         CharaDataServer.cDamageable?.SetWithGamemode(gamemode);
         CharaDataServer.cInvulnerabler?.SetWithGamemode(gamemode);
         SetCameraDampingWithDelayed();
+        if (WeaponEquipper.Exists)
+            WeaponEquipper.SetWeapon(WeaponFor(gamemode));
     }
+
+    static AbsWeapon.WeaponId? WeaponFor(Gamemode gamemode) => gamemode switch
+    {
+        Gamemode.Yellow => AbsWeapon.WeaponId.Bow,
+        Gamemode.Blue => AbsWeapon.WeaponId.Gun,
+        Gamemode.YellowMelee => AbsWeapon.WeaponId.KnifeAndShield,
+        _ => null,
+    };
 }

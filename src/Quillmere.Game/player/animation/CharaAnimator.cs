@@ -46,11 +46,8 @@ public sealed class CharaAnimator : SceneSingleton<CharaAnimator>, IFrameUpdate
     public FeetClip? playingFeetClip;
     public int lastBodyDir = 1, lastFeetDir = 1;
 
-    /// <summary>
-    /// Whether input may turn the body: the move runner's answer once moves exist; with no move running it
-    /// always may.
-    /// </summary>
-    static bool canInputDirSetCharaBodyDir => !CharaDataServer.isMotioning;
+    /// <summary>Whether input may turn the body: a running move holds the facing until its clip lets go.</summary>
+    static bool canInputDirSetCharaBodyDir => CharaDataServer.cMotioner?.canInputDirSetCharaBodyDir ?? true;
 
     public void FrameUpdate()
     {
@@ -148,7 +145,11 @@ public sealed class CharaAnimator : SceneSingleton<CharaAnimator>, IFrameUpdate
         body_tf.LocalEulerAngles = default;
         head_tf.LocalEulerAngles = default;
         body_tf.LocalScale = new(1, 1, 1);
-        // The move runner's aiming box is straightened here too once the moves exist.
+        if (CharaMotioner.aimingBox_tf is { } box)
+        {
+            box.LocalScale = new(1, 1, 1);
+            box.LocalEulerAngles = default;
+        }
     }
 
     /// <summary>Clip event: plays a clip on the sound effects, slightly varied in pitch.</summary>

@@ -30,8 +30,7 @@ public sealed class CharaLeaner : Component, IFrameUpdate
     public void FrameUpdate()
     {
         ProceedRotation(rotationSpeed);
-        // A directional move also lets the aim lead while it runs, once moves exist.
-        if (angling && !CharaDataServer.isMotioning)
+        if (angling && (CharaDataServer.currentMotion is not { } m || m.IsDirectional))
         {
             rotationSpeed = rotationSpeed_default;
             targetRotation = (TouchPad.Exists ? TouchPad.I.TouchAngle_oppose : TouchPad.InitialTouchAngle - 180);
@@ -50,6 +49,7 @@ public sealed class CharaLeaner : Component, IFrameUpdate
         var dirX = GetDirXFromAngle(a);
         a = MirrorForDir(a, dirX) + recoil * recoilDegrees;
         ApplyLean(body_tf, head_tf, a, dirX);
+        TurnAimFollowers(a, dirX);
         foreach (var muzzle in rotatingMuzzle_tfs)
             muzzle.EulerAngles = muzzle.EulerAngles with { Z = a * dirX };
         // A worn knife decoration that flips the feet while aiming joins here with the decorations.
@@ -68,8 +68,29 @@ public sealed class CharaLeaner : Component, IFrameUpdate
     {
         body.LocalEulerAngles = body.LocalEulerAngles with { Z = a * bodyLeanShare * dirX };
         head.LocalEulerAngles = head.LocalEulerAngles with { Z = a * headLeanShare };
-        // The move runner's aiming box, sword and shield follow the full angle once moves and weapons exist,
-        // and a move that holds the facing lets the aim turn the body to (dirX, 1, 0).
+    }
+
+    /// <summary>
+    /// While a move holds the facing the aim turns the body; the move runner's aiming box, sword and shield take
+    /// the full angle and the facing.
+    /// </summary>
+    void TurnAimFollowers(float a, int dirX)
+    {
+        if (CharaDataServer.cMotioner is not { } motioner)
+            return;
+        if (!motioner.canInputDirSetCharaBodyDir)
+            body_tf.LocalScale = new(dirX, 1, 0);
+        Turn(motioner._aimingBox_tf, a, dirX);
+        Turn(motioner._sword_tf, a, dirX);
+        Turn(motioner._shield_tf, a, dirX);
+    }
+
+    static void Turn(Transform? tf, float a, int dirX)
+    {
+        if (tf is null)
+            return;
+        tf.LocalEulerAngles = tf.LocalEulerAngles with { Z = a * dirX };
+        tf.LocalScale = new(dirX, 1, 0);
     }
 
     /// <summary>An angle seen from a body flipped to face left.</summary>

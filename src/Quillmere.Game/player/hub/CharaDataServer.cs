@@ -23,8 +23,9 @@ public sealed partial class CharaDataServer : SceneSingleton<CharaDataServer>
     public CharaCoroutineStore _cCoroutineStore = null!;
     public CharaLeaner _cLeaner = null!;
     public MudEnterer_Chara _cMudEnterer = null!;
-    // The move runner and the shield's reaction join this list with the moves and the shield; the damage
-    // intake, invulnerability and death are in the combat half of this class.
+    public CharaMotioner? _cMotioner;
+    // The shield's reaction joins this list with the shield; the damage intake, invulnerability and death are in
+    // the combat half of this class.
 
     /// <summary>The jump and air-jump keeper; a plain object that outlives scene reloads.</summary>
     public static CharaImpulser cImpulser => impulser.Value;
@@ -45,11 +46,9 @@ public sealed partial class CharaDataServer : SceneSingleton<CharaDataServer>
     public static bool inMud => I._cMudEnterer.inMud;
     public static SoundPack? onEnterMud_sp => I._cMudEnterer.onEnter_sp;
 
-    /// <summary>
-    /// Whether a move is running. The move runner comes with the moves; until then none ever runs, so the
-    /// player may always walk and turn by input.
-    /// </summary>
-    public static bool isMotioning => false;
+    /// <summary>Whether a move is running, from its launch to its end.</summary>
+    public static bool isMotioning => currentMotion is not null;
+    public static Motion? currentMotion => Exists ? I._cMotioner?.currentMotion : null;
     public static bool canWalkOfMotion => !isMotioning;
 
     public static CharaParamMultStore cParamMultStore => CharaParamMultStore.I;
@@ -66,6 +65,8 @@ public sealed partial class CharaDataServer : SceneSingleton<CharaDataServer>
     public static CharaCoroutineStore cCoroutineStore => I._cCoroutineStore;
     public static CharaLeaner cLeaner => I._cLeaner;
     public static MudEnterer_Chara cMudEnterer => I._cMudEnterer;
+    public static CharaMotioner? cMotioner => I._cMotioner;
+    public static AbsWeapon? currentWeapon => WeaponEquipper.Exists ? WeaponEquipper.I.currentWeapon : null;
 
     /// <summary>The player's position as (x mod 10, y mod 10), each remainder keeping its coordinate's sign.</summary>
     public static Vector2 GetCurrentCharaRoughPos()

@@ -5,18 +5,18 @@ namespace Quillmere.Game;
 /// <summary>A button bound to one fixed move rather than a slot: press and release go to the move runner.</summary>
 public sealed class Btn_FixedMotion : AbsBtn
 {
-    public IBtnMotion? motion;
+    public Motion? motion;
 
     public override void OnDown(PointerEventData? eventData)
     {
         if (motion is not null)
-            MotionLink.Send(motion, this, CommonUtility.BtnAction.Down, eventData);
+            CharaMotioner.OnMotionBtnActed(motion, this, CommonUtility.BtnAction.Down, eventData);
     }
 
     public override void OnUp(PointerEventData? eventData)
     {
         if (motion is not null)
-            MotionLink.Send(motion, this, CommonUtility.BtnAction.Up, eventData);
+            CharaMotioner.OnMotionBtnActed(motion, this, CommonUtility.BtnAction.Up, eventData);
     }
 
     public override void InDowned() { }

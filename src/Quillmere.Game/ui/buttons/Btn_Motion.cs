@@ -5,17 +5,17 @@ namespace Quillmere.Game;
 /// <summary>A button that runs the move in its slot: press and release go to the move runner.</summary>
 public abstract class Btn_Motion : AbsBtn
 {
-    public IMotionSlot? slot_Motion;
+    public Slot_Motion? slot_Motion;
     public bool? isDirectionalOnCurrentDown;
 
-    public IBtnMotion? motion => slot_Motion?.motion;
+    public Motion? motion => slot_Motion?.GetMotion();
 
     public override void OnDown(PointerEventData? eventData)
     {
         if (motion is not { } m)
             return;
         isDirectionalOnCurrentDown = m.IsDirectional;
-        MotionLink.Send(m, this, CommonUtility.BtnAction.Down, eventData);
+        CharaMotioner.OnMotionBtnActed(m, this, CommonUtility.BtnAction.Down, eventData);
         OnDown_X();
     }
 
@@ -24,7 +24,7 @@ public abstract class Btn_Motion : AbsBtn
         if (motion is not { } m)
             return;
         isDirectionalOnCurrentDown = null;
-        MotionLink.Send(m, this, CommonUtility.BtnAction.Up, eventData);
+        CharaMotioner.OnMotionBtnActed(m, this, CommonUtility.BtnAction.Up, eventData);
         OnUp_X();
     }
 
