@@ -1,20 +1,22 @@
 using System.CommandLine;
 using System.Globalization;
-using Quillmere.Desktop;
+using Quillmere.Content;
 using Quillmere.Engine;
 
 namespace Quillmere.Tools;
 
 /// <summary>
-/// <c>sheets DIR</c>: every picture the game draws from, labelled on a sheet, and its sound as WAV.
-/// For now that is what the scene's frames draw and what its mixer plays.
+/// <c>sheets DIR</c>: every picture of the game on labelled sheets, one sheet per family of names (player, rock,
+/// ui, skill, ...), animations with all their frames in a row; and every sound of the game as its own WAV file.
 /// </summary>
 static class SheetsVerb
 {
-    const int Cell = 192;
+    const int Margin = 12;
     const int LabelScale = 2;
-    const int Margin = 16;
-    const int SoundSeconds = 2;
+    const int SheetWidth = 1600;
+    /// <summary>Pictures are shown this many times their size, less for large ones.</summary>
+    const int MaxZoom = 4;
+    const int TargetSize = 96;
 
     public static Command Build()
     {
@@ -27,48 +29,68 @@ static class SheetsVerb
     static int Run(DirectoryInfo dir)
     {
         dir.Create();
-        foreach (var view in ToolScenes.All)
+        var atlas = GameArt.Atlas;
+        var families = atlas.Names.Where(n => n != SpriteAtlas.WhiteName).GroupBy(n => n.Split('/')[0]).OrderBy(g => g.Key, StringComparer.Ordinal);
+        foreach (var family in families)
         {
-            using var host = new HeadlessHost(view.Scene);
-            host.Step(view.SettleFrames);
-            var list = new DrawList();
-            SceneRenderer.Draw(host.Scene, list, host.Options.Width, host.Options.Height);
-            var textures = list.Commands.Select(c => c.Texture).OfType<Texture>().DistinctBy(t => t.Id).ToList();
-            var sheet = Path.Combine(dir.FullName, view.Name + "-textures.png");
-            WriteSheet(sheet, textures);
-            Console.WriteLine($"{sheet} ({textures.Count} textures)");
-
-            host.StepSeconds(SoundSeconds);
-            var wav = Path.Combine(dir.FullName, view.Name + "-mix.wav");
-            WavFile.Write(wav, host.Sound, HeadlessHost.SampleRate, 2);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{wav} ({host.Sound.Count / 2 / (double)HeadlessHost.SampleRate:0.00} s)"));
+            var path = Path.Combine(dir.FullName, $"sprites-{family.Key}.png");
+            var entries = family.Order(StringComparer.Ordinal).Select(n => (n, atlas.Frames(n))).ToList();
+            WriteSheet(path, entries);
+            Console.WriteLine($"{path} ({entries.Count} pictures)");
+        }
+        foreach (var (name, clip) in GameSounds.Clips.OrderBy(kv => kv.Key, StringComparer.Ordinal))
+        {
+            var path = Path.Combine(dir.FullName, $"sound-{name}.wav");
+            WavWriter.Write(path, clip);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{path} ({clip.Length:0.00} s)"));
         }
         return 0;
     }
 
-    /// <summary>Lays the textures out in a grid, each scaled by a whole number to fit its cell, over a checker that shows transparency.</summary>
-    static void WriteSheet(string path, IReadOnlyList<Texture> textures)
+    readonly record struct Cell(string Label, IReadOnlyList<Sprite> Frames, int Zoom, int X, int Y, int W, int H);
+
+    /// <summary>Flows the pictures into rows; each shows its frames side by side over a checker that shows transparency.</summary>
+    static void WriteSheet(string path, List<(string Name, IReadOnlyList<Sprite> Frames)> entries)
     {
-        var columns = Math.Max(1, Math.Min(4, textures.Count));
-        var rows = Math.Max(1, (textures.Count + columns - 1) / columns);
-        var cellH = Cell + LabelFont.GlyphHeight * LabelScale + 8;
-        var width = Margin + columns * (Cell + Margin);
-        var height = Margin + rows * (cellH + Margin);
+        var labelH = LabelFont.GlyphHeight * LabelScale + 6;
+        var cells = new List<Cell>();
+        int x = Margin, y = Margin, rowH = 0;
+        foreach (var (name, frames) in entries)
+        {
+            var big = frames.Max(f => Math.Max(f.Width, f.Height));
+            var zoom = Math.Clamp(TargetSize / Math.Max(1, big), 1, MaxZoom);
+            var label = frames.Count > 1 ? $"{name} x{frames.Count}" : name;
+            var w = Math.Max(frames.Sum(f => f.Width * zoom + 2), LabelFont.Measure(label) * LabelScale);
+            var h = frames.Max(f => f.Height) * zoom + labelH;
+            if (x + w > SheetWidth - Margin && x > Margin)
+            {
+                x = Margin;
+                y += rowH + Margin;
+                rowH = 0;
+            }
+            cells.Add(new Cell(label, frames, zoom, x, y, w, h));
+            x += w + Margin;
+            rowH = Math.Max(rowH, h);
+        }
+        var width = SheetWidth;
+        var height = y + rowH + Margin;
         var rgba = new byte[width * height * 4];
         Fill(rgba, width, 0, 0, width, height, (_, _) => 0xff2e1f1bu);
-        for (var i = 0; i < textures.Count; i++)
+        foreach (var c in cells)
         {
-            var t = textures[i];
-            var x0 = Margin + i % columns * (Cell + Margin);
-            var y0 = Margin + i / columns * (cellH + Margin);
-            var scale = Math.Max(1, Cell / Math.Max(t.Width, t.Height));
-            Fill(rgba, width, x0, y0, Math.Min(Cell, t.Width * scale), Math.Min(Cell, t.Height * scale), (x, y) =>
+            var fx = c.X;
+            foreach (var f in c.Frames)
             {
-                var under = ((x / 8 + y / 8) & 1) == 0 ? 0xff555555u : 0xff777777u;
-                var px = t.Pixels[Math.Min(t.Height - 1, y / scale) * t.Width + Math.Min(t.Width - 1, x / scale)];
-                return Over(px, under);
-            });
-            LabelFont.Draw(rgba, width, height, x0, y0 + Cell + 4, string.Create(CultureInfo.InvariantCulture, $"{t.Name} {t.Width}×{t.Height}"), 0xffd8e9f2, LabelScale);
+                var t = f.Texture;
+                var r = f.Pixels;
+                Fill(rgba, width, fx, c.Y, r.Width * c.Zoom, r.Height * c.Zoom, (px, py) =>
+                {
+                    var under = ((px / 6 + py / 6) & 1) == 0 ? 0xff555555u : 0xff6a6a6au;
+                    return Over(t.Pixels[(r.Y + py / c.Zoom) * t.Width + r.X + px / c.Zoom], under);
+                });
+                fx += r.Width * c.Zoom + 2;
+            }
+            LabelFont.Draw(rgba, width, height, c.X, c.Y + c.H - LabelFont.GlyphHeight * LabelScale - 2, c.Label, 0xffd8e9f2, LabelScale);
         }
         PngFile.Write(path, rgba, width, height);
     }
