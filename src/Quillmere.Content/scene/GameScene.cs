@@ -7,7 +7,10 @@ namespace Quillmere.Content;
 public static class GameScene
 {
     /// <summary>What tests and tools reach for in the built scene.</summary>
-    public sealed record Parts(CaveMouthParts Cave, PlayerRig.Parts Player, PlayScreen.Parts Screen);
+    public sealed record Parts(CaveMouthParts Cave, PlayerRig.Parts Player, PlayScreen.Parts Screen)
+    {
+        public DeathScreen.Parts Death { get; init; } = null!;
+    }
 
     public static Parts Build(Scene scene)
     {
@@ -19,6 +22,8 @@ public static class GameScene
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves.BowMotion);
+        PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
+        var death = DeathScreen.Build(scene, screen.MenuButton.Transform.Parent!, player.Con);
         var bars = LetterBoxBars.Build(scene, screen.Canvas.Transform);
         CaveCamera.Build(scene, player.CorePoint, cave.Layers, bars.Up, bars.Down);
 
@@ -30,6 +35,6 @@ public static class GameScene
             Core.BtnParentType.MoveBtnParent => screen.MoveButtons,
             _ => null,
         };
-        return new Parts(cave, player, screen);
+        return new Parts(cave, player, screen) { Death = death };
     }
 }

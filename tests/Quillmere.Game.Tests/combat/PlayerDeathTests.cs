@@ -1,49 +1,107 @@
+using System.Numerics;
 using Quillmere.Engine;
 
 namespace Quillmere.Game.Tests.Combat;
 
+/// <summary>The player's health, death screen and respawn, in the game scene as built.</summary>
 public sealed class PlayerDeathTests
 {
-    /// <summary>The game scene with the player's damage intake and the death screen's manager added to it.</summary>
-    static (HeadlessHost host, Damageable_Chara chara) Start()
+    const double RespawnSec = DeathMane.respawnPlanSec + DeathMane.respawnFadeDelaySec + DeathMane.respawnFadeSec;
+
+    static int FilledHearts() => HeartMane.I.heartImgs.Count(i => i.Enabled && i.Sprite == HeartMane.I.heart_filled);
+
+    static (HeadlessHost host, Damageable_Chara chara, SceneObject screen) Start()
     {
-        var host = new HeadlessHost(Quillmere.Content.Scenes.Main);
+        var host = new HeadlessHost(Quillmere.Content.Scenes.Main, new HeadlessOptions { Width = 1280, Height = 720 });
         host.Step(5);
-        var go = host.Scene.FindByName("Chara")!;
-        var chara = go.Add<Damageable_Chara>();
-        var dier = go.Add<Dier_Chara>();
-        chara.dier = dier;
-        var server = CharaDataServer.I;
-        server._cDamageable = chara;
-        server._cDier = dier;
-        host.Scene.Create("DeathMane").Add<DeathMane>();
-        host.Step();
-        chara.SetWithGamemode(GamemodeManager.currentGamemode);
-        return (host, chara);
+        return (host, CharaDataServer.cDamageable!, host.Scene.FindByName("Death Screen")!);
     }
 
     [Fact]
-    public void The_player_dies_once_freezes_the_game_and_respawns_with_a_heart_no_longer_dead()
+    public void The_hearts_follow_the_players_health_and_a_hit_leaves_a_grace()
     {
-        var (host, chara) = Start();
-        using var _ = host;
+        var (host, chara, _) = Start();
+        using var _h = host;
         Assert.Equal(Damageable.HealthType.Discrete, chara.healthType);
-        Assert.True(chara.c_health_max >= 1);
+        Assert.True(chara.c_health_max >= 2, $"the player starts with {chara.c_health_max} hearts");
+        Assert.Equal(chara.c_health_max, chara.health_current);
+        Assert.Equal((int)chara.c_health_max, FilledHearts());
+
+        Assert.True(chara.TakeDamage(CombatWorld.Hit(chara, 0.3f, id: AttackIdManager.IssueAttackId())));
+        Assert.Equal(chara.c_health_max - 1, chara.health_current);
+        Assert.Equal((int)chara.c_health_max - 1, FilledHearts());
+        Assert.True(CharaDataServer.cInvulnerabler!.isInvulnerable);
+        Assert.All(CharaDataServer.cInvulnerabler.srs, sr => Assert.Same(Quillmere.Game.Core.alphaMate, sr.Material));
+
+        // Within the grace a hit is taken but costs nothing; after it, hearts drop again.
+        chara.TakeDamage(CombatWorld.Hit(chara, 1, id: AttackIdManager.IssueAttackId()));
+        Assert.Equal(chara.c_health_max - 1, chara.health_current);
+        host.StepSeconds(2.7);
+        Assert.False(CharaDataServer.cInvulnerabler.isInvulnerable);
+        chara.TakeDamage(CombatWorld.Hit(chara, 1, id: AttackIdManager.IssueAttackId()));
+        Assert.Equal((int)chara.c_health_max - 2, FilledHearts());
+    }
+
+    [Fact]
+    public void Giving_up_shows_the_death_screen_freezes_the_game_and_respawns_at_the_start_twice()
+    {
+        var (host, chara, screen) = Start();
+        using var _h = host;
+        var canvas = screen.Get<Canvas>()!;
+        var mane = screen.Get<DeathMane>()!;
+        var start = CharaDataServer.cTf.Position;
         var deaths = DataMane.gd.deathCount[0];
+        Assert.False(canvas.Enabled);
 
-        while (chara.health_current > 0)
-            chara.TakeDamage(CombatWorld.Hit(chara, 0.5f));
-        chara.ForceKill();
+        CharaPosManager.MoveCharaTo(start + new Vector3(3, 0, 0));
+        // The scene's own black lifts first; until then it keeps pointers off the buttons.
+        host.StepSeconds(2);
+        var button = host.Scene.FindByName("Selfkill Button")!.Get<UiRect>()!.ScreenRect.Center;
+        host.PointerDown(button);
+        host.Step();
+        host.PointerUp(button);
+        host.Step();
+
+        Assert.True(chara.isDead);
+        Assert.True(mane.dying);
         Assert.Equal(deaths + 1, DataMane.gd.deathCount[0]);
-        Assert.True(DeathMane.I.dying);
         Assert.Equal(0, Time.Scale);
+        Assert.True(canvas.Enabled);
+        Assert.Equal("eaten.", mane.eatenTmp!.Text);
+        Assert.Equal(1, mane.redPanelImg!.Color.A);
+        Assert.Equal(0, mane.blackPanelImg!.Color.A);
 
-        host.StepSeconds(1.8 + 2.7 + 1.7 + 0.2);
-        Assert.False(DeathMane.I.dying);
+        host.StepSeconds(RespawnSec + 0.2);
+        Assert.False(mane.dying);
         Assert.False(chara.isDead);
-        Assert.Equal(1, chara.health_current);
         Assert.Equal(1, Time.Scale);
+        // Giving up costs no hearts, so the respawn finds them full.
+        Assert.Equal(chara.c_health_max, chara.health_current);
+        Assert.Equal((int)chara.c_health_max, FilledHearts());
+        Assert.Equal(start.X, CharaDataServer.cTf.Position.X, 3);
+        Assert.True(CharaDataServer.cInvulnerabler!.isInvulnerable);
+        Assert.Equal(0, mane.redPanelImg.Color.A);
+        Assert.Equal(1, mane.blackPanelImg.Color.A);
+        host.StepSeconds(DeathMane.blackLiftSec + 0.1);
+        Assert.Equal(0, mane.blackPanelImg.Color.A);
+        Assert.False(canvas.Enabled);
+
+        // Killed by hits this time: the grace after the respawn and after each hit is waited out.
+        while (chara.health_current > 0)
+        {
+            host.StepSeconds(3.6);
+            chara.TakeDamage(CombatWorld.Hit(chara, 1, id: AttackIdManager.IssueAttackId()));
+        }
+        Assert.True(mane.dying);
+        Assert.Equal(deaths + 2, DataMane.gd.deathCount[0]);
+        // Dying again while the screen is up counts nothing more.
         chara.ForceKill();
         Assert.Equal(deaths + 2, DataMane.gd.deathCount[0]);
+        host.StepSeconds(RespawnSec + 0.2);
+        Assert.False(chara.isDead);
+        Assert.Equal(1, Time.Scale);
+        // With hearts the respawn gives one back; a torch's healing spot gives the rest.
+        Assert.Equal(1, chara.health_current);
+        Assert.Equal(1, FilledHearts());
     }
 }

@@ -9,6 +9,9 @@ public sealed class CharaPosManager : SceneSingleton<CharaPosManager>
     /// <summary>Seconds of invulnerability after a respawn (none in <see cref="Gamemode.Blue"/>).</summary>
     public const float respawnInvulnerableSec = 3.5f;
 
+    /// <summary>Where a respawn lands while the mode has no respawning torch: where the mode starts.</summary>
+    public Vector3? modeStartPos;
+
     /// <summary>
     /// Moves the player to the position carried across the reload, or (forced, or with none carried) to the
     /// respawning torch of the mode, and forgets the carried position.
@@ -16,11 +19,14 @@ public sealed class CharaPosManager : SceneSingleton<CharaPosManager>
     public static void MoveToRespawnPoint(bool forceToTorch)
     {
         CharaDataServer.cFootstepEffector.MuteOneSec();
-        // Invulnerability for respawnInvulnerableSec (0 in Blue) is granted here once the damage intake exists.
+        CharaDataServer.cInvulnerabler?.SetInvulnerableInSec(
+            GamemodeManager.currentGamemode == Gamemode.Blue ? 0 : respawnInvulnerableSec, true);
         var carried = Core.playerPos;
         if (carried is { } pos && !forceToTorch)
             MoveCharaTo(pos);
-        // Otherwise the respawning torch of the mode decides, once the torches are built.
+        // The respawning torch of the mode decides here once the torches exist (ItemMane.GetRespawningTorchOfCurrentGamemode).
+        else if (Exists && I.modeStartPos is { } start)
+            MoveCharaTo(start);
         Core.playerPos = null;
     }
 
