@@ -89,7 +89,7 @@ public static class DeathScreen
         var labelRect = UiKit.Fill(r.Transform, "Label");
         labelRect.Stretch(8, 6, 8, 0);
         var label = UiKit.Label(labelRect, Core.isJp ? "あきらめる" : "Give up", 30);
-        label.Color = Palette.KeyText;
+        label.Color = Palette.Text;
         label.AutoSize = true;
         label.MinSize = 18;
         label.MaxSize = 30;
