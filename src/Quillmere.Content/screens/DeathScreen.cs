@@ -80,7 +80,10 @@ public static class DeathScreen
         return label.Object;
     }
 
-    /// <summary>A small button left of the menu button: the player gives up and dies, to respawn at the torch.</summary>
+    /// <summary>
+    /// A small button left of the menu button: the player gives up and dies, to respawn at the torch. It waits hidden
+    /// until the game shows it (<see cref="DeathMane.SetSelfkillBtn"/>), so a stray tap never costs a life.
+    /// </summary>
     static (ChildBtn, CanvasGroup) GiveUpButton(Transform controls, CharaCon con)
     {
         var r = UiKit.Centred(controls, "Selfkill Button", new Vector2(1, 1), new Vector2(-250, -100), new Vector2(150, 96));
@@ -94,6 +97,9 @@ public static class DeathScreen
         label.MinSize = 18;
         label.MaxSize = 30;
         var btn = r.Object.Add(new ChildBtn { parent_go = con.Object, btnId = "selfkill", sendDownAndUp = false });
+        cg.Alpha = 0;
+        cg.BlocksPointers = false;
+        r.Object.SetActive(false);
         return (btn, cg);
     }
 }

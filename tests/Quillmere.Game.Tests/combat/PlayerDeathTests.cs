@@ -54,7 +54,9 @@ public sealed class PlayerDeathTests
         Assert.False(canvas.Enabled);
 
         CharaPosManager.MoveCharaTo(start + new Vector3(3, 0, 0));
-        // The scene's own black lifts first; until then it keeps pointers off the buttons.
+        // The give-up button waits hidden until shown; the scene's own black lifts first.
+        Assert.False(host.Scene.FindByName("Selfkill Button")!.ActiveSelf);
+        mane.SetSelfkillBtn(true);
         host.StepSeconds(2);
         var button = host.Scene.FindByName("Selfkill Button")!.Get<UiRect>()!.ScreenRect.Center;
         host.PointerDown(button);
