@@ -17,6 +17,7 @@ public static class PlayerMoves
     static readonly Vector3 BowSightAt = new(0.55f, 0, 0);
     static readonly Color StringColor = Color.FromBytes(0xe8, 0xdc, 0xc0);
     const int HeldOrder = 14;
+    const float BowReach = 4 * Core.PIXEL;
 
     /// <summary>The world slows to this while the bow is drawn.</summary>
     const float AimTimeScale = 0.3f;
@@ -65,7 +66,8 @@ public static class PlayerMoves
 
     static Weapon_Bow BuildBow(SceneObject box)
     {
-        var bow = box.CreateChild("Bow");
+        // Held a little out along the aim, so the bow never hides the face.
+        var bow = box.CreateChild("Bow", new Vector3(BowReach, 0, 0));
         var sr = bow.Add<SpriteRenderer>();
         sr.Sprite = PlayerArt.Get("held/bow");
         sr.SortingLayer = "Mob";
