@@ -12,7 +12,7 @@ public static class CaveSurfaces
     public static EnvEffectManager Build(Scene scene, TileMap[] maps, Tile stone)
     {
         var o = scene.Create("Surface Effects");
-        var dust = Dust(o.CreateChild("Stone Dust"));
+        var dust = ParticleSet.Puff(o, "Stone Dust", stoneDust, up: true);
         return o.Add(new EnvEffectManager
         {
             map_tms = maps,
@@ -27,23 +27,5 @@ public static class CaveSurfaces
                 },
             ],
         });
-    }
-
-    static ParticleSystem Dust(SceneObject at)
-    {
-        var ps = at.Add<ParticleSystem>();
-        ps.Sprite = AreaArt.Has("fx/step") ? AreaArt.Picture("fx/step") : AreaArt.Picture("fx/dust");
-        ps.SortingLayer = Core.sLayer_entity;
-        ps.Lifetime = new FloatRange(0.35f, 0.7f);
-        ps.Speed = new FloatRange(0.4f, 1.2f);
-        ps.Size = new FloatRange(0.2f, 0.35f);
-        ps.Angle = 70;
-        ps.Gravity = 0.1f;
-        ps.StartColor = stoneDust;
-        ps.ColorOverLife = ColorGradient.FadeOut(stoneDust, 0.3f);
-        ps.RateOverTime = 0;
-        ps.MaxParticles = 80;
-        ps.PlayOnEnable = false;
-        return ps;
     }
 }

@@ -33,18 +33,18 @@ public static class ParticleSet
         return ps;
     }
 
-    /// <summary>Soft dust at the feet: in front of the player, or behind.</summary>
-    static ParticleSystem Puff(SceneObject root, string name, Color color, bool up)
+    /// <summary>Soft dust at the feet: in front of the player, or behind. The surfaces' footsteps use it too.</summary>
+    public static ParticleSystem Puff(SceneObject root, string name, Color color, bool up)
     {
         var ps = System(root, name);
-        ps.Lifetime = new FloatRange(0.3f, 0.6f);
-        ps.Speed = new FloatRange(0.3f, 1.1f);
-        ps.Size = new FloatRange(0.18f, 0.32f);
-        ps.Angle = up ? 60 : 80;
-        ps.Gravity = 0.05f;
+        ps.Lifetime = new FloatRange(0.35f, 0.7f);
+        ps.Speed = new FloatRange(0.4f, 1.2f);
+        ps.Size = new FloatRange(0.2f, 0.35f);
+        ps.Angle = up ? 70 : 80;
+        ps.Gravity = 0.1f;
         ps.StartColor = color;
         ps.ColorOverLife = ColorGradient.FadeOut(color, 0.3f);
-        ps.SortingOrder = up ? 5 : -5;
+        ps.SortingOrder = up ? 0 : -5;
         return ps;
     }
 
