@@ -13,7 +13,8 @@ public sealed partial class GamemodeManager
         CameraManager.SetCameraDamping(Core.cmDamping);
     }
 
-    partial void StartGamemodeSteps(Gamemode gamemode)
+    /// <summary>Looks, skills, health, camera damping, weapon and invulnerability, in the mode start's order.</summary>
+    void StartGamemodeSteps(Gamemode gamemode)
     {
         if (CharaDataServer.Exists)
             CharaDataServer.cLooks.SetCharaLooksWithGamemode(gamemode);

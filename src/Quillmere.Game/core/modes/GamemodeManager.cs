@@ -43,15 +43,9 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
         FlagServer.ApplyFlagsOnCurrentGamemode();
         if (EntityIdManager.Exists)
             EntityIdManager.I.PreKillDeadEntities(gamemode);
-        PlaceAndDress(gamemode);
+        // Torches, collections, the player's place, decorations and the menu's tab join here with their parts.
         Log.Info($"▶ Selected Gamemode: {gamemode}");
     }
-
-    /// <summary>Looks, skills, health, levels, camera damping, weapon and support skills, in that order.</summary>
-    partial void StartGamemodeSteps(Gamemode gamemode);
-
-    /// <summary>Invulnerability, torches, collections, the player's place, decorations and the menu's tab.</summary>
-    partial void PlaceAndDress(Gamemode gamemode);
 
     public void ActivateGamemodeGOs(Gamemode gamemode)
     {
