@@ -64,6 +64,5 @@ public static class Managers
         var o = root.CreateChild("Particles");
         var particles = o.Add<ParticleMane>();
         ParticleSet.Assign(particles, o);
-        o.Transform.LocalPosition = Vector3.Zero;
     }
 }

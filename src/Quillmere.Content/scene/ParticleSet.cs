@@ -59,7 +59,6 @@ public static class ParticleSet
         ps.Gravity = 1.2f;
         ps.StartColor = color;
         ps.ColorOverLife = ColorGradient.FadeOut(color, 0.6f);
-        ps.Transform.LocalEulerAngles = Vector3.Zero;
         return ps;
     }
 }
