@@ -7,8 +7,8 @@ namespace Quillmere.Content;
 /// <summary>The level-up panel: the level reached above a line of advice, and three skill cards to choose from (keys 1–3).</summary>
 static class LevelUpPanel
 {
-    static readonly Vector2 Size = new(1600, 860);
-    static readonly Vector2 CardSize = new(470, 560);
+    static readonly Vector2 Size = new(1600, 780);
+    static readonly Vector2 CardSize = new(470, 470);
     const float CardStep = 510;
     static readonly Key[] CardKeys = [Key.Digit1, Key.Digit2, Key.Digit3];
 
@@ -45,18 +45,18 @@ static class LevelUpPanel
         var slot = UiKit.Centred(parent, "Card " + (i + 1), new Vector2(0.5f, 0), new Vector2((i - 1) * CardStep, 70 + CardSize.Y / 2), CardSize);
         var content = UiKit.Fill(slot.Transform, "Content");
         UiKit.Picture(content, "ui/card", sliced: true, raycast: true);
-        var iconRect = UiKit.Centred(content.Transform, "Icon", new Vector2(0.5f, 1), new Vector2(0, -110), new Vector2(128));
+        var iconRect = UiKit.Centred(content.Transform, "Icon", new Vector2(0.5f, 1), new Vector2(0, -100), new Vector2(128));
         var icon = UiKit.Picture(iconRect, "skill/Focus");
-        var nameRect = UiKit.Box(content.Transform, "Name", new Vector2(0.5f, 1), new Vector2(0, -200), new Vector2(CardSize.X - 40, 60));
+        var nameRect = UiKit.Box(content.Transform, "Name", new Vector2(0.5f, 1), new Vector2(0, -185), new Vector2(CardSize.X - 40, 60));
         var name = UiKit.Label(nameRect, "", 34);
-        name.Color = Palette.Text;
+        name.Color = Palette.KeyText;
         name.AutoSize = true;
         name.MinSize = 22;
         name.MaxSize = 34;
         var descRect = UiKit.Fill(content.Transform, "Desc");
-        descRect.Stretch(40, 40, 40, 280);
+        descRect.Stretch(40, 30, 40, 260);
         var desc = UiKit.Label(descRect, "", 32, TextAlignX.Center, TextAlignY.Top);
-        desc.Color = Palette.Text;
+        desc.Color = Palette.KeyText;
         desc.Wrap = true;
         desc.AutoSize = true;
         desc.MinSize = 22;
