@@ -11,7 +11,7 @@ namespace Quillmere.Content;
 public static class Pickups
 {
     /// <summary>The pick-ups' bodies meet only the map; their feelers only the player.</summary>
-    public const int BodyLayer = 20, FeelerLayer = 22;
+    public const int BodyLayer = 20, FeelerLayer = 25;
     const float FeelerRadius = 0.55f;
     const float GravityScale = 2f;
 
