@@ -10,6 +10,7 @@ public static class GameScene
     public sealed record Parts(CaveMouthParts Cave, PlayerRig.Parts Player, PlayScreen.Parts Screen)
     {
         public DeathScreen.Parts Death { get; init; } = null!;
+        public LevelUpScreen.Parts Levels { get; init; } = null!;
     }
 
     public static Parts Build(Scene scene)
@@ -18,12 +19,14 @@ public static class GameScene
         GameArt.ShareWithText();
         var managers = Managers.Build(scene);
         managers.GetInChildren<ObjectPool>()!.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
+        Pickups.Build(scene, managers);
         var cave = CaveMouth.Build(scene);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves.BowMotion);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
         var death = DeathScreen.Build(scene, screen.MenuButton.Transform.Parent!, player.Con);
+        var levels = LevelUpScreen.Build(scene, screen, player.Root.Get<PosOnCharaServer>()!.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead));
         var bars = LetterBoxBars.Build(scene, screen.Canvas.Transform);
         CaveCamera.Build(scene, player.CorePoint, cave.Layers, bars.Up, bars.Down);
 
@@ -35,6 +38,6 @@ public static class GameScene
             Core.BtnParentType.MoveBtnParent => screen.MoveButtons,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels };
     }
 }
