@@ -58,7 +58,7 @@ sealed class EnemyWorld : IDisposable
             e.rb = walker.Add<Body>();
             e.rb.GravityScale = 0;
             e.dier_Entity = root.Add(new Dier_Entity { e = e });
-            e.movement_Entity = walker.Add(new MovementEntity_ScriptPhysics { rb = e.rb });
+            e.movement_Entity = root.Add(new MovementEntity_ScriptPhysics { rb = e.rb });
             e.entityAnimator = root.Add(new EntityAnimator { e = e });
             var detector = walker.CreateChild("Distance");
             root.Add(new EntityDistanceActioner { e = e, distance_tf = detector.Transform });
