@@ -65,7 +65,7 @@ sealed class ShotWorld : IDisposable
         box.Size = new Vector2(width, height);
         body.Simulated = true;
         var d = root.Add<Damageable_Entity>();
-        d.damageableParams = new DamageableParams { _health_max = health, _entityName = 3 };
+        d.damageableParams = new DamageableParams { _health_max = health, _entityName = (Entity.EntityName)3 };
         d.movement = root.Add<RecordingMovement>();
         d.dier = root.Add<Dier_Entity>();
         Host.Step();

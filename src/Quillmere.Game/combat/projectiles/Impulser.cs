@@ -19,4 +19,11 @@ public sealed class Impulser : Component
         var push = Vector3.Transform(new Vector3(x, y, 0), Transform.Rotation);
         rb.AddForce(push.XY(), ForceMode.Impulse);
     }
+
+    /// <summary>Animation event: a push of <paramref name="force"/> (an impulse) straight at the enemies' target.</summary>
+    public void AEX_AddImpulseTowardTargetXY(float force)
+    {
+        if (rb is not null && EntityTargetManager.Exists)
+            rb.AddForce(EntityTargetManager.I.GetNormalizedDirToTargetFrom(Transform) * force, ForceMode.Impulse);
+    }
 }

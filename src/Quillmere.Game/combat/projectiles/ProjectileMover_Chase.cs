@@ -16,9 +16,14 @@ public sealed class ProjectileMover_Chase : AbsProjectileMover
     {
         if (rb is null || !CharaCon.Exists)
             return;
-        var target = CharaCon.I.corePointTf.Position.XY();
-        rb.AddForce(DirectionTo(Transform.Position.XY(), target) * speed);
-        if (maxSpeed > 0 && rb.Velocity.LengthSquared() > maxSpeed * maxSpeed)
-            rb.Velocity = System.Numerics.Vector2.Normalize(rb.Velocity) * maxSpeed;
+        var force = DirectionTo(Transform.Position.XY(), CharaCon.I.corePointTf.Position.XY()) * speed;
+        if (maxSpeed <= 0)
+        {
+            rb.AddForce(force);
+            return;
+        }
+        // The force's change over this step, taken here so the cap holds after it too.
+        var v = rb.Velocity + force / rb.Mass * Time.Delta;
+        rb.Velocity = v.LengthSquared() > maxSpeed * maxSpeed ? System.Numerics.Vector2.Normalize(v) * maxSpeed : v;
     }
 }
