@@ -10,6 +10,8 @@ public abstract class Damager_Piercer : Damager
 {
     /// <summary>Rock chips thrown where a projectile sticks.</summary>
     public const int mapHitChipCount = 5;
+    /// <summary>How far a point sinks into rock past the touch (world units), so it reads as driven in.</summary>
+    public const float mapEmbedDepth = 2 * Core.PIXEL;
 
     public SpriteRenderer? sr;
     /// <summary>Targets it may still pass through in this flight.</summary>
@@ -63,6 +65,8 @@ public abstract class Damager_Piercer : Damager
             sr.SortingLayer = Core.sLayer_charaProjectile;
         GetInChildren<FixedScaleSetter>()?.SetScale();
         var toMap = col.Object.CompareTag(Core.tag_mapTile);
+        if (toMap && sr is not null)
+            Transform.Position += sr.Transform.Right * MathF.Sign(sr.Transform.LossyScale.X) * mapEmbedDepth;
         if (toMap && ParticleMane.Exists)
             ParticleMane.I.EmitMapHitParticle(new System.Numerics.Vector3(col.ClosestPoint(Transform.Position.XY()), 0), mapHitChipCount);
         SendStick(col, toMap);

@@ -229,6 +229,9 @@ public sealed class MotionAction_BowShoot : AbsMotionAction
         tf.LocalScale = Vector3.One;
         tf.LocalRotation = Quaternion.Identity;
         af.angler.SetAngle();
+        // A tip already in the rock (the bow aimed into the ground) meets no rock surface on its way: it sticks there.
+        if (Scene.Physics.OverlapPoint(tf.Position.XY(), Core.map_lm, includeTriggers: false) is { } rock)
+            af.damager.OnDetectCollider(rock);
         // The worn arrow decoration sets the life time, the end on touch and the end's effects; that joins with the decorations.
         af.destroyer.SetUntilAutoDestroy(null);
         slot = null;
