@@ -29,7 +29,7 @@ sealed class DropsWorld : IDisposable
         var o = Scene.Create("Dummy", PlayerAt + new Vector3(offset, 0));
         o.Add(new Body { Kind = BodyKind.Static });
         o.Add<BoxCollider>();
-        var d = o.Add(new Damageable_Entity { damageableParams = new DamageableParams { _health_max = health, _entityName = 5 } });
+        var d = o.Add(new Damageable_Entity { damageableParams = new DamageableParams { _health_max = health, _entityName = Entity.EntityName.Header } });
         d.dier = o.Add<Dier_Entity>();
         foreach (var r in reactions)
             o.Add(r);

@@ -32,7 +32,7 @@ public sealed class ReactionTests
         using var w = new DropsWorld();
         GamemodeManager.SetCurrentGamemodeForTests(Gamemode.YellowMelee);
         var target = w.Dummy(new Vector2(5, 1), 4, new OnDamagedAction_DropXp());
-        target.damageableParams = new DamageableParams { _health_max = 4, _entityName = 5, _unifiedXp_default = 8, _unifiedXp_min = 2, _fallOffCountOfUnifiedXp = 10 };
+        target.damageableParams = new DamageableParams { _health_max = 4, _entityName = Entity.EntityName.Header, _unifiedXp_default = 8, _unifiedXp_min = 2, _fallOffCountOfUnifiedXp = 10 };
         DataMane.gd.entityKillCounts[5] = kills;
         target.TakeDamage(DropsWorld.Hit(target, 4));
         Assert.Equal(each, w.Active<Pickable_Xp>().Single().xpValue, 4);
@@ -49,7 +49,7 @@ public sealed class ReactionTests
         Assert.Equal(2, w.Active<Pickable_Xp>().Count);
 
         var b = w.Dummy(new Vector2(-5, 1), 10, new OnDamagedAction_DropXp { enabledLegacyXp = true, legacyXp = 1 });
-        b.damageableParams = new DamageableParams { _health_max = 10, _entityName = 5, _dropXpAtHalf = true };
+        b.damageableParams = new DamageableParams { _health_max = 10, _entityName = Entity.EntityName.Header, _dropXpAtHalf = true };
         b.DealDamaged(DropsWorld.Hit(b, 6));
         b.DealDamaged(DropsWorld.Hit(b, 1));
         Assert.Equal(3, w.Active<Pickable_Xp>().Count);
