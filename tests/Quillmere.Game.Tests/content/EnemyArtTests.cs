@@ -68,16 +68,35 @@ public sealed class EnemyArtTests
     }
 
     [Fact]
-    public void As_animation_the_frames_step_in_time_and_markers_become_events()
+    public void Played_by_an_animator_the_frames_step_in_time_and_markers_fire_once_each()
     {
-        var source = EnemyArt.Clip("Dripper", "Shoot");
-        var clip = source.ToAnimation("Sprite", (c, m) => c.Event(m.Time, () => { }));
-        Assert.Equal(source.Length, clip.Length, 4);
-        Assert.False(clip.Loop);
-        Assert.Equal(source.Markers.Select(m => m.Time), clip.Events.Select(e => e.Time));
-        var track = Assert.IsType<PropertyTrack<SpriteRenderer, Sprite>>(Assert.Single(clip.Tracks));
-        for (var i = 0; i < source.Frames.Count; i++)
-            Assert.Same(source.Frames[i], track.Sample(source.TimeOf(i) + source.Durations[i] / 2));
+        var source = EnemyArt.Clip("Hopper", "Jump");
+        var fired = new List<(string, float)>();
+        SpriteRenderer sprite = null!;
+        Animator ani = null!;
+        using var host = new HeadlessHost(new SceneDefinition("Hopper", scene =>
+        {
+            var root = scene.Create("Hopper");
+            sprite = root.CreateChild("Sprite").Add<SpriteRenderer>();
+            ani = root.Add(new Animator
+            {
+                Controller = EnemyArt.Controller("Hopper", "Sprite", (clip, m) => clip.Event(m.Time, () => fired.Add((m.Name, source.TimeOf(m.Frame))))),
+            });
+        }), new HeadlessOptions { FrameSeconds = 0.01 });
+        host.Step();
+        Assert.Same(EnemyArt.Clip("Hopper", "Idle").Frames[0], sprite.Sprite);
+
+        ani.Play(source.Name);
+        var seen = new List<Sprite>();
+        for (var t = 0f; t < source.Length + 0.3f; t += 0.01f)
+        {
+            host.Step();
+            if (seen.Count == 0 || seen[^1] != sprite.Sprite)
+                seen.Add(sprite.Sprite!);
+        }
+        // Every frame shows once, in order, and the clip holds its last frame; each marker fires once, at its time.
+        Assert.Equal(source.Frames, seen);
+        Assert.Equal(source.Markers.Select(m => (m.Name, m.Time)), fired);
     }
 
     [Fact]

@@ -3,7 +3,7 @@
 Each kind is drawn by one function of its pose; the clips are poses in a row. All frames of a kind share
 one canvas and pivot so clips can follow each other without a jump. Tones by kind, chosen to stand off
 both the grey-violet stone of the upper cave and the near-black wet rock below it:
-  slime moss green, header blue shell under a pink head, hopper amber, hill earth and moss with acid,
+  slime cold blue, header brown shell under a pink head, hopper amber, hill earth and moss with acid,
   viruser flesh with bone spikes, dripper dark flesh with a cold drop, climber bone, gut pink with embers.
 """
 import math
@@ -11,8 +11,8 @@ from pix import blank, grid, picture, write
 from shade import (mask, ellipse, union, minus, clip_below, capsule, taper, shade, paint, ring, dots,
                    over, form)
 
-GREEN = ['q', 'r', 's', 'a']
-SHELL = ['t', 'u', 'v', 'w']
+SLIME = ['t', 'u', 'v', 'w']
+SHELL = ['c', 'd', 'e', 'f']
 FLESH = ['m', 'n', 'o', 'p']
 AMBER = ['l', 'j', 'i', 'h']
 EARTH = ['b', 'c', 'd', 'e']
@@ -78,12 +78,12 @@ def slime(sx=1.0, sy=1.0, lean=0.0, phase=0.0, eyes='open', look=1, puddle=False
         return y < 15 and base(x2, y)
     g = blank(SW, SH)
     m = mask(SW, SH, body)
-    shade(g, m, GREEN, core=2)
+    shade(g, m, SLIME, core=2)
     top = min(y for _, y in m)
     # Something swallowed, seen through the goo, and a few bubbles.
     cx = 10 + int(round(lean * 0.5))
     dots(g, [(cx - 3, 12), (cx - 2, 12), (cx - 1, 11)], 'y')
-    dots(g, [(cx + 3, 12), (cx - 4, 10)], 'r')
+    dots(g, [(cx + 3, 12), (cx - 4, 10)], 'u')
     dots(g, [(x, y) for x, y in [(cx - 4, top + 2), (cx - 3, top + 1)] if (x, y) in m], 'g')
     if not puddle:
         ex = cx + 1 + int(round(lean))
@@ -96,7 +96,7 @@ def slime(sx=1.0, sy=1.0, lean=0.0, phase=0.0, eyes='open', look=1, puddle=False
         else:
             eye(g, ex, ey, look, eyes)
             eye(g, ex + 4, ey + 1, look, eyes)
-        dots(g, [(ex + 2, ey + 4), (ex + 3, ey + 4), (ex + 4, ey + 4)], 'q')
+        dots(g, [(ex + 2, ey + 4), (ex + 3, ey + 4), (ex + 4, ey + 4)], 't')
     return ring(g)
 
 
@@ -119,24 +119,28 @@ def header(step=0.0, bob=0.0, lean=0.0, eyes='open', head_dy=0.0, squash=1.0, fa
     legs = blank(HW, HH)
     if fallen:
         # Slumped: legs folded out flat, the head rolled forward onto the ground.
-        paint(legs, mask(HW, HH, union(capsule(4, 23.5, 8, 23.5, 1.3), capsule(12, 23.5, 16, 23.5, 1.3))), 't')
+        paint(legs, mask(HW, HH, union(capsule(4, 23.5, 8, 23.5, 1.3), capsule(12, 23.5, 16, 23.5, 1.3))), 'c')
         body = layer(HW, HH, clip_below(ellipse(8, 22, 6.5, 3), 24.5), SHELL)
         head = layer(HW, HH, clip_below(ellipse(12, 19.5, 7 * 1.1, 4.5, 0.06, 3), 24.5), FLESH)
         cross_eye(head, 14, 18)
         return finish(legs, body, head)
-    # Two stubby legs; step swings them in turn (a full stride over step 0..1).
+    # Two stubby legs; step swings them in turn (a full stride over step 0..1). The far one is darker.
     a = math.sin(step * 2 * math.pi)
-    for side, off in ((-1, -2.5), (1, 1.5)):
-        fx = 9 + off + side * 0 + a * 2.2 * side
-        lift = max(0, a * side) * 1.5
-        leg = capsule(9 + off, 19, fx, 23.3 - lift, 1.4)
-        foot = capsule(fx - 0.5, 23.3 - lift, fx + 1.6, 23.3 - lift, 1.1)
-        ramp = SHELL[:2] if side < 0 else SHELL[1:3]
-        paint(legs, mask(HW, HH, union(leg, foot)), ramp[0])
-        shade(legs, mask(HW, HH, leg), ramp, core=1)
+    leg_layers = []
+    for side, off, colour in ((-1, -2.0, 'c'), (1, 1.5, 'd')):
+        hip = (9 + off, 19)
+        fx = hip[0] + a * 2.2 * side
+        lift = max(0, a * side) * 1.6
+        fy = 23.2 - lift
+        g_leg = blank(HW, HH)
+        paint(g_leg, mask(HW, HH, capsule(hip[0], hip[1], fx, fy - 0.5, 1.0)), colour)
+        paint(g_leg, mask(HW, HH, capsule(fx - 0.6, fy, fx + 1.8, fy, 0.8)), colour)
+        dots(g_leg, [(fx + 1, fy - 1), (fx + 2, fy - 1)], 'e' if colour == 'd' else 'd')
+        leg_layers.append(g_leg)
     body = layer(HW, HH, ellipse(9 + lean * 0.5, 17 + bob * 0.5, 6.5, 4.2, 0.08, 4, 1.0), SHELL, core=2)
     # Shell plates.
-    dots(body, [(6, 16), (7, 15), (11, 15), (12, 16)], 'u')
+    dots(body, [(6, 16), (7, 15), (11, 15), (12, 16)], 'd')
+    dots(body, [(5, 15), (9, 14)], 'f')
 
     def headshape(x, y):
         return ellipse(hx + lean, hy, hrx, hry * squash, 0.07, 3, 0.6)(x, y)
@@ -155,7 +159,7 @@ def header(step=0.0, bob=0.0, lean=0.0, eyes='open', head_dy=0.0, squash=1.0, fa
         eye(head, cx + 1, cy - 1, 1, eyes, big=True)
     # A thin neck in shadow joins the head to the shell.
     neck = layer(HW, HH, capsule(10 + lean * 0.7, hy + 4, 9.5, 15, 1.6), ['m', 'n'])
-    return finish(legs, body, neck, head)
+    return finish(*leg_layers, body, neck, head)
 
 
 def header_clips():
@@ -166,111 +170,109 @@ def header_clips():
     return {'Idle': idle, 'Walk': walk, 'Hurt': hurt, 'Dead': dead}
 
 
-# ---------------------------------------------------------------- Hopper: an amber flea-toad on a folded leg
+# ---------------------------------------------------------------- Hopper: an amber flea-toad on a big folded leg
 PW, PH = 22, 20
 
 
-def hopper(body_y=0.0, sx=1.0, sy=1.0, leg='fold', eyes='open', upside=False):
-    cx, cy = 10, 12 + body_y
-    icy = int(round(cy))
-    g_leg = blank(PW, PH)
-    g_front = blank(PW, PH)
-    if leg == 'fold':      # sitting: thigh up, shin down to a foot under it
-        thigh = ellipse(6, cy + 1, 3.5, 2.5)
-        shin = capsule(5, cy + 3, 7, 18.2, 1.1)
-        foot = capsule(6, 18.3, 9.5, 18.3, 0.9)
-        front = capsule(13, cy + 3, 14, 18.2, 0.8)
-    elif leg == 'crouch':  # deeper: knees out, ready
-        thigh = ellipse(5.5, cy, 4, 2.3)
-        shin = capsule(3.5, cy + 1, 6, 18.2, 1.1)
-        foot = capsule(5, 18.3, 9.5, 18.3, 0.9)
-        front = capsule(13.5, cy + 2, 15, 18.2, 0.8)
-    elif leg == 'push':    # straight down and back, off the ground
-        thigh = ellipse(7, cy + 2, 2.8, 3)
-        shin = capsule(6, cy + 4, 3, 18.6, 1.1)
-        foot = capsule(1.5, 18.8, 4, 18.8, 0.9)
-        front = capsule(13, cy + 3, 16, cy + 5, 0.8)
-    elif leg == 'tuck':    # in the air, folded behind
-        thigh = ellipse(5.5, cy + 1, 3.5, 2.4)
-        shin = capsule(5, cy + 2, 2, cy + 4.5, 1.1)
-        foot = capsule(1.5, cy + 4.5, 3.5, cy + 5.5, 0.9)
-        front = capsule(13, cy + 3, 16, cy + 3.5, 0.8)
-    else:                  # 'dangle': coming down, legs reaching for the ground
-        thigh = ellipse(6, cy + 1, 3.2, 2.6)
-        shin = capsule(5.5, cy + 3, 6, cy + 7, 1.1)
-        foot = capsule(5.5, cy + 7, 8, cy + 7.3, 0.9)
-        front = capsule(13, cy + 3, 14.5, cy + 6.5, 0.8)
-    shade(g_front, mask(PW, PH, front), AMBER[:2], core=0)
-    shade(g_leg, mask(PW, PH, union(shin, foot)), AMBER[:3], core=0)
-    g_thigh = layer(PW, PH, thigh, AMBER, core=1)
-    body = blank(PW, PH)
-    bm = mask(PW, PH, ellipse(cx, cy - 1, 6.3 * sx, 4.8 * sy, 0.06, 3, 2.0))
-    shade(body, bm, AMBER, core=2)
+def hopper(body=(10, 12), sx=1.0, sy=1.0, knee=(4.5, 7.5), foot=(6.5, 18.3), front=(14, 18.3), eyes='open', upside=False):
+    """The pose is where the body's centre, the hind knee, the hind foot and the front foot are. The knee rides
+    above the back, so the silhouette is all leg."""
+    bx, by = body
+    hip = (bx - 2.5, by + 1.0)
+    far = blank(PW, PH)
+    paint(far, mask(PW, PH, capsule(bx + 2, by + 2.5, front[0], front[1], 0.6)), 'j')
+    paint(far, mask(PW, PH, capsule(front[0] - 0.2, front[1], front[0] + 1.2, front[1], 0.6)), 'l')
+    g_body = blank(PW, PH)
+    bm = mask(PW, PH, ellipse(bx, by, 6.2 * sx, 4.6 * sy, 0.05, 3, 2.0))
+    shade(g_body, bm, AMBER, core=2)
     top = min(y for _, y in bm)
-    # Pale belly, a striped back, one bulging eye, a tiny smug mouth.
-    dots(body, [p for p in [(cx + 2, cy + 2), (cx + 3, cy + 2), (cx + 4, cy + 1), (cx + 1, cy + 3), (cx + 2, cy + 3)] if (int(round(p[0])), int(round(p[1]))) in bm], 'f')
-    dots(body, [p for p in [(cx - 3, top + 2), (cx - 1, top + 1), (cx - 4, top + 3)] if p in bm], 'j')
-    dots(body, [p for p in [(cx - 2, top + 1), (cx - 1, top + 0)] if p in bm], 'g')
-    eyes_g = blank(PW, PH)
+    ibx, iby = int(round(bx)), int(round(by))
+    # A pale belly, dark bands over the back and a small smug mouth.
+    dots(g_body, [p for p in [(ibx + 2, iby + 3), (ibx + 3, iby + 3), (ibx + 4, iby + 2), (ibx + 1, iby + 3)] if p in bm], 'f')
+    dots(g_body, [p for p in [(ibx - 1, top + 1), (ibx, top + 2), (ibx + 1, top + 1)] if p in bm], 'j')
+    dots(g_body, [(ibx + 5, iby + 1), (ibx + 4, iby + 1)], 'l')
+    shin = blank(PW, PH)
+    paint(shin, mask(PW, PH, capsule(knee[0], knee[1], foot[0], foot[1], 0.7)), 'j')
+    paint(shin, mask(PW, PH, capsule(foot[0] - 0.6, foot[1], foot[0] + 1.8, foot[1], 0.6)), 'l')
+    thigh = layer(PW, PH, taper(hip[0], hip[1], knee[0], knee[1], 2.6, 1.2), ['l', 'j', 'i'], core=1)
+    head = blank(PW, PH)
     if eyes == 'cross':
-        cross_eye(body, cx + 2, top + 2)
+        cross_eye(g_body, ibx + 2, top + 1)
     else:
-        e = layer(PW, PH, ellipse(cx + 4, top + 1.5, 2.6, 2.4), ['h', 'g'], core=0)
-        eyes_g = e
-        eye(eyes_g, cx + 3, top + 1, 1, eyes)
-    dots(body, [(cx + 5, cy + 1), (cx + 6, cy + 1)], 'l')
-    out = finish(g_leg, g_thigh, body, eyes_g, g_front)
+        head = layer(PW, PH, ellipse(bx + 3.8, top + 1.4, 2.1, 2.0), ['i', 'h'], core=1)
+        eye(head, int(round(bx + 3)), top + 1, 1, eyes)
+    feelers = blank(PW, PH)
+    paint(feelers, mask(PW, PH, union(capsule(bx + 4.5, top - 0.5, bx + 7.5, top - 3.5, 0.45),
+                                      capsule(bx + 5.5, top, bx + 9, top - 1.5, 0.45))), 'l')
+    out = finish(far, feelers, g_body, head, shin, thigh)
     if upside:
-        out = out[::-1]
-        out = out[2:] + [['.'] * PW for _ in range(2)]
-        # Belly up on the ground: shift down so it lies on the floor.
-        rows = [r for r in out if any(c != '.' for c in r)]
+        rows = [r for r in out[::-1] if any(c != '.' for c in r)]
         out = [['.'] * PW for _ in range(PH - len(rows))] + rows
     return out
 
 
 def hopper_clips():
-    idle = [hopper(), hopper(0.3, 1.02, 0.97), hopper(0, 1, 1), hopper(0.3, 1.02, 0.97)]
-    jump = [hopper(1.5, 1.08, 0.88, 'crouch'), hopper(2.5, 1.14, 0.8, 'crouch'), hopper(-2, 0.9, 1.15, 'push'),
-            hopper(-2.5, 0.95, 1.08, 'tuck')]
-    fall = [hopper(-2, 1, 1, 'dangle'), hopper(-2.2, 1.02, 0.98, 'dangle')]
-    land = [hopper(2.2, 1.18, 0.78, 'crouch'), hopper(0.8, 1.05, 0.94, 'fold')]
-    hurt = [hopper(0.8, 1.12, 0.85, 'crouch', 'shut'), hopper(0, 0.95, 1.05, 'fold', 'wide')]
-    dead = [hopper(0, 1, 1, 'dangle', 'cross', upside=True)]
+    sit = dict()
+    crouch = dict(body=(10, 13.5), sx=1.06, sy=0.9, knee=(4, 7.5), foot=(7, 18.3), front=(14.5, 18.3))
+    deep = dict(body=(10, 14.6), sx=1.12, sy=0.8, knee=(4.2, 8.5), foot=(7.5, 18.3), front=(15, 18.3))
+    push = dict(body=(11, 9.5), sx=0.9, sy=1.1, knee=(6, 14), foot=(3, 18.4), front=(15, 13.5))
+    tuck = dict(body=(11, 9), sx=0.96, sy=1.04, knee=(5, 6), foot=(4.2, 13.5), front=(15.5, 12.5))
+    idle = [hopper(**sit), hopper(sy=0.96, sx=1.03, body=(10, 12.3)), hopper(**sit), hopper(sy=0.96, sx=1.03, body=(10, 12.3))]
+    jump = [hopper(**crouch), hopper(**deep), hopper(**push), hopper(**tuck)]
+    fall = [hopper(body=(10, 9), knee=(5, 8), foot=(6, 16), front=(14, 15.5)),
+            hopper(body=(10, 9.3), knee=(5, 8.3), foot=(6.3, 16.6), front=(14.2, 16.2))]
+    land = [hopper(**deep), hopper(**crouch)]
+    hurt = [hopper(eyes='shut', **crouch), hopper(eyes='wide')]
+    dead = [hopper(eyes='cross', upside=True)]
     return {'Idle': idle, 'Jump': jump, 'Fall': fall, 'Land': land, 'Hurt': hurt, 'Dead': dead}
 
 
-# ---------------------------------------------------------------- Hill: a mossy mound with a vent that spits acid
+# ---------------------------------------------------------------- Hill: a mossy mound with a living vent that spits acid
 LW, LH = 32, 18
 
 
-def hill(swell=0.0, vent=0.0, eyes='slit', phase=0.0, sag=0.0, glow=0.0):
-    ry = 10.5 + swell - sag
-    rx = 14 + swell * 0.5 + sag * 0.6
-    mound = clip_below(ellipse(16, 17.2, rx, ry, 0.06, 5, phase), 17)
+def hill(swell=0.0, vent=0.0, eyes='slit', phase=0.0, sag=0.0, glow=0.0, spray=False):
+    """swell lifts the crown as acid comes up; vent opens the lips on top; sag flattens it in death."""
+    ry = 13 + swell - sag
+    rx = 13 + swell * 0.3 + sag * 0.8
+
+    def mound(x, y):
+        # A blunt cone: steeper than an ellipse, with lumps along its flanks.
+        if y >= 17:
+            return False
+        dx, dy = abs(x - 16) / rx, (17.2 - y) / ry
+        lump = 0.05 * math.sin(x * 0.9 + phase) + 0.04 * math.sin(x * 2.3)
+        return dx ** 1.5 + dy ** 1.8 <= 1 + lump
     g = blank(LW, LH)
     m = mask(LW, LH, mound)
     shade(g, m, EARTH, core=3)
     top = min(y for _, y in m)
-    # Moss over the crown, thinning down the flanks.
+    # Clumps of moss on the shoulders, stones showing through lower down.
     for (x, y) in m:
-        if y <= top + 2 + ((x * 7) % 3 == 0) and (x + y) % 5 != 0:
-            g[y][x] = 'r' if (x + y) % 3 else 's'
-        elif y == top + 3 and (x * 5) % 7 == 0:
-            g[y][x] = 'r'
-    # Pebbles.
-    dots(g, [p for p in [(6, 14), (9, 15), (24, 13), (27, 15), (20, 16)] if p in m], 'f')
-    # The vent on the crown: a puckered hole that opens, lit from inside when acid comes up.
-    w = 1.5 + vent * 2.2
-    vx, vy = 16, top + 1
-    hole = mask(LW, LH, ellipse(vx, vy + 0.5, w, 0.8 + vent * 0.9))
+        d = y - top
+        if d <= 3 and (x * 3 + y * 5) % 7 < 4 and g[y][x] != 'b':
+            g[y][x] = 's' if (x + y) % 4 == 0 else 'r'
+    dots(g, [p for p in [(6, 15), (7, 15), (11, 14), (23, 13), (24, 14), (26, 15), (19, 16)] if p in m], '4')
+    dots(g, [p for p in [(7, 14), (23, 12)] if p in m], '5')
+    # The vent: two fleshy lips that part, lit from inside when acid comes up.
+    w = 1.6 + vent * 1.8
+    vy = top + 0.6
+    lips = mask(LW, LH, ellipse(16, vy + 0.6, w + 1.4, 1.4 + vent * 0.5))
+    paint(g, {p for p in lips if p in m or p[1] >= top}, 'n')
+    hole = mask(LW, LH, ellipse(16, vy + 0.6, w, 0.5 + vent * 0.7))
     paint(g, hole, 'm')
+    dots(g, [(16 - int(w) - 1, int(vy)), (15 - int(w) // 2, int(vy))], 'o')
     if glow > 0:
-        paint(g, mask(LW, LH, ellipse(vx, vy + 0.2, w * 0.6 * glow + 0.3, 0.5 + 0.6 * glow)), 'a')
-    dots(g, [(vx - int(w) - 1, vy), (vx + int(w) + 1, vy)], 'c')
+        paint(g, mask(LW, LH, ellipse(16, vy + 0.5, w * 0.7 * glow + 0.3, 0.3 + 0.6 * glow)), 'a')
+        if glow > 0.7:
+            dots(g, [(15, int(vy)), (16, int(vy))], 'g')
+    if spray:
+        # Acid thrown clear of the lips as the shot leaves.
+        dots(g, [(14, top - 1), (17, top - 2), (19, top - 1), (12, top)], 'a')
+        dots(g, [(16, top - 3), (15, top - 2)], 'g')
     # Two eyes low on the flanks: asleep as slits, wide when it means to spit.
-    ey = top + 6
-    for ex in (9, 21):
+    ey = top + 7
+    for ex in (10, 21):
         if eyes == 'slit':
             dots(g, [(ex, ey + 1), (ex + 1, ey + 1)], 'k')
         elif eyes == 'shut':
@@ -287,9 +289,9 @@ def hill(swell=0.0, vent=0.0, eyes='slit', phase=0.0, sag=0.0, glow=0.0):
 def hill_clips():
     idle = [hill(0, 0, 'slit', 0), hill(0.3, 0.1, 'slit', 0.4), hill(0.5, 0.2, 'slit', 0.8), hill(0.3, 0.1, 'slit', 1.2)]
     shoot = [hill(0.8, 0.4, 'open', 0.2, glow=0.4), hill(1.4, 0.7, 'open', 0.5, glow=0.8), hill(1.9, 1, 'open', 0.8, glow=1),
-             hill(-0.6, 1.3, 'open', 1.1, glow=0.3), hill(-0.2, 0.6, 'slit', 1.4), hill(0, 0.2, 'slit', 1.7)]
+             hill(-0.6, 1.3, 'open', 1.1, glow=0.3, spray=True), hill(-0.2, 0.6, 'slit', 1.4), hill(0, 0.2, 'slit', 1.7)]
     hurt = [hill(-0.8, 0, 'shut', 0.3), hill(0.2, 0.1, 'open', 0.6)]
-    dead = [hill(0, 0, 'cross', 0, sag=4.5)]
+    dead = [hill(0, 0, 'cross', 0, sag=6)]
     return {'Idle': idle, 'Shoot': shoot, 'Hurt': hurt, 'Dead': dead}
 
 
@@ -387,38 +389,47 @@ def dripper_clips():
 CW, CH = 20, 12
 
 
-def climber(step=0.0, eyes='open', curl=0.0, antenna=0.0):
+def climber(step=0.0, eyes='open', curl=0.0, antenna=0.0, bob=0.0):
+    """Side on, the surface under its feet; code turns it round corners. step runs 0..1 over a stride."""
+    by = 4.6 + bob
     legs = blank(CW, CH)
-    for i, lx in enumerate((4, 7, 10, 13)):
-        ph = step * 2 * math.pi + i * math.pi / 2
-        fx = lx + math.sin(ph) * 1.6
-        lift = max(0, math.cos(ph)) * 1.2
-        knee = (lx + (fx - lx) * 0.5, 5.5 - lift)
-        paint(legs, mask(CW, CH, union(capsule(lx, 7, knee[0], knee[1], 0.6), capsule(knee[0], knee[1], fx, 10.4 - lift * 0.5, 0.6))), 'l')
-    segs = blank(CW, CH)
-    body_y = 6.5 - curl * 1.5
+    if curl < 0.5:
+        for i, lx in enumerate((4.5, 8, 11.5, 14.5)):
+            ph = step * 2 * math.pi + (i % 2) * math.pi
+            fx = lx + math.sin(ph) * 1.5
+            lift = max(0, math.cos(ph)) * 1.0
+            kx, ky = lx + (fx - lx) * 0.4 + 0.8, by + 2.8 - lift
+            paint(legs, mask(CW, CH, union(capsule(lx, by + 1.5, kx, ky, 0.5), capsule(kx, ky, fx, 10.5 - lift, 0.5))), 'o')
     segs_l = []
-    for i, (sx, r) in enumerate(((4.5, 2.6), (8, 3.0), (11.5, 3.0))):
-        s = layer(CW, CH, ellipse(sx + curl * (i - 1) * -0.8, body_y - curl * abs(i - 1) * 1.0, r, 2.6, 0.05, 3, i), BONE, core=1)
-        segs_l.append(s)
-    head = layer(CW, CH, ellipse(15 - curl * 2, body_y + 0.5 + curl, 2.8, 2.4), ['n', 'o', 'p'], core=1)
+    for i, (sx, r) in enumerate(((4.6, 2.5), (8.2, 2.7), (11.8, 2.7))):
+        cx = sx + curl * (1 - i) * 1.6
+        cy = by - curl * (1 - abs(i - 1)) * 1.6 + curl * 3
+        g = layer(CW, CH, ellipse(cx, cy, r, 2.4, 0.05, 3, i), BONE, core=1, bias=0.8)
+        # A dark seam across each plate.
+        dots(g, [(int(cx) - 1, int(cy) - 1), (int(cx) - 1, int(cy)), (int(cx) - 1, int(cy) + 1)], '5')
+        segs_l.append(g)
+    hx, hy = 15.4 - curl * 3.5, by + 0.4 + curl * 3
+    head = layer(CW, CH, ellipse(hx, hy, 2.6, 2.2), ['n', 'o', 'p'], core=1)
+    ix, iy = int(round(hx)), int(round(hy))
     if eyes == 'open':
-        dots(head, [(16 - int(curl * 2), int(body_y) - 1 + int(curl)), (17 - int(curl * 2), int(body_y) + int(curl))], 'h')
+        dots(head, [(ix, iy - 1), (ix + 1, iy - 1)], 'h')
     elif eyes == 'cross':
-        dots(head, [(16 - int(curl * 2), int(body_y) + int(curl)), (17 - int(curl * 2), int(body_y) + int(curl))], 'k')
+        dots(head, [(ix, iy - 1), (ix + 1, iy)], 'k')
     else:
-        dots(head, [(16, int(body_y)), (17, int(body_y))], 'k')
+        dots(head, [(ix, iy - 1), (ix + 1, iy - 1)], 'k')
+    jaws = blank(CW, CH)
     ant = blank(CW, CH)
     if curl < 0.5:
-        paint(ant, mask(CW, CH, union(capsule(16.5, body_y - 1.5, 18.5, body_y - 3.5 - antenna, 0.45),
-                                      capsule(16.5, body_y - 1.2, 19.5, body_y - 1.8 + antenna, 0.45))), 'n')
-    return finish(legs, *segs_l, head, ant)
+        paint(jaws, mask(CW, CH, union(capsule(hx + 2.2, hy + 1, hx + 3.4, hy + 1.8, 0.5))), 'y')
+        paint(ant, mask(CW, CH, union(capsule(hx + 1, hy - 2, hx + 3.2, hy - 4 - antenna, 0.45),
+                                      capsule(hx + 1.5, hy - 1.5, hx + 4.2, hy - 2.2 + antenna, 0.45))), 'o')
+    return finish(legs, *segs_l, jaws, head, ant)
 
 
 def climber_clips():
-    walk = [climber(t / 4) for t in range(4)]
-    idle = [climber(0, antenna=0), climber(0, antenna=1), climber(0, antenna=0), climber(0, antenna=-0.6)]
-    hurt = [climber(0.1, 'shut', 0.4), climber(0.2, 'open', 0.1)]
+    walk = [climber(t / 4, bob=0.3 * (t % 2)) for t in range(4)]
+    idle = [climber(0, antenna=0), climber(0, antenna=0.8), climber(0, antenna=0), climber(0, antenna=-0.5)]
+    hurt = [climber(0.1, 'shut', 0.3), climber(0.2, 'open', 0.1)]
     dead = [climber(0, 'cross', 1.0)]
     return {'Idle': idle, 'Walk': walk, 'Hurt': hurt, 'Dead': dead}
 
@@ -434,15 +445,16 @@ def gut(pulse=0.0, squeeze=0.0, tear=0.0, eyes='shut', sag=0.0):
     cy = 10.5 + squeeze * 1.2 + sag * 3
     sac = blank(GW, GH)
     sm = mask(GW, GH, ellipse(12, cy, rx, ry, 0.06, 4, pulse))
-    shade(sac, sm, FLESH, core=3, bias=0.6)
+    shade(sac, sm, FLESH, core=3, bias=0.35)
     # Embers seen through the skin, each with a pale halo, and veins running over it.
-    for ex, ey in ((9, cy - 2), (14, cy), (11, cy + 3), (15, cy - 4)):
+    for k, (ex, ey) in enumerate(((8.5, cy - 1.5), (14, cy + 0.5), (10.5, cy + 3.5), (15, cy - 4))):
         if sag > 0.5:
             continue
         ex, ey = int(round(ex)), int(round(ey))
-        halo = [(ex - 1, ey), (ex + 1, ey), (ex, ey - 1), (ex, ey + 1)]
-        dots(sac, [p for p in halo if p in sm], 'p')
-        dots(sac, [(ex, ey)] if (ex, ey) in sm else [], 'h' if (ex + int(pulse * 3)) % 2 else 'g')
+        # Each ember glows through the skin; they flicker in turn as the sac pulses.
+        hot = (k + int(pulse * 2)) % 2 == 0
+        dots(sac, [p for p in [(ex - 1, ey), (ex + 1, ey), (ex, ey - 1), (ex, ey + 1)] if p in sm], 'i' if hot else 'p')
+        dots(sac, [(ex, ey)] if (ex, ey) in sm else [], 'g' if hot else 'h')
     veins = [(6, int(cy) - 4), (7, int(cy) - 3), (7, int(cy) - 2), (17, int(cy) + 1), (18, int(cy) + 2), (16, int(cy) + 4)]
     dots(sac, [p for p in veins if p in sm], 'n')
     dots(sac, [p for p in [(8, int(cy - ry) + 2), (9, int(cy - ry) + 1)] if p in sm], 'x')
@@ -471,30 +483,34 @@ def gut_clips():
 
 
 # ---------------------------------------------------------------- Shots
-def acid(phase=0.0, pop=0.0):
+# Drops thrown out from a shot's middle as it bursts, by angle and size: uneven, so it reads as a splash.
+SPLASH = [(-2.6, 1.2), (-1.7, 0.9), (-0.5, 1.1), (0.6, 0.8), (1.6, 1.0), (2.5, 0.8)]
+
+
+def splash(w, h, t, ramp, drops=SPLASH, spin=0.0):
+    """A shot bursting, t from 0 (just hit) to 1 (last specks): a shrinking core and drops flying out."""
+    g = blank(w, h)
+    cx, cy = w / 2, h / 2
+    if t < 0.5:
+        shade(g, mask(w, h, ellipse(cx, cy + 0.5, 3 - t * 3, 1.8 - t * 2)), ramp, core=0, bias=0.6)
+    for a, r in drops[::1 if t < 0.7 else 2]:
+        d = 1.8 + t * (w / 2 - 3)
+        size = r * (1.35 - t * 0.7)
+        x, y = cx + math.cos(a + spin) * d, cy + math.sin(a + spin) * d * 0.9
+        paint(g, mask(w, h, ellipse(x, y, size, size)), ramp[-2] if t < 0.7 else ramp[1])
+    return ring(g)
+
+
+def acid(phase=0.0):
     w, h = 10, 10
-    if pop:
-        g = blank(w, h)
-        r = 1.5 + pop * 3
-        for i in range(6):
-            a = i * math.pi / 3 + phase
-            shade(g, mask(w, h, ellipse(5 + math.cos(a) * r, 5 + math.sin(a) * r, 1.3 - pop * 0.5, 1.3 - pop * 0.5)), ACID, core=0, bias=0.5)
-        return ring(g)
     g = layer(w, h, ellipse(5, 5, 3.4 + math.sin(phase) * 0.4, 3.4 - math.sin(phase) * 0.4, 0.12, 3, phase), ACID, core=1, bias=0.6)
     dots(g, [(3, 3), (4, 3)], 'g')
     dots(g, [(6, 6)], 'r')
     return ring(g)
 
 
-def virus_shot(turn=0.0, pop=0.0):
+def virus_shot(turn=0.0):
     w, h = 10, 10
-    if pop:
-        g = blank(w, h)
-        for i in range(4):
-            a = turn + i * math.pi / 2
-            r = 1.5 + pop * 2.5
-            paint(g, mask(w, h, ellipse(5 + math.cos(a) * r, 5 + math.sin(a) * r, 1, 1)), 'p' if pop < 0.7 else 'o')
-        return ring(g)
     g = blank(w, h)
     for i in range(4):
         a = turn + i * math.pi / 2
@@ -503,39 +519,35 @@ def virus_shot(turn=0.0, pop=0.0):
     return ring(g)
 
 
-def drop_shot(stretch=0.0, pop=0.0):
+def drop_shot(stretch=0.0):
     w, h = 8, 10
-    if pop:
-        g = blank(w, h)
-        for dx, dy in ((-1, 0), (1, 0), (-0.6, -1), (0.6, -1)):
-            r = 1 + pop * 2.2
-            paint(g, mask(w, h, ellipse(4 + dx * r, 7 + dy * r * 0.8, 0.9, 0.9)), 'w' if pop < 0.7 else 'v')
-        return ring(g)
     m = union(ellipse(4, 6.2, 2.5, 2.6 + stretch * 0.3), taper(4, 2 - stretch, 4, 6, 0.5, 2.2))
     g = layer(w, h, m, COLD, core=1, bias=0.6)
     dots(g, [(3, 5), (3, 6)], 'x')
     return ring(g)
 
 
-def gut_shot(turn=0.0, pop=0.0):
+def gut_shot(turn=0.0):
+    """A glowing ember with a hot middle that turns as it flies."""
     w, h = 8, 8
-    if pop:
-        g = blank(w, h)
-        for i in range(4):
-            a = turn + i * math.pi / 2
-            r = 1 + pop * 2
-            paint(g, mask(w, h, ellipse(4 + math.cos(a) * r, 4 + math.sin(a) * r, 0.9, 0.9)), 'i' if pop < 0.7 else 'j')
-        return ring(g)
-    g = layer(w, h, ellipse(4, 4, 2.7, 2.5, 0.12, 3, turn), EMBER, core=1, bias=0.5)
+    g = blank(w, h)
+    paint(g, mask(w, h, ellipse(4, 4, 2.8, 2.6, 0.1, 3, turn)), 'j')
+    paint(g, mask(w, h, ellipse(4, 4, 1.9, 1.8)), 'i')
+    c = (4 + math.cos(turn) * 0.6, 4 + math.sin(turn) * 0.6)
+    paint(g, mask(w, h, ellipse(c[0] - 0.3, c[1] - 0.3, 1.1, 1.0)), 'h')
+    dots(g, [(3, 3)], 'g')
     return ring(g)
 
 
 def shot_clips():
+    pops = (0.15, 0.5, 0.9)
     return {
-        'AcidBlob': {'Fly': [acid(t * math.pi / 2) for t in range(4)], 'Pop': [acid(0, 0.3), acid(0.3, 0.7), acid(0.5, 1.0)]},
-        'VirusShot': {'Fly': [virus_shot(t * math.pi / 8) for t in range(4)], 'Pop': [virus_shot(0, 0.3), virus_shot(0.4, 0.7), virus_shot(0.8, 1.0)]},
-        'Drop': {'Fly': [drop_shot(0), drop_shot(1)], 'Pop': [drop_shot(0, 0.3), drop_shot(0, 0.7), drop_shot(0, 1.0)]},
-        'GutShot': {'Fly': [gut_shot(t * math.pi / 6) for t in range(3)], 'Pop': [gut_shot(0, 0.3), gut_shot(0.4, 0.7), gut_shot(0.8, 1.0)]},
+        'AcidBlob': {'Fly': [acid(t * math.pi / 2) for t in range(4)], 'Pop': [splash(12, 12, t, ACID) for t in pops]},
+        'VirusShot': {'Fly': [virus_shot(t * math.pi / 8) for t in range(4)],
+                      'Pop': [splash(12, 12, t, ['n', 'o', 'p', 'x'], spin=0.4) for t in pops]},
+        'Drop': {'Fly': [drop_shot(0), drop_shot(1)],
+                 'Pop': [splash(10, 10, t, COLD, drops=[(a - math.pi / 2, r) for a, r in SPLASH[1:5]]) for t in pops]},
+        'GutShot': {'Fly': [gut_shot(t * math.pi * 2 / 3) for t in range(3)], 'Pop': [splash(10, 10, t, EMBER, spin=1.0) for t in pops]},
     }
 
 

@@ -44,6 +44,18 @@ public static class EnemyArt
     /// <summary>Every clip of a kind or shot, in the order above.</summary>
     public static IReadOnlyList<EnemyClip> ClipsOf(string owner) => [.. clips.Value.Values.Where(c => c.Owner == owner)];
 
+    /// <summary>
+    /// A state machine with one state per clip of <paramref name="owner"/>, named as the clips are, starting in the
+    /// first (Idle, or a shot's Fly). Transitions and parameters are the enemy's own to add.
+    /// </summary>
+    public static AnimatorController Controller(string owner, string spritePath, Action<AnimationClip, EnemyClipMarker>? bind = null)
+    {
+        var c = new AnimatorController(owner);
+        foreach (var clip in ClipsOf(owner))
+            c.State(clip.Name, clip.ToAnimation(spritePath, bind));
+        return c;
+    }
+
     /// <summary>The first frame of a kind's idle clip: its still picture.</summary>
     public static Sprite Still(string owner) => ClipsOf(owner)[0].Frames[0];
 
