@@ -137,7 +137,11 @@ def header(step=0.0, bob=0.0, lean=0.0, eyes='open', head_dy=0.0, squash=1.0, fa
         paint(g_leg, mask(HW, HH, capsule(fx - 0.6, fy, fx + 1.8, fy, 0.8)), colour)
         dots(g_leg, [(fx + 1, fy - 1), (fx + 2, fy - 1)], 'e' if colour == 'd' else 'd')
         leg_layers.append(g_leg)
-    body = layer(HW, HH, ellipse(9 + lean * 0.5, 17 + bob * 0.5, 6.5, 4.2, 0.08, 4, 1.0), SHELL, core=2)
+    # Horns of shell along the back: hard where the head is soft.
+    sb = 17 + bob * 0.5
+    horns = layer(HW, HH, union(taper(4.5, sb - 1, 1.2, sb - 3.5, 1.3, 0.4), taper(4, sb + 1.5, 0.8, sb + 0.5, 1.1, 0.4)), SHELL[1:], core=0)
+    body = layer(HW, HH, ellipse(9 + lean * 0.5, sb, 6.5, 4.2, 0.08, 4, 1.0), SHELL, core=2)
+    dots(body, [(x, int(sb) + 1) for x in range(5, 13) if (x + int(sb)) % 3 != 0], 'c')
     # Shell plates.
     dots(body, [(6, 16), (7, 15), (11, 15), (12, 16)], 'd')
     dots(body, [(5, 15), (9, 14)], 'f')
@@ -159,7 +163,7 @@ def header(step=0.0, bob=0.0, lean=0.0, eyes='open', head_dy=0.0, squash=1.0, fa
         eye(head, cx + 1, cy - 1, 1, eyes, big=True)
     # A thin neck in shadow joins the head to the shell.
     neck = layer(HW, HH, capsule(10 + lean * 0.7, hy + 4, 9.5, 15, 1.6), ['m', 'n'])
-    return finish(*leg_layers, body, neck, head)
+    return finish(*leg_layers, horns, body, neck, head)
 
 
 def header_clips():
