@@ -22,6 +22,7 @@ sealed class PlayBot
     int sceneLoad = -1;
     CaveGrid grid = null!;
     RouteFinder finder = null!;
+    BotArcher archer = null!;
 
     RouteStep? flight;
     double jumpUntil;
@@ -41,6 +42,8 @@ sealed class PlayBot
 
     public IReadOnlyList<RouteStep> LastRoute { get; private set; } = [];
 
+    public int Shots => archer?.Shots ?? 0;
+
     /// <summary>Looks and decides; what it does is seen on the next frame.</summary>
     public void Think(double realDelta)
     {
@@ -51,6 +54,7 @@ sealed class PlayBot
             sceneLoad = scene.LoadCount;
             grid = new CaveGrid(scene);
             finder = new RouteFinder(grid);
+            archer = new BotArcher(host, hands, grid);
             flight = null;
             lastProgressAt = now;
             bestX = float.MinValue;
@@ -60,7 +64,10 @@ sealed class PlayBot
             hands.Apply();
             return;
         }
-        Walk();
+        if (!archer.Think(now, CharaDataServer.isGround && now >= jumpUntil))
+            Walk();
+        else
+            lastProgressAt = now;
         hands.Apply();
     }
 

@@ -56,7 +56,8 @@ static class PlayVerb
             {
                 nextReport += ReportEverySec;
                 var p = CharaDataServer.cTf.Position;
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{t,7:0.0} s  at ({p.X:0.0}, {p.Y:0.0})"));
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"{t,7:0.0} s  at ({p.X:0.0}, {p.Y:0.0}), {bot.Shots} shots, {DataMane.gd.entityKillCounts.Sum()} kills"));
             }
         }
         var deaths = DataMane.gd.deathCount[(int)mode];
