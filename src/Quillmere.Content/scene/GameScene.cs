@@ -20,6 +20,8 @@ public static class GameScene
         managers.GetInChildren<ObjectPool>()!.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
         var cave = CaveMouth.Build(scene);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
+        managers.Get<EntityTargetManager>()!._target_tf = player.CorePoint;
+        EnemyPlacements.Spawn(scene, "Cave Mouth", cave.Places.Enemies, EnemyPlacements.CaveMouth);
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves.BowMotion);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
