@@ -15,6 +15,8 @@ public static class PlayerRig
     public const float GravityScale = 3f;
     /// <summary>Height of the hip (the pictures' pivot) above the soles: 6 pixels.</summary>
     public const float HipY = 6 * Core.PIXEL;
+    /// <summary>Where the hood meets the body, above the hip: the head leans about this point, not about the hip.</summary>
+    public const float NeckY = 6 * Core.PIXEL;
     static readonly Vector2 WalkerSize = new(0.5f, 1.25f);
     static readonly Color LampColor = Color.FromBytes(0xff, 0xe0, 0xa0);
     const string Layer = "Mob";
@@ -45,7 +47,9 @@ public static class PlayerRig
         var look = root.CreateChild("Look", new Vector3(0, HipY, 0));
         var body = look.CreateChild("Body");
         var bodySr = Sprite(body, 11);
-        var head = body.CreateChild("Head");
+        // The neck turns with the aim; the hood hangs from it, its picture still drawn from the hip.
+        var neck = body.CreateChild("Neck", new Vector3(0, NeckY, 0));
+        var head = neck.CreateChild("Head", new Vector3(0, -NeckY, 0));
         var headSr = Sprite(head, 12);
         var eye = head.CreateChild("Eye");
         var eyeSr = Sprite(eye, 13);
@@ -84,10 +88,10 @@ public static class PlayerRig
             ani_feet = feetAni,
             charaScriptAnimator = script,
             body_tf = body.Transform,
-            head_tf = head.Transform,
+            head_tf = neck.Transform,
             feetParent_tf = feet.Transform,
         });
-        var leaner = root.Add(new CharaLeaner { body_tf = body.Transform, head_tf = head.Transform, feet_tf = feet.Transform });
+        var leaner = root.Add(new CharaLeaner { body_tf = body.Transform, head_tf = neck.Transform, feet_tf = feet.Transform });
         var looks = root.Add(new CharaLooks
         {
             charaLooks = Looks(),

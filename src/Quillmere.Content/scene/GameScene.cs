@@ -17,7 +17,10 @@ public static class GameScene
         SkillData.Install(GameSkills.Set);
         GameArt.ShareWithText();
         var managers = Managers.Build(scene);
-        managers.GetInChildren<ObjectPool>()!.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
+        var pool = managers.GetInChildren<ObjectPool>()!;
+        pool.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
+        pool.poolingTemplates[(int)ObjectPool.PoolingObject.Arrow] = PlayerArrow.Template;
+        ProjectileLayers.Apply(scene.Physics);
         var cave = CaveMouth.Build(scene);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         managers.Get<EntityTargetManager>()!._target_tf = player.CorePoint;

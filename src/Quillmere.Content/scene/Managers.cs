@@ -58,6 +58,7 @@ public static class Managers
     {
         var o = root.CreateChild("Pool");
         var pool = o.Add<ObjectPool>();
+        o.Add<OnMapStickProjMaxCounter>();
         for (var i = 0; i < ObjectPool.KindCount; i++)
             pool.poolParentTfs[i] = o.CreateChild(((ObjectPool.PoolingObject)i).ToString()).Transform;
     }
