@@ -39,10 +39,11 @@ public static class EnemyBuilder
         var col = Shape(walker, kind.Body.Round, size, centreY);
         col.Material = new PhysicsMaterial(0, 0);
 
-        var look = walker.CreateChild("Look", new Vector3(0, centreY, 0));
+        // The drawings' pivot is the point the kind stands on (or hangs from), as the map walker's is.
+        var look = walker.CreateChild("Look");
         var sr = look.Add<SpriteRenderer>();
         sr.SortingLayer = Core.sLayer_entity;
-        EnemyLooks.Dress(sr, kind);
+        sr.Sprite = EnemyArt.Still(kind.Name.ToString());
 
         Movement_Entity movement = kind.Rigid
             ? root.Add(new MovementEntity_Rigid { rb = rb })
@@ -60,6 +61,7 @@ public static class EnemyBuilder
             movement = movement,
             dier = dier,
         });
+        var voice = root.Add(new EnemyVoice());
         var ani = root.Add(new Animator { Controller = Controller(kind) });
         var animator = root.Add(new EntityAnimator { e = e, nameInAnimator = kind.Name.ToString(), playSpeedRandomRange = playSpeedSpread, idleAnimation = true });
         var stater = root.Add(new EntityStater { e = e, startingStateIndex = kind.StartingState });
@@ -74,8 +76,8 @@ public static class EnemyBuilder
 
         if (kind.ContactDamage > 0)
             Touch(walker, kind, size, centreY, dier);
-        if (kind.CriticalHeadY > 0)
-            Head(walker, kind);
+        if (kind.CriticalHead is { } head)
+            Head(walker, head.Centre, head.Radii);
         Shooter(root, walker, kind);
         root.Add(new EntityTweener { tfs = [look.Transform] });
         Dying(root, walker, kind, dier, ani, rb, col);
@@ -84,9 +86,26 @@ public static class EnemyBuilder
         kind.More?.Invoke(parts);
         foreach (var s in kind.States)
             stater.states.Add(State(s, parts));
-        // Reactions to hits and drops join here with them (OnDamagedAction_SetIsRange, OnDamagedAction_DropXp).
-        _ = damageable;
+        Reactions(root, kind, voice, ani);
     }
+
+    /// <summary>What a hit does beside the damage: it wakes the enemy, it cries out, the last blow leaves experience.</summary>
+    static void Reactions(SceneObject root, EnemyKind kind, EnemyVoice voice, Animator ani)
+    {
+        var name = kind.Name.ToString();
+        (voice.wake, voice.hurt, voice.death, voice.ani) = (Sound(name, "wake"), Sound(name, "hurt"), Sound(name, "death"), ani);
+        voice.deadState = name + "_Dead";
+        if (kind.ShootsBack is { } back)
+        {
+            voice.hurtState = name + "_Hurt";
+            root.Add(new OnDamagedAction_Shoot { entityShooter = root.Get<EntityShooter>()!, onDamaged_sp = back.OnHit, onDead_sp = back.OnDeath });
+        }
+        root.Add(new OnDamagedAction_SetIsRange { entityDistanceActioner = root.Get<EntityDistanceActioner>()! });
+        root.Add(new OnDamagedAction_DropXp { enabledLegacyXp = true, legacyXp = kind.Xp });
+    }
+
+    static AudioClip? Sound(string kind, string what) =>
+        GameSounds.Clips.TryGetValue(kind.ToLowerInvariant() + "_" + what, out var clip) ? clip : null;
 
     static Collider Shape(SceneObject o, bool round, Vector2 size, float centreY)
     {
@@ -112,12 +131,12 @@ public static class EnemyBuilder
     }
 
     /// <summary>A critical hitbox over the head: an arrow there counts double.</summary>
-    static void Head(SceneObject walker, EnemyKind kind)
+    static void Head(SceneObject walker, Vector2 centre, Vector2 radii)
     {
-        var head = walker.CreateChild("Head", new Vector3(0, kind.CriticalHeadY, 0));
+        var head = walker.CreateChild("Head", new Vector3(centre, 0));
         head.Layer = Core.layerIndex_entityMass;
         head.Tag = Core.tag_entityCritical;
-        head.Add(new CircleCollider { Radius = kind.Body.Size.X * 0.35f, IsTrigger = true });
+        head.Add(new CircleCollider { Radius = MathF.Max(radii.X, radii.Y), IsTrigger = true });
     }
 
     static void Shooter(SceneObject root, SceneObject walker, EnemyKind kind)
@@ -127,7 +146,7 @@ public static class EnemyBuilder
         var points = new List<Transform>();
         for (var i = 0; i < kind.ShootPoints.Count; i++)
             points.Add(walker.CreateChild($"ShootPoint {i}", new Vector3(kind.ShootPoints[i], 0)).Transform);
-        root.Add(new EntityShooter { shootPoint_tfs = points, shooting = kind.Shot });
+        root.Add(new EntityShooter { shootPoint_tfs = points, shooting = kind.Shot, projectileInitData = kind.ShotStart ?? new() });
     }
 
     static void Dying(SceneObject root, SceneObject walker, EnemyKind kind, Dier_Entity dier, Animator ani, Body rb, Collider col)
@@ -138,7 +157,7 @@ public static class EnemyBuilder
             (dier.dyingAnimation, dier.dyingAnimationOnCritical) = (splash, splash);
             return;
         }
-        var shrink = walker.Add(new EntityDyingAnimation_Shrink { ani = ani, rb = rb, mapWalker_coll = col, getGravity = true });
+        var shrink = walker.Add(new EntityDyingAnimation_Shrink { ani = ani, rb = rb, mapWalker_coll = col, getGravity = true, lowerAniSpeed = true });
         // A critical kill bursts the enemy instead of leaving a corpse.
         var burst = root.Add(new EntityDyingAnimation_Splash { particle = ParticleMane.DyingSplashParticle.Red });
         (dier.dyingAnimation, dier.dyingAnimationOnCritical) = (shrink, burst);
@@ -165,26 +184,25 @@ public static class EnemyBuilder
 
     static AnimatorController Controller(EnemyKind kind)
     {
-        var c = new AnimatorController(kind.Name.ToString()).Trigger("Landed");
-        foreach (var clip in kind.Clips)
-            c.State(kind.Name + "_" + clip.State, Clip(kind, clip));
+        var name = kind.Name.ToString();
+        var endsAtClipEnd = kind.States.Where(st => st.EndsByAnimation && !st.EndsByLaterClip).Select(st => name + "_" + st.Name).ToHashSet();
+        var c = EnemyArt.Controller(name, LookPath, (clip, marker) => Mark(kind, clip, marker)).Trigger("Landed");
+        foreach (var layer in c.Layers)
+            foreach (var state in layer.States)
+                if (state.Clip is { } clip && endsAtClipEnd.Contains(state.Name))
+                    EnemyClips.EndState(clip, clip.Length);
         kind.MoreAnimation?.Invoke(c);
         return c;
     }
 
-    static AnimationClip Clip(EnemyKind kind, EnemyClip spec)
+    /// <summary>A clip's marker: its sound, when the kind has one for it, and what the kind does there.</summary>
+    static void Mark(EnemyKind kind, AnimationClip clip, EnemyClipMarker marker)
     {
-        var name = kind.Name + "_" + spec.State;
-        var clip = new AnimationClip(name, spec.Seconds, spec.Loop);
-        if (spec.Squash.Length > 0)
-        {
-            var keys = new Keyframe<Vector2>[spec.Squash.Length];
-            for (var i = 0; i < keys.Length; i++)
-                keys[i] = new(spec.Squash[i].t, spec.Squash[i].scale);
-            clip.Linear<Transform>(LookPath, static (t, v) => t.LocalScale = new Vector3(v, 1), keys);
-        }
-        foreach (var (t, add) in spec.Events)
-            add(clip, t);
-        return clip;
+        var sound = kind.MarkerSounds.TryGetValue(marker.Name, out var named) ? GameSounds.Clips.GetValueOrDefault(named)
+            : Sound(kind.Name.ToString(), marker.Name.ToLowerInvariant());
+        if (sound is not null)
+            clip.Event<EnemyVoice, AudioClip>(marker.Time, static (v, s) => v.AE_Say(s), sound);
+        if (kind.Markers.TryGetValue(marker.Name, out var add))
+            add(clip, marker.Time);
     }
 }

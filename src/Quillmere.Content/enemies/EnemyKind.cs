@@ -7,19 +7,12 @@ namespace Quillmere.Content;
 /// <summary>The shape of an enemy's body: a box or a ball, its size in world units, set on its feet.</summary>
 public sealed record EnemyBody(bool Round, Vector2 Size, float Mass = 1, float Gravity = 3);
 
-/// <summary>
-/// One animation of an enemy: its state suffix ("Walk"), length in seconds, whether it loops, how the look
-/// squashes over it (x and y scale keys), and the events fired at given seconds.
-/// </summary>
-public sealed record EnemyClip(string State, float Seconds, bool Loop, params (float t, Vector2 scale)[] Squash)
-{
-    public IReadOnlyList<(float t, Action<AnimationClip, float> add)> Events { get; init; } = [];
-}
-
 /// <summary>One state of an enemy: what it is called, how long it lasts and what it does while it lasts, and where it goes next.</summary>
 public sealed record EnemyState(Entity.EntityStateName Name, float MinSec, float MaxSec, params Func<EnemyParts, AbsEntityStateAction>[] Actions)
 {
     public bool EndsByAnimation { get; init; }
+    /// <summary>Ended by its animation, but by a later clip (a landing) rather than the end of its own.</summary>
+    public bool EndsByLaterClip { get; init; }
     public bool Flip { get; init; }
     public int MinInterval { get; init; }
     public IReadOnlyList<Entity.EntityStateTransition> Next { get; init; } = [];
@@ -32,23 +25,30 @@ public sealed record EnemyState(Entity.EntityStateName Name, float MinSec, float
 /// </summary>
 public sealed record EnemyKind(Entity.EntityName Name, float Health, EnemyBody Body)
 {
-    /// <summary>The picture's stand-in colour until the kind has its own picture.</summary>
-    public Color Tint { get; init; } = Color.White;
-    public IReadOnlyList<EnemyClip> Clips { get; init; } = [];
+    /// <summary>What each marker of its drawn clips does ("Shoot" fires, "Push" leaps), beside the marker's sound.</summary>
+    public IReadOnlyDictionary<string, Action<AnimationClip, float>> Markers { get; init; } = new Dictionary<string, Action<AnimationClip, float>>();
+    /// <summary>Sounds for markers whose sound is not named KIND_MARKER ("Step" of the slime squelches).</summary>
+    public IReadOnlyDictionary<string, string> MarkerSounds { get; init; } = new Dictionary<string, string>();
     public IReadOnlyList<EnemyState> States { get; init; } = [];
     public int StartingState { get; init; }
     public EntityFlipper.EnemyFlipX Flip { get; init; } = EntityFlipper.EnemyFlipX.MoveDir;
     /// <summary>Damage dealt to the player on touch; 0 for none.</summary>
     public float ContactDamage { get; init; } = 1;
-    /// <summary>The head is a separate, critical hitbox this high above the feet (units); 0 for none.</summary>
-    public float CriticalHeadY { get; init; }
+    /// <summary>A separate, critical hitbox over the drawn head: centre and radii from the feet (units), facing right.</summary>
+    public (Vector2 Centre, Vector2 Radii)? CriticalHead { get; init; }
     public bool HangsFromCeiling { get; init; }
     public bool Splashes { get; init; }
     public SoundMana.DamagedSoundMaterial Sound { get; init; } = SoundMana.DamagedSoundMaterial.Gut;
     public ParticleMane.DamagedParticle Particle { get; init; } = ParticleMane.DamagedParticle.Blood;
     /// <summary>The shot its shooter fires; shoot points are given relative to the feet.</summary>
     public ObjectPool.PoolingObject Shot { get; init; } = ObjectPool.PoolingObject.Acid;
+    /// <summary>Shots fired back when hit, and on the final blow; none when null.</summary>
+    public (ShootParam OnHit, ShootParam OnDeath)? ShootsBack { get; init; }
+    /// <summary>Experience left on the final blow (the bow modes' fixed amount).</summary>
+    public float Xp { get; init; } = 1;
     public IReadOnlyList<Vector2> ShootPoints { get; init; } = [];
+    /// <summary>What each shot is set going with (a first push); none for shots that fly by themselves.</summary>
+    public ProjectileInitData? ShotStart { get; init; }
     /// <summary>Moved by plain physics instead of scripted velocity (crawlers that set their own velocity).</summary>
     public bool Rigid { get; init; }
     /// <summary>Parts beyond the shared ones: checkers, pushers.</summary>

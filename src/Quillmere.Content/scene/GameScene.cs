@@ -10,6 +10,7 @@ public static class GameScene
     public sealed record Parts(CaveMouthParts Cave, PlayerRig.Parts Player, PlayScreen.Parts Screen)
     {
         public DeathScreen.Parts Death { get; init; } = null!;
+        public LevelUpScreen.Parts Levels { get; init; } = null!;
     }
 
     public static Parts Build(Scene scene)
@@ -21,6 +22,8 @@ public static class GameScene
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.Arrow] = PlayerArrow.Template;
         ProjectileLayers.Apply(scene.Physics);
+        EnemyShots.Install(pool, scene.Physics);
+        Pickups.Build(scene, managers);
         var cave = CaveMouth.Build(scene);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         managers.Get<EntityTargetManager>()!._target_tf = player.CorePoint;
@@ -29,6 +32,7 @@ public static class GameScene
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves.BowMotion);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
         var death = DeathScreen.Build(scene, screen.MenuButton.Transform.Parent!, player.Con);
+        var levels = LevelUpScreen.Build(scene, screen, player.Root.Get<PosOnCharaServer>()!.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead));
         var bars = LetterBoxBars.Build(scene, screen.Canvas.Transform);
         CaveCamera.Build(scene, player.CorePoint, cave.Layers, bars.Up, bars.Down);
 
@@ -40,6 +44,6 @@ public static class GameScene
             Core.BtnParentType.MoveBtnParent => screen.MoveButtons,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels };
     }
 }

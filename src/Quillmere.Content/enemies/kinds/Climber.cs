@@ -9,9 +9,7 @@ public static class Climber
 {
     public static readonly EnemyKind Kind = new(Entity.EntityName.Climber, 3, new EnemyBody(false, new Vector2(0.7f, 0.4f), Gravity: 0))
     {
-        Tint = Color.FromBytes(0xa8, 0x9a, 0x4a),
         Rigid = true,
-        Clips = [EnemyClips.Idle(0.6f, 0.04f), EnemyClips.Walk(0.3f, 0.1f)],
         States =
         [
             new(Entity.EntityStateName.Walk, 4f, 6f,
@@ -20,6 +18,5 @@ public static class Climber
             new(Entity.EntityStateName.Idle, 0.6f, 1.2f),
         ],
         Flip = EntityFlipper.EnemyFlipX.None,
-        // The hit reactions and the experience it drops join with them (OnDamagedAction_SetIsRange, OnDamagedAction_DropXp).
     };
 }

@@ -10,15 +10,10 @@ public static class Dripper
 {
     public static readonly EnemyKind Kind = new(Entity.EntityName.Dripper, 3, new EnemyBody(false, new Vector2(0.6f, 0.8f), Gravity: 0))
     {
-        Tint = Color.FromBytes(0xc8, 0x8a, 0x6a),
         HangsFromCeiling = true,
         Splashes = true,
-        Clips =
-        [
-            EnemyClips.Idle(1.4f, 0.05f),
-            EnemyClips.Attack(Entity.EntityStateName.Shoot, 0.9f, 1.2f, new Vector2(0.85f, 1.3f),
-                EnemyClips.On<EntityShooter, int>(static (s, i) => s.AE_Shoot(i), 0)),
-        ],
+        MarkerSounds = new Dictionary<string, string> { ["Shoot"] = "dripper_drop" },
+        Markers = new Dictionary<string, Action<AnimationClip, float>> { ["Shoot"] = EnemyClips.On<EntityShooter, int>(static (s, i) => s.AE_Shoot(i), 0) },
         States =
         [
             new(Entity.EntityStateName.Idle, 1.2f, 2.4f) { Next = [IfPlayerWithin(7, To(1)), Otherwise(To(0))] },
@@ -27,6 +22,5 @@ public static class Dripper
         Flip = EntityFlipper.EnemyFlipX.None,
         Shot = ObjectPool.PoolingObject.Drip,
         ShootPoints = [new(0, -0.85f)],
-        // The hit reactions and the experience it drops join with them (OnDamagedAction_SetIsRange, OnDamagedAction_DropXp).
     };
 }

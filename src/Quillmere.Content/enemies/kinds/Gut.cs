@@ -9,12 +9,20 @@ public static class Gut
 {
     public static readonly EnemyKind Kind = new(Entity.EntityName.Gut, 6, new EnemyBody(true, new Vector2(1f, 1f), Mass: 5))
     {
-        Tint = Color.FromBytes(0xb8, 0x4a, 0x5a),
-        Clips = [EnemyClips.Idle(0.9f, 0.1f)],
         States = [new(Entity.EntityStateName.Idle, 2f, 3f)],
         Flip = EntityFlipper.EnemyFlipX.None,
-        Shot = ObjectPool.PoolingObject.Acid,
+        Shot = ObjectPool.PoolingObject.AcidRed,
+        ShootsBack = (Spill(new(1, 3)), Spill(new(3, 4))),
         ShootPoints = [new(-0.3f, 0.9f), new(0, 1f), new(0.3f, 0.9f)],
-        // Spilling shots when hit joins with the reactions (OnDamagedAction_Shoot), as do its drops (OnDamagedAction_DropXp).
+    };
+
+    /// <summary>A spray of its shots from its three mouths, the count's maximum exclusive.</summary>
+    static ShootParam Spill(Vector2Int count) => new()
+    {
+        shooting = ObjectPool.PoolingObject.AcidRed,
+        muzzleIndexes = [0, 1, 2],
+        count_mm = count,
+        overridePData = true,
+        pData = EnemyShots.Lob(new(-1.5f, 1.5f), new(3, 4.5f)),
     };
 }

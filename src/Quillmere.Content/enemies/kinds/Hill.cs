@@ -12,13 +12,7 @@ public static class Hill
 
     public static readonly EnemyKind Kind = new(Entity.EntityName.Hill, 8, new EnemyBody(false, new Vector2(1.4f, 0.8f), Mass: 4))
     {
-        Tint = Color.FromBytes(0x9a, 0x7a, 0x52),
-        Clips =
-        [
-            EnemyClips.Idle(1.6f, 0.04f),
-            EnemyClips.Attack(Entity.EntityStateName.Shoot, 0.8f, 1.3f, new Vector2(0.85f, 1.25f),
-                EnemyClips.On<EntityShooter, int>(static (s, i) => s.AE_Shoot(i), 0)),
-        ],
+        Markers = new Dictionary<string, Action<AnimationClip, float>> { ["Shoot"] = EnemyClips.On<EntityShooter, int>(static (s, i) => s.AE_Shoot(i), 0) },
         States =
         [
             new(Entity.EntityStateName.Idle, 1.5f, 2.5f) { Flip = true, Next = [IfPlayerWithin(9, To(lob)), Otherwise(To(idle))] },
@@ -26,7 +20,7 @@ public static class Hill
         ],
         Flip = EntityFlipper.EnemyFlipX.TowardsTarget,
         Shot = ObjectPool.PoolingObject.Acid,
+        ShotStart = EnemyShots.Lob(new(2.5f, 4f), new(3.5f, 4.5f)),
         ShootPoints = [new(0.3f, 0.8f)],
-        // The hit reactions and the experience it drops join with them (OnDamagedAction_SetIsRange, OnDamagedAction_DropXp).
     };
 }

@@ -12,22 +12,14 @@ public static class Viruser
 
     public static readonly EnemyKind Kind = new(Entity.EntityName.Viruser, 5, new EnemyBody(true, new Vector2(0.8f, 0.8f), Gravity: 0))
     {
-        Tint = Color.FromBytes(0x8e, 0x5a, 0xa8),
-        Clips =
-        [
-            EnemyClips.Idle(1f, 0.06f),
-            EnemyClips.Walk(1f, 0.05f),
-            EnemyClips.Attack(Entity.EntityStateName.Shoot, 0.9f, 1.4f, new Vector2(1.25f, 1.25f),
-                EnemyClips.On<EntityShooter, string>(static (s, r) => s.AE_ShootAll(r), "0_1")),
-        ],
+        Markers = new Dictionary<string, Action<AnimationClip, float>> { ["Shoot"] = EnemyClips.On<EntityShooter, string>(static (s, r) => s.AE_ShootAll(r), "0_1") },
         States =
         [
-            new(Entity.EntityStateName.Walk, 2f, 3.5f, Drift(0.6f)) { Flip = true, Next = [IfPlayerWithin(8, To(release)), Otherwise(To(drift))] },
+            new(Entity.EntityStateName.Idle, 2f, 3.5f, Drift(0.6f)) { Flip = true, Next = [IfPlayerWithin(8, To(release)), Otherwise(To(drift))] },
             new(Entity.EntityStateName.Shoot, 0, 0) { EndsByAnimation = true, Next = [Otherwise(To(drift))] },
         ],
         Flip = EntityFlipper.EnemyFlipX.TowardsTarget,
         Shot = ObjectPool.PoolingObject.Virus,
         ShootPoints = [new(-0.3f, 0.7f), new(0.3f, 0.7f)],
-        // The hit reactions and the experience it drops join with them (OnDamagedAction_SetIsRange, OnDamagedAction_DropXp).
     };
 }

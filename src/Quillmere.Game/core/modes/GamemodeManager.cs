@@ -43,6 +43,9 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
         FlagServer.ApplyFlagsOnCurrentGamemode();
         if (EntityIdManager.Exists)
             EntityIdManager.I.PreKillDeadEntities(gamemode);
+        LevelManager.UpdateLvTmps();
+        XpManager.UpdateSkillPointTmp();
+        XpManager.UpdateXpBarAndCheckLvUp();
         // Torches, collections, the player's place, decorations and the menu's tab join here with their parts.
         Log.Info($"▶ Selected Gamemode: {gamemode}");
     }
