@@ -76,6 +76,7 @@ public static class PlayerRig
         var sound = root.CreateChild("Sound");
         var soundPlayer = sound.Add<CharaSoundPlayer>();
         var points = Points(root, body);
+        DistanceZones(core);
 
         var movement = root.Add(new Movement_Chara { rb = rb, velocityDecreasingSpeed = AbsMovement.VelocityDecreasingSpeed.Normal });
         var mover = root.Add<CharaMover>();
@@ -127,6 +128,20 @@ public static class PlayerRig
         // The scene starts dressed for the current mode; the mode start dresses it again when it runs.
         looks.SetCharaLooksWithGamemode(GamemodeManager.currentGamemode);
         return new Parts(root, core.Transform, hub, con) { Moves = moves };
+    }
+
+    /// <summary>Enemies wake within the close radius and act within range (world units from the core point).</summary>
+    const float CloseRadius = 16f, RangeRadius = 10f;
+
+    static void DistanceZones(SceneObject core)
+    {
+        foreach (var (name, radius, level) in new[] { ("Close", CloseRadius, Entity.EntityDistance.Close), ("Range", RangeRadius, Entity.EntityDistance.Range) })
+        {
+            var zone = core.CreateChild("Enemy " + name);
+            zone.Layer = EnemyLayers.DistanceZone;
+            zone.Add(new CircleCollider { Radius = radius, IsTrigger = true });
+            zone.Add(new EntityDistanceSetter { settingDistance = level });
+        }
     }
 
     static SpriteRenderer Sprite(SceneObject o, int order)

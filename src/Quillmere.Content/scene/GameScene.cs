@@ -22,9 +22,12 @@ public static class GameScene
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.Arrow] = PlayerArrow.Template;
         ProjectileLayers.Apply(scene.Physics);
+        EnemyShots.Install(pool, scene.Physics);
         Pickups.Build(scene, managers);
         var cave = CaveMouth.Build(scene);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
+        managers.Get<EntityTargetManager>()!._target_tf = player.CorePoint;
+        EnemyPlacements.Spawn(scene, "Cave Mouth", cave.Places.Enemies, EnemyPlacements.CaveMouth);
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves.BowMotion);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);

@@ -18,6 +18,9 @@ public static class Managers
         root.Add<GamemodeManager>();
         root.Add<FlagServer>();
         root.Add<EntityIdManager>();
+        root.Add<EntityUnifiedUpdater>();
+        root.Add<EntityTargetManager>();
+        EnemyLayers.Apply(scene);
         BuildSound(root);
         BuildPool(root);
         BuildParticles(root);

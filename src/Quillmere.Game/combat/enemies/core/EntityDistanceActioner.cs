@@ -22,9 +22,14 @@ public sealed class EntityDistanceActioner : Component
         if (new_isClose == isClose)
             return;
         isClose = new_isClose;
-        if (Object.ActiveInHierarchy)
-            MoveDetector(new_isClose);
+        // The map walker is off while far, and a collider switched off ends its zone contacts, so the detector
+        // joins the walker only once waking has switched it on, and leaves it before sleeping switches it off.
+        var move = Object.ActiveInHierarchy;
+        if (move && !new_isClose)
+            MoveDetector(false);
         Tell(new_isClose ? Level.IntoClose : Level.OutClose);
+        if (move && new_isClose && isClose)
+            MoveDetector(true);
     }
 
     public void SetIsInRange(bool new_isInRange)

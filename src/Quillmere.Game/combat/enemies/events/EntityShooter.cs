@@ -8,6 +8,10 @@ public sealed class EntityShooter : Component
 {
     public List<Transform> shootPoint_tfs = [];
     public ObjectPool.PoolingObject shooting;
+    public List<ShootParam> shootParams = [];
+    public ProjectileInitData projectileInitData = new();
+
+    public ProjectileInitData ProjectileInitData => projectileInitData;
 
     public void AE_Shoot(int shootPointIndex) => Shoot(shooting, shootPointIndex);
 
@@ -28,10 +32,11 @@ public sealed class EntityShooter : Component
 
     public void AE_ShootRandom(string str) => Shoot(shooting, CommonUtility.GetIntFromString(str));
 
-    // AE_MultipleShoot comes with the shot spreads (ShootParam).
+    /// <summary>A random count of shots from random points, as the entry of <see cref="shootParams"/> says.</summary>
+    public void AE_MultipleShoot(int shootParamIndex) => shootParams[shootParamIndex].ShootFrom(this);
 
-    /// <summary>One shot of the kind from the point.</summary>
-    public void Shoot(ObjectPool.PoolingObject kind, int shootPointIndex)
+    /// <summary>One shot of the kind from the point, set going with <paramref name="pData"/> or the shooter's own data.</summary>
+    public void Shoot(ObjectPool.PoolingObject kind, int shootPointIndex, ProjectileInitData? pData = null)
     {
         var point = shootPoint_tfs[shootPointIndex];
         var go = ObjectPool.I.GetObject(kind, o =>
@@ -39,7 +44,6 @@ public sealed class EntityShooter : Component
             o.Transform.LocalScale = point.LossyScale;
             o.Transform.Rotation = point.Rotation;
         }, point.Position2);
-        // The shot is set going here once projectiles have their hub (ProjectileFacade).
-        _ = go;
+        go?.Get<ProjectileFacade>()?.Initialize(pData ?? projectileInitData);
     }
 }
