@@ -11,7 +11,7 @@ namespace Quillmere.Tools;
 sealed class BotArcher(HeadlessHost host, BotHands hands, CaveGrid grid)
 {
     /// <summary>Cells: how far the bot looks for something to shoot.</summary>
-    const float ReachX = 11, ReachY = 6;
+    const float ReachX = 8, ReachY = 5;
     /// <summary>Window pixels the pointer is pulled from where it pressed: well past the pad's dead zone.</summary>
     const float PullPixels = 150;
     /// <summary>Real seconds of slack on the longest draw, and between shots.</summary>
@@ -20,6 +20,7 @@ sealed class BotArcher(HeadlessHost host, BotHands hands, CaveGrid grid)
     static readonly Vector2 BowHeight = new(0, 0.75f), AimHeight = new(0, 0.35f);
 
     Vector2 pressAt;
+    Vector2? pullTo;
     double releaseAt = -1, restUntil;
     MotionAction_BowShoot? drawing;
 
@@ -31,6 +32,13 @@ sealed class BotArcher(HeadlessHost host, BotHands hands, CaveGrid grid)
     {
         if (IsShooting)
         {
+            // The pad centres where the finger lands, so the pull comes on the frames after the press.
+            if (pullTo is { } to)
+            {
+                hands.Drag(to);
+                pullTo = null;
+                return true;
+            }
             var charged = drawing is { } d && d.chargeCount > d.maxChargeLvAtThisCharge;
             if (charged || now >= releaseAt)
             {
@@ -48,7 +56,7 @@ sealed class BotArcher(HeadlessHost host, BotHands hands, CaveGrid grid)
         var dir = AimDirection(target - from, bow.chargeShotForces[level], -host.Scene.Physics.Gravity.Y);
         pressAt = new Vector2(host.Options.Width * 0.5f, host.Options.Height * 0.62f);
         hands.Press(pressAt);
-        hands.Drag(pressAt - (dir * PullPixels));
+        pullTo = pressAt - (dir * PullPixels);
         // Full charge is reported by the bow itself; the timeout only covers a press that never became a shot.
         releaseAt = now + (2 * bow.chargeShotSecs[level]) + ChargeSlackSec;
         drawing = bow;

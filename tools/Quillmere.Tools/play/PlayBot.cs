@@ -30,6 +30,11 @@ sealed class PlayBot
     double lastProgressAt;
     float bestX = float.MinValue;
     int unstickTurn;
+    double panelSeenAt = -1;
+    readonly HashSet<EntityFacade> killed = [];
+
+    /// <summary>Real seconds the bot looks at the level-up panel before choosing.</summary>
+    const float PanelReadSec = 1;
 
     public PlayBot(HeadlessHost host)
     {
@@ -43,6 +48,7 @@ sealed class PlayBot
     public IReadOnlyList<RouteStep> LastRoute { get; private set; } = [];
 
     public int Shots => archer?.Shots ?? 0;
+    public int Kills => killed.Count;
 
     /// <summary>Looks and decides; what it does is seen on the next frame.</summary>
     public void Think(double realDelta)
@@ -59,9 +65,15 @@ sealed class PlayBot
             lastProgressAt = now;
             bestX = float.MinValue;
         }
+        CountKills(scene);
         if (!CharaDataServer.Exists)
         {
             hands.Apply();
+            return;
+        }
+        if (LevelManager.isLvUpShowing)
+        {
+            ChooseSkill();
             return;
         }
         if (!archer.Think(now, CharaDataServer.isGround && now >= jumpUntil))
@@ -128,6 +140,25 @@ sealed class PlayBot
         jumpUntil = now + hold;
         hands.Want(Key.Space);
         flight = step;
+    }
+
+    /// <summary>Takes the first card the level-up panel offers, by its key, once the panel has had time to open.</summary>
+    void ChooseSkill()
+    {
+        hands.LetGoOfKeys();
+        if (panelSeenAt < 0)
+            panelSeenAt = now;
+        if (now - panelSeenAt < PanelReadSec)
+            return;
+        hands.Tap(Key.Digit1);
+        panelSeenAt = -1;
+    }
+
+    void CountKills(Scene scene)
+    {
+        foreach (var e in scene.FindAll<EntityFacade>(includeInactive: true))
+            if (e.isDead)
+                killed.Add(e);
     }
 
     /// <summary>Which way the player must still move to stand in the landing cell: −1, 0 or +1.</summary>

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Quillmere.Desktop;
 using Quillmere.Engine;
 using Quillmere.Game;
 
@@ -14,6 +15,7 @@ static class PlayVerb
 {
     const double FrameSeconds = 1.0 / 60;
     const double ReportEverySec = 30;
+    const int LookEveryFrames = 60;
 
     public static Command Build()
     {
@@ -21,12 +23,13 @@ static class PlayVerb
         var seed = new Option<ulong>("--seed") { Description = "Seeds the game's random source", DefaultValueFactory = _ => 1 };
         var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "Keep the save here, so a later mode can start from it" };
         var minutes = new Option<double>("--minutes") { Description = "Give up after this much game time", DefaultValueFactory = _ => 30 };
-        var command = new Command("play", "A bot plays a mode headless, by keys and pointer alone") { mode, seed, dataDir, minutes };
-        command.SetAction(r => Run(r.GetValue(mode), r.GetValue(seed), r.GetValue(dataDir), r.GetValue(minutes)));
+        var look = new Option<DirectoryInfo?>("--look") { Description = "Write a picture of the game here every second of play" };
+        var command = new Command("play", "A bot plays a mode headless, by keys and pointer alone") { mode, seed, dataDir, minutes, look };
+        command.SetAction(r => Run(r.GetValue(mode), r.GetValue(seed), r.GetValue(dataDir), r.GetValue(minutes), r.GetValue(look)));
         return command;
     }
 
-    static int Run(Gamemode mode, ulong seed, DirectoryInfo? dataDir, double minutes)
+    static int Run(Gamemode mode, ulong seed, DirectoryInfo? dataDir, double minutes, DirectoryInfo? look)
     {
         if (mode != Gamemode.Yellow)
         {
@@ -52,17 +55,29 @@ static class PlayVerb
             host.Step();
             t += FrameSeconds;
             bot.Think(FrameSeconds);
+            if (look is not null && host.Frames % LookEveryFrames == 0)
+                Look(host, look, host.Frames / LookEveryFrames);
             if (t >= nextReport)
             {
                 nextReport += ReportEverySec;
                 var p = CharaDataServer.cTf.Position;
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{t,7:0.0} s  at ({p.X:0.0}, {p.Y:0.0}), {bot.Shots} shots, {DataMane.gd.entityKillCounts.Sum()} kills"));
+                    $"{t,7:0.0} s  at ({p.X:0.0}, {p.Y:0.0}), {bot.Shots} shots, {bot.Kills} kills, level {Level()}"));
             }
         }
         var deaths = DataMane.gd.deathCount[(int)mode];
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"play {mode}: {t:0.0} s, deaths {deaths}, state {host.StateHash():x16}"));
+            $"play {mode}: {t:0.0} s, deaths {deaths}, level {Level()}, {bot.Kills} kills, state {host.StateHash():x16}"));
         return 0;
+    }
+
+    static int Level() => GameDataServer.GetLvOn(GamemodeManager.GetCurrentSkillPool(), false);
+
+    static void Look(HeadlessHost host, DirectoryInfo dir, long index)
+    {
+        dir.Create();
+        using var renderer = new OffscreenRenderer(host.Options.Width, host.Options.Height);
+        var path = Path.Combine(dir.FullName, string.Create(CultureInfo.InvariantCulture, $"play-{index:0000}.png"));
+        PngFile.Write(path, renderer.Render(host.LastFrame), host.Options.Width, host.Options.Height);
     }
 }
