@@ -102,6 +102,8 @@ public static class EnemyBuilder
         }
         root.Add(new OnDamagedAction_SetIsRange { entityDistanceActioner = root.Get<EntityDistanceActioner>()! });
         root.Add(new OnDamagedAction_DropXp { enabledLegacyXp = true, legacyXp = kind.Xp });
+        if (kind.Materials is { } materials)
+            root.Add(new OnDamagedAction_DropMaterial { onDead = materials });
     }
 
     static AudioClip? Sound(string kind, string what) =>

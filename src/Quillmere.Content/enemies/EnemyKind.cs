@@ -46,6 +46,8 @@ public sealed record EnemyKind(Entity.EntityName Name, float Health, EnemyBody B
     public (ShootParam OnHit, ShootParam OnDeath)? ShootsBack { get; init; }
     /// <summary>Experience left on the final blow (the bow modes' fixed amount).</summary>
     public float Xp { get; init; } = 1;
+    /// <summary>What it may leave for the forge on the final blow; nothing when null.</summary>
+    public MaterialDropTable? Materials { get; init; }
     public IReadOnlyList<Vector2> ShootPoints { get; init; } = [];
     /// <summary>What each shot is set going with (a first push); none for shots that fly by themselves.</summary>
     public ProjectileInitData? ShotStart { get; init; }

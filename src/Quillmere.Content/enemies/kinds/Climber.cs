@@ -18,5 +18,7 @@ public static class Climber
             new(Entity.EntityStateName.Idle, 0.6f, 1.2f),
         ],
         Flip = EntityFlipper.EnemyFlipX.None,
+        Xp = 7,
+        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Bone, 400, new Vector2Int(1, 2))),
     };
 }

@@ -22,5 +22,7 @@ public static class Dripper
         Flip = EntityFlipper.EnemyFlipX.None,
         Shot = ObjectPool.PoolingObject.Drip,
         ShootPoints = [new(0, -0.85f)],
+        Xp = 6,
+        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.String, 250, new Vector2Int(1, 1))),
     };
 }

@@ -23,5 +23,7 @@ public static class Header
             new(Entity.EntityStateName.Idle, 0.6f, 1.2f) { Next = [Otherwise(To(walk))] },
         ],
         Flip = EntityFlipper.EnemyFlipX.MoveDir,
+        Xp = 7,
+        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Bone, 350, new Vector2Int(1, 2))),
     };
 }

@@ -22,5 +22,7 @@ public static class Hill
         Shot = ObjectPool.PoolingObject.Acid,
         ShotStart = EnemyShots.Lob(new(2.5f, 4f), new(3.5f, 4.5f)),
         ShootPoints = [new(0.3f, 0.8f)],
+        Xp = 9,
+        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 500, new Vector2Int(2, 4))),
     };
 }

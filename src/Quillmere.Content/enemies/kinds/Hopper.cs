@@ -40,5 +40,7 @@ public static class Hopper
             jump.To(fall).AfterExitTime();
             fall.To(land).When(landed);
         },
+        Xp = 7,
+        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 400, new Vector2Int(1, 3))),
     };
 }

@@ -17,5 +17,7 @@ public static class Slime
         ],
         MarkerSounds = new Dictionary<string, string> { ["Step"] = "slime_squelch" },
         Sound = SoundMana.DamagedSoundMaterial.GutLight,
+        Xp = 5,
+        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 300, new Vector2Int(1, 2))),
     };
 }

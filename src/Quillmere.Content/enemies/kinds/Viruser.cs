@@ -21,5 +21,7 @@ public static class Viruser
         Flip = EntityFlipper.EnemyFlipX.TowardsTarget,
         Shot = ObjectPool.PoolingObject.Virus,
         ShootPoints = [new(-0.3f, 0.7f), new(0.3f, 0.7f)],
+        Xp = 9,
+        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.String, 300, new Vector2Int(1, 1))),
     };
 }
