@@ -19,11 +19,14 @@ public static class GameScene
         var managers = Managers.Build(scene);
         managers.GetInChildren<ObjectPool>()!.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
         var cave = CaveMouth.Build(scene);
+        var items = CaveTorches.Build(scene, cave.Places.Torches);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves.BowMotion);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
         var death = DeathScreen.Build(scene, screen.MenuButton.Transform.Parent!, player.Con);
+        CaveTorches.ServeActButton(items, screen.ActButtonSlot);
+        death.Mane.taTimes = CaveTorches.DarknessSeconds;
         var bars = LetterBoxBars.Build(scene, screen.Canvas.Transform);
         CaveCamera.Build(scene, player.CorePoint, cave.Layers, bars.Up, bars.Down);
 
@@ -32,6 +35,7 @@ public static class GameScene
         Core.FindBtnParent = type => type switch
         {
             Core.BtnParentType.CharaCon => player.Con,
+            Core.BtnParentType.ItemMane => items,
             Core.BtnParentType.MoveBtnParent => screen.MoveButtons,
             _ => null,
         };

@@ -43,7 +43,12 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
         FlagServer.ApplyFlagsOnCurrentGamemode();
         if (EntityIdManager.Exists)
             EntityIdManager.I.PreKillDeadEntities(gamemode);
-        // Torches, collections, the player's place, decorations and the menu's tab join here with their parts.
+        if (ItemMane.Exists)
+            ItemMane.I.ApplyTorchStates();
+        // Collected items join here with the collectibles (ItemMane.ApplyGameDataToCollectionsCollected).
+        if (CharaDataServer.Exists)
+            CharaPosManager.MoveToRespawnPoint(false);
+        // Decorations and the menu's tab join here with their parts.
         Log.Info($"▶ Selected Gamemode: {gamemode}");
     }
 
