@@ -19,4 +19,13 @@ public static class AreaSound
             source.Play();
         return source;
     }
+
+    /// <summary>Water dripping somewhere in the dark at every place the map marks 'w', near and far drips in turn.</summary>
+    public static void Drips(Scene scene, TextMap map)
+    {
+        string[] drips = ["cave_drips", "cave_drips_far"];
+        var places = AreaMap.Places(map, 'w');
+        for (var i = 0; i < places.Count; i++)
+            Loop(scene.Create("Drips", places[i]), drips[i % drips.Length], 4, 30);
+    }
 }

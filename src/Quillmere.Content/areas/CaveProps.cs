@@ -18,6 +18,8 @@ public static class CaveProps
         ('m', "prop/mushroom", false),
         ('s', "prop/sign", false),
         ('b', "prop/beam", false),
+        ('a', "prop/stalagmite", false),
+        ('h', "prop/strand", true),
     ];
 
     public static void Build(Scene scene, TextMap map)

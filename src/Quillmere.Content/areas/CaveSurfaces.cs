@@ -28,4 +28,12 @@ public static class CaveSurfaces
             ],
         });
     }
+
+    /// <summary>A later area's rock joins the manager: searched after the maps before it, stepping like stone.</summary>
+    public static void Join(EnvEffectManager surfaces, TileMap rock, Tile stone)
+    {
+        surfaces.map_tms = [.. surfaces.map_tms, rock];
+        var pack = surfaces.envEffectPack_Tiles[0];
+        pack.tileBases = [.. pack.tileBases, stone];
+    }
 }

@@ -10,6 +10,8 @@ public static class GameScene
     public sealed record Parts(CaveMouthParts Cave, PlayerRig.Parts Player, PlayScreen.Parts Screen)
     {
         public DeathScreen.Parts Death { get; init; } = null!;
+        public DrippingGalleryParts Gallery { get; init; } = null!;
+        public ItemMane Items { get; init; } = null!;
     }
 
     public static Parts Build(Scene scene)
@@ -19,7 +21,8 @@ public static class GameScene
         var managers = Managers.Build(scene);
         managers.GetInChildren<ObjectPool>()!.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
         var cave = CaveMouth.Build(scene);
-        var items = CaveTorches.Build(scene, cave.Places.Torches);
+        var gallery = DrippingGallery.Build(scene, cave.Surfaces);
+        var items = CaveTorches.Build(scene, [.. cave.Places.Torches, .. gallery.Places.Torches]);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves.BowMotion);
@@ -28,7 +31,7 @@ public static class GameScene
         CaveTorches.ServeActButton(items, screen.ActButtonSlot);
         death.Mane.taTimes = CaveTorches.DarknessSeconds;
         var bars = LetterBoxBars.Build(scene, screen.Canvas.Transform);
-        CaveCamera.Build(scene, player.CorePoint, cave.Layers, bars.Up, bars.Down);
+        CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers], bars.Up, bars.Down);
 
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;
@@ -39,6 +42,6 @@ public static class GameScene
             Core.BtnParentType.MoveBtnParent => screen.MoveButtons,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death };
+        return new Parts(cave, player, screen) { Death = death, Gallery = gallery, Items = items };
     }
 }
