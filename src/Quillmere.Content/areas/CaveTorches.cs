@@ -125,8 +125,8 @@ public static class CaveTorches
         sparks.MaxParticles = 24;
         sparks.ColorOverLife = ColorGradient.FadeOut(Color.White, 0.4f);
 
-        Light(o, "Warm Light", 0.2f, warmLight, 6.5f, 1.15f, 0.22f, 7);
-        Light(o, "Glow", 0.3f, greenTint, 2.4f, 0.8f, 0.35f, 11);
+        Light(o, "Warm Light", 0.2f, warmLight, 7.5f, 2f, 0.22f, 7);
+        Light(o, "Glow", 0.3f, greenTint, 3f, 1.4f, 0.35f, 11);
         return sparks;
     }
 
