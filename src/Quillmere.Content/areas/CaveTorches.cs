@@ -25,6 +25,7 @@ public static class CaveTorches
     /// <summary>Seconds of darkness allowed after leaving each torch in Blue: about one and a half clean runs to the next.</summary>
     public static readonly float[] DarknessSeconds = [22, 22, 26, 30, 30, 32];
 
+    const float warmIntensity = 2f, glowIntensity = 1.4f;
     static readonly Color warmLight = Color.FromBytes(0xff, 0xb8, 0x5a);
     static readonly Color greenTint = Color.FromBytes(0x9c, 0xe0, 0x6a), blueTint = Color.FromBytes(0x6a, 0xb0, 0xff);
 
@@ -124,9 +125,11 @@ public static class CaveTorches
         sparks.RateOverTime = 5;
         sparks.MaxParticles = 24;
         sparks.ColorOverLife = ColorGradient.FadeOut(Color.White, 0.4f);
+        // A shower as the flame catches.
+        sparks.Bursts.Add(new ParticleBurst(0, 14));
 
-        Light(o, "Warm Light", 0.2f, warmLight, 7.5f, 2f, 0.22f, 7);
-        Light(o, "Glow", 0.3f, greenTint, 3f, 1.4f, 0.35f, 11);
+        Light(o, "Warm Light", 0.2f, warmLight, 7.5f, warmIntensity, 0.22f, 7);
+        Light(o, "Glow", 0.3f, greenTint, 3f, glowIntensity, 0.35f, 11);
         return sparks;
     }
 
@@ -148,28 +151,58 @@ public static class CaveTorches
         return o.Add(new LoopSEPlayer { aus = source, fadeInSec = 0.8f, goalVolume = 0.45f });
     }
 
-    /// <summary>"torchState" picks the flame: none, the green frames or the blue ones, and the glow's colour with them.</summary>
+    /// <summary>
+    /// "torchState" picks the flame: none, the green frames or the blue ones, with the glow's colour. A torch
+    /// catching fire (from unlit, or green turning blue) first flares: its light swells past full and settles.
+    /// </summary>
     static AnimatorController FlameClips()
     {
-        var c = new AnimatorController("Torch").Int(Interactive_Torch.torchStateParam);
+        const string p = Interactive_Torch.torchStateParam;
+        var c = new AnimatorController("Torch").Int(p);
         var layer = c.Layers[0];
         var unlit = c.State("Unlit", null);
         layer.DefaultState = unlit;
         var green = c.State("GreenFire", Burning("GreenFire", "torch/flame/green", greenTint));
         var blue = c.State("BlueFire", Burning("BlueFire", "torch/flame/blue", blueTint));
-        AnimatorState[] byState = [unlit, green, blue];
-        for (var s = 0; s < byState.Length; s++)
-            layer.FromAnyState(byState[s]).WhenEquals(Interactive_Torch.torchStateParam, s);
+        var greenCatch = c.State("GreenCatch", Catching("GreenCatch", "torch/flame/green", greenTint));
+        var blueCatch = c.State("BlueCatch", Catching("BlueCatch", "torch/flame/blue", blueTint));
+        layer.FromAnyState(unlit).WhenEquals(p, (int)Interactive_Torch.TorchState.Unlit);
+        unlit.To(greenCatch).WhenEquals(p, (int)Interactive_Torch.TorchState.GreenFire);
+        unlit.To(blueCatch).WhenEquals(p, (int)Interactive_Torch.TorchState.BlueFire);
+        green.To(blueCatch).WhenEquals(p, (int)Interactive_Torch.TorchState.BlueFire);
+        blue.To(green).WhenEquals(p, (int)Interactive_Torch.TorchState.GreenFire);
+        greenCatch.To(green).AfterExitTime();
+        blueCatch.To(blue).AfterExitTime();
         return c;
+    }
+
+    static Keyframe<Sprite>[] FlameFrames(string picture, int passes)
+    {
+        var frames = AreaArt.Frames(picture);
+        var keys = new Keyframe<Sprite>[frames.Count * passes];
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = new Keyframe<Sprite>(i * flameFrameSec, frames[i % frames.Count]);
+        return keys;
+    }
+
+    /// <summary>The flare of a torch catching: the pool and glow swell from dark past full and settle, over two passes of the flame.</summary>
+    static AnimationClip Catching(string name, string picture, Color glow)
+    {
+        var keys = FlameFrames(picture, 2);
+        var length = keys.Length * flameFrameSec;
+        return new AnimationClip(name, length)
+            .Step<SpriteRenderer, Sprite>("Flame/Fire", static (r, s) => r.Sprite = s, keys)
+            .Step<Light2D, Color>("Flame/Glow", static (l, c) => l.Color = c, new Keyframe<Color>(0, glow))
+            .Linear<Light2D>("Flame/Warm Light", static (l, v) => l.Intensity = v,
+                new(0, 0), new(length * 0.35f, warmIntensity * 1.5f), new(length, warmIntensity))
+            .Linear<Light2D>("Flame/Glow", static (l, v) => l.Intensity = v,
+                new(0, 0), new(length * 0.3f, glowIntensity * 2f), new(length, glowIntensity));
     }
 
     static AnimationClip Burning(string name, string picture, Color glow)
     {
-        var frames = AreaArt.Frames(picture);
-        var keys = new Keyframe<Sprite>[frames.Count];
-        for (var i = 0; i < frames.Count; i++)
-            keys[i] = new Keyframe<Sprite>(i * flameFrameSec, frames[i]);
-        return new AnimationClip(name, frames.Count * flameFrameSec, loop: true)
+        var keys = FlameFrames(picture, 1);
+        return new AnimationClip(name, keys.Length * flameFrameSec, loop: true)
             .Step<SpriteRenderer, Sprite>("Flame/Fire", static (r, s) => r.Sprite = s, keys)
             .Step<Light2D, Color>("Flame/Glow", static (l, c) => l.Color = c, new Keyframe<Color>(0, glow));
     }

@@ -115,9 +115,15 @@ static class PlayControls
         var verb = UiKit.Fill(r.Transform, "Verb");
         verb.Stretch(16, 0, 16, 0);
         var label = UiKit.Label(verb, "", 40);
-        label.Color = Palette.KeyText;
+        label.Color = Palette.Text;
         label.Bold = true;
-        var btn = r.Object.Add(new ChildBtn { btnParentType = Core.BtnParentType.ItemMane, btnId = ItemMane.actBtnId, keyCode = Key.E });
+        var btn = r.Object.Add(new ChildBtn
+        {
+            btnParentType = Core.BtnParentType.ItemMane,
+            btnId = ItemMane.actBtnId,
+            keyCode = Key.E,
+            sendDownAndUp = false,
+        });
         UiKit.KeyCap(btn, r, KeyCorner);
         r.Object.SetActive(false);
         return slot;

@@ -75,6 +75,7 @@ public sealed class TorchTests
                 Assert.Equal(GreenFire, Torch(0).torchState);
                 Assert.True(Torch(1).flame_ps!.Object.ActiveSelf);
                 Assert.Equal(2, Torch(1).Get<Animator>()!.GetInteger(Interactive_Torch.torchStateParam));
+                Assert.DoesNotContain(host.LogEntries, e => e.Level == LogLevel.Error);
 
                 // The process dies here: only what is on disk now survives.
                 File.Copy(Path.Combine(folder, SaveFile.FileName), Path.Combine(crashed, SaveFile.FileName));
@@ -129,5 +130,59 @@ public sealed class TorchTests
 
         ItemMane.I.SetCurrentBlueFireToGreen();
         Assert.DoesNotContain(BlueFire, states);
+    }
+}
+
+/// <summary>In Blue a lit torch holds the dark off: stepping out of the blue one's light starts its timer.</summary>
+public sealed class BlueTorchDarknessTests
+{
+    static (HeadlessHost Host, DeathMane Death) Start()
+    {
+        var host = new HeadlessHost(Quillmere.Content.Scenes.Main);
+        host.Step(5);
+        GamemodeManager.SetCurrentGamemodeForTests(Gamemode.Blue);
+        ItemMane.I.torches[0].SetTorchState(BlueFire);
+        ItemMane.I.torches[1].SetTorchState(GreenFire);
+        return (host, DeathMane.I);
+    }
+
+    static InteractiveTrigger_Torch Area(int torch) => ItemMane.I.torches[torch].Object.GetInChildren<InteractiveTrigger_Torch>()!;
+    static Collider Player => CharaDataServer.cRb.Get<Collider>()!;
+
+    [Fact]
+    public void Leaving_the_blue_torch_starts_its_timer_and_leaving_a_green_one_does_nothing()
+    {
+        var (host, death) = Start();
+        using var _h = host;
+        Area(1).OnTriggerExit(Player);
+        Assert.Null(death.countingTorchIndex);
+        Area(0).OnTriggerExit(Player);
+        Assert.Equal(0, death.countingTorchIndex);
+        Assert.True(death.clocking);
+        Assert.Equal(Quillmere.Content.CaveTorches.DarknessSeconds[0], death.LimitThisTime);
+    }
+
+    [Fact]
+    public void Lighting_a_torch_lifts_the_dark_and_leaving_it_while_it_catches_queues_its_timer()
+    {
+        var (host, death) = Start();
+        using var _h = host;
+        Area(0).OnTriggerExit(Player);
+        host.StepSeconds(3);
+
+        var torch = ItemMane.I.torches[1];
+        CharaPosManager.MoveCharaTo(torch.Transform.Position);
+        host.Step(3);
+        torch.Interact();
+        host.Step();
+        Assert.True(torch.isWaitingLit);
+        Area(1).OnTriggerExit(Player);
+        Assert.Equal(1, death.nextTorchIndex);
+        host.StepSeconds(Interactive_Torch.litWaitSec + 1.2);
+        // The dark lifted over a second, then the torch just left took over the count.
+        Assert.Equal(1, death.countingTorchIndex);
+        Assert.Null(death.nextTorchIndex);
+        Assert.Equal(BlueFire, torch.torchState);
+        Assert.False(CharaDataServer.cDamageable!.isDead);
     }
 }
