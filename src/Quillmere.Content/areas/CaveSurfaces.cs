@@ -29,10 +29,9 @@ public static class CaveSurfaces
         });
     }
 
-    /// <summary>A later area's rock joins the manager: searched after the maps before it, stepping like stone.</summary>
-    public static void Join(EnvEffectManager surfaces, TileMap rock, Tile stone)
+    /// <summary>A later area's rock tile steps like stone; its cells lie in a tile map the manager already searches.</summary>
+    public static void Join(EnvEffectManager surfaces, Tile stone)
     {
-        surfaces.map_tms = [.. surfaces.map_tms, rock];
         var pack = surfaces.envEffectPack_Tiles[0];
         pack.tileBases = [.. pack.tileBases, stone];
     }

@@ -23,11 +23,12 @@ public static class DrippingGallery
         new("bg/gallery/near", 0.3f, 0.45f, -6, Color.FromBytes(0x8c, 0x88, 0x98)),
     ];
 
-    public static DrippingGalleryParts Build(Scene scene, EnvEffectManager surfaces)
+    /// <summary>Builds the Gallery onto the Mouth: its rock goes into the Mouth's rock map, and steps on it like stone.</summary>
+    public static DrippingGalleryParts Build(Scene scene, CaveMouthParts mouth)
     {
         var map = TextMap.Load("dripping-gallery");
-        var (rock, solid, stone) = CaveRock.Build(scene, map, "rockwet");
-        CaveSurfaces.Join(surfaces, rock, stone);
+        var (rock, solid, stone) = CaveRock.Build(scene, map, "rockwet", mouth.Rock);
+        CaveSurfaces.Join(mouth.Surfaces, stone);
         var water = Water(scene, map);
         CaveProps.Build(scene, map);
         var backdrop = CaveBackdrop.Build(scene, map, "gallery", layers, keepToArea: true);

@@ -21,7 +21,7 @@ public static class GameScene
         var managers = Managers.Build(scene);
         managers.GetInChildren<ObjectPool>()!.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
         var cave = CaveMouth.Build(scene);
-        var gallery = DrippingGallery.Build(scene, cave.Surfaces);
+        var gallery = DrippingGallery.Build(scene, cave);
         var items = CaveTorches.Build(scene, [.. cave.Places.Torches, .. gallery.Places.Torches]);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         var screen = PlayScreen.Build(scene);

@@ -49,7 +49,7 @@ static class MapVerb
         using var host = new HeadlessHost(new SceneDefinition("Cave", s =>
         {
             var mouth = CaveMouth.Build(s);
-            var gallery = DrippingGallery.Build(s, mouth.Surfaces);
+            var gallery = DrippingGallery.Build(s, mouth);
             areas = [new(mouth.Map, mouth.Solid, mouth.Mud, null), new(gallery.Map, gallery.Solid, null, gallery.Water)];
         }));
         var x0 = areas.Min(a => a.Map.Origin.X);
