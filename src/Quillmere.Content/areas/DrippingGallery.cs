@@ -14,7 +14,7 @@ public sealed record DrippingGalleryParts(TextMap Map, TileMap Rock, TileMapColl
 public static class DrippingGallery
 {
     /// <summary>Water is drawn over the walker and lets a little of it show through.</summary>
-    static readonly Color waterTint = new(1, 1, 1, 0.72f);
+    static readonly Color waterTint = new(1, 1, 1, 0.8f);
 
     static readonly CaveBackdrop.Layer[] layers =
     [

@@ -17,6 +17,7 @@ static class ToolScenes
         At("gallery-torch3", 3, 1.5f, Interactive_Torch.TorchState.GreenFire),
         At("gallery-torch4", 4, 1.5f, Interactive_Torch.TorchState.BlueFire),
         At("gallery-well", 4, 28),
+        At("gallery-pools", 4, 19),
         At("gallery-torch5", 5, -2),
     ];
 

@@ -57,18 +57,15 @@ def rock_pictures():
 
 
 def water():
-    """Still water in a pool: a bright skin with ripples on top, cold and deep below."""
+    """Still water in a pool: a bright skin with ripples catching the light, then cold and deep below."""
     g = blank(T, T, 'u')
     for x in range(T):
-        g[0][x] = 'w' if x % 7 in (1, 2) else 'v'
-        g[1][x] = 'v' if x % 5 == 3 else 'u'
-    for y in range(5, T):
+        g[0][x] = 'x' if x % 7 in (1, 2) else 'w'
+        g[1][x] = 'w' if x % 5 == 3 else 'v'
+        g[2][x] = 'v' if x % 4 == 0 else 'u'
+    for y in range(6, T):
         for x in range(T):
-            if (x * 5 + y * 3) % 11 == 0:
-                g[y][x] = 't'
-    for y in range(10, T):
-        for x in range(T):
-            if (x + y) % 2 == 0:
+            if (x * 5 + y * 3) % 11 == 0 or (y > 10 and (x + y) % 2 == 0):
                 g[y][x] = 't'
     return g
 
