@@ -12,6 +12,7 @@ static class Program
             ShotsVerb.Build(),
             SheetsVerb.Build(),
             MapVerb.Build(),
+            PlayVerb.Build(),
         };
         try
         {

@@ -12,7 +12,9 @@ namespace Quillmere.Content;
 /// </summary>
 static class PlayerClips
 {
-    public const string HeadPath = "Look/Body/Head";
+    public const string HeadPath = "Look/Body/Neck/Head";
+    /// <summary>The hood's place under the neck at rest; the bob dips it from here.</summary>
+    static readonly Vector3 HeadRest = new(0, -PlayerRig.NeckY, 0);
     public const string FeetSpritePath = "Sprite";
     const float RunClipSec = 0.96f;
 
@@ -78,10 +80,10 @@ static class PlayerClips
         for (var i = 0; i < beats; i++)
         {
             var t0 = length * i / beats;
-            keys.Add(new(t0, Vector3.Zero));
-            keys.Add(new(t0 + length / beats / 2, new Vector3(0, -depth, 0)));
+            keys.Add(new(t0, HeadRest));
+            keys.Add(new(t0 + length / beats / 2, HeadRest + new Vector3(0, -depth, 0)));
         }
-        keys.Add(new(length, Vector3.Zero));
+        keys.Add(new(length, HeadRest));
         return new AnimationClip(name, length, loop: true).LocalPosition(HeadPath, [.. keys]);
     }
 

@@ -19,8 +19,8 @@ public static class PlayerMoves
     const int HeldOrder = 14;
     const float BowReach = 4 * Core.PIXEL;
 
-    /// <summary>The world slows to this while the bow is drawn.</summary>
-    const float AimTimeScale = 0.3f;
+    /// <summary>Where the arrow's tip rests on the bow: the string's x plus the arrow's length.</summary>
+    static readonly Vector3 ArrowRestAt = new(UpperTip.X + PlayerArrow.NockBack, 0, 0);
     /// <summary>Walking while drawing is slower.</summary>
     const float AimWalkMult = 0.5f;
 
@@ -49,7 +49,8 @@ public static class PlayerMoves
         });
         root.Add<WeaponEquipper>();
 
-        var bowMotion = BowMotion(root.CreateChild("Motions"));
+        var arrowParent = bow.Object.CreateChild("Arrows", ArrowRestAt);
+        var bowMotion = BowMotion(root.CreateChild("Motions"), bow, arrowParent.Transform);
         motioner.openAreaMotion = bowMotion;
         return new Parts(motioner, bowMotion, bow, sight);
     }
@@ -88,10 +89,11 @@ public static class PlayerMoves
     }
 
     /// <summary>
-    /// The bow's aim: aimed with the pad, the sight at the bow, slow motion, and a charge on real time in equal
-    /// steps whose length the Focus skill shortens and whose count the Overdraw skill raises.
+    /// The bow's aim: aimed with the pad, the sight at the bow, and the shot itself, which slows the world, charges
+    /// on real time in equal steps (the Focus skill shortens them, the Overdraw skill adds more), draws the arrows
+    /// back and looses them.
     /// </summary>
-    static Motion BowMotion(SceneObject parent)
+    static Motion BowMotion(SceneObject parent, Weapon_Bow bow, Transform arrowParent)
     {
         var o = parent.CreateChild("Motion_Bow");
         var directional = o.Add<MotionAction_Directional>();
@@ -99,37 +101,30 @@ public static class PlayerMoves
         {
             sightPos = ChargeSight.SightPos.Bow,
             sightSpriteType = ChargeSight.SightSpriteType.SharpToBlur,
+            // The ring opens small at each draw, before the shot's steps widen it.
+            tweenOnActivate = true,
+            onActivate_st = new SightParamEffecter_Conti
+            {
+                sightParamEffects = [new SightParamEffect_Cont { sightParamType = SightParamType.Size, value_start = 6, value_goal = 10 }],
+            },
         });
-        var charge = o.Add(new MotionAction_ChargeWithSkill
+        var shoot = o.Add(new MotionAction_BowShoot
         {
-            chargeSecShortener_skill = SkillData.SkillType.Focus,
-            chargeSecssIndexer_skill = SkillData.SkillType.OverCharge,
-            chargeParams =
-            [
-                new ChargeParam { maxChargeValue = 1, chargeSecs = [0.6f] },
-                new ChargeParam { maxChargeValue = 1.4f, chargeSecs = [0.4f, 0.4f] },
-                new ChargeParam { maxChargeValue = 1.8f, chargeSecs = [0.35f, 0.35f, 0.35f] },
-            ],
-            _chargeLvSounds = [SoundMana.ChargeLvSound.Don, SoundMana.ChargeLvSound.DDon, SoundMana.ChargeLvSound.DDDon],
-            chargeEase = Ease.InOutQuad,
-            sightChargeValueEffecter = new SightParamEffecter_Conti
-            {
-                sightParamEffects = [new SightParamEffect_Cont { sightParamType = SightParamType.FillAmount, value_start = 0.3f, value_goal = 0.9f }],
-            },
-            sightChargeLvEffecter = new SightParamEffecter_Disc
-            {
-                sightParamEffects = [new SightParamEffect_Disc { sightParamType = SightParamType.Size, values = [10, 14, 22, 30] }],
-            },
+            weapon_bow = bow,
+            arrowParent_tf = arrowParent,
+            chargingEase = Ease.OutQuad,
+            chargeShotAngles = [0.9f, 0.95f, 1f],
+            chargeShotSecs = [0.6f, 0.8f, 1.05f],
+            chargeShotForces = [19f, 23f, 27f],
+            chargeShotDamages = [24f, 34f, 46f],
+            chargeShotArrowPosXs = [4 * Core.PIXEL, 5 * Core.PIXEL, 6 * Core.PIXEL],
         });
-        var slower = o.Add(new MotionAction_Slower { timeScale = AimTimeScale });
         var animation = o.Add(new MotionAction_Animation
         {
             _motionNameOnClip = PlayerClips.BowMotion,
             _playAnimationOnLaunch = true,
             _playAnimationOnFinish = true,
-            chargeWithSkill_ma = charge,
         });
-        // The bow shot (MotionAction_BowShoot) joins this list after the charge, with the arrows.
         return o.Add(new Motion
         {
             _wordHowFast = Motion.WordHowFast.Normal,
@@ -137,7 +132,7 @@ public static class PlayerMoves
             _canFinishInstantly = true,
             _walkSpeedMult = AimWalkMult,
             _initialMotionPower = 1,
-            _motionActions = new MotionActions { motionActions = [directional, sightAction, charge, slower, animation] },
+            _motionActions = new MotionActions { motionActions = [directional, sightAction, shoot, animation] },
         });
     }
 }

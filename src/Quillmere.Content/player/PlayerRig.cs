@@ -15,6 +15,8 @@ public static class PlayerRig
     public const float GravityScale = 3f;
     /// <summary>Height of the hip (the pictures' pivot) above the soles: 6 pixels.</summary>
     public const float HipY = 6 * Core.PIXEL;
+    /// <summary>Where the hood meets the body, above the hip: the head leans about this point, not about the hip.</summary>
+    public const float NeckY = 6 * Core.PIXEL;
     static readonly Vector2 WalkerSize = new(0.5f, 1.25f);
     static readonly Color LampColor = Color.FromBytes(0xff, 0xe0, 0xa0);
     const string Layer = "Mob";
@@ -45,7 +47,9 @@ public static class PlayerRig
         var look = root.CreateChild("Look", new Vector3(0, HipY, 0));
         var body = look.CreateChild("Body");
         var bodySr = Sprite(body, 11);
-        var head = body.CreateChild("Head");
+        // The neck turns with the aim; the hood hangs from it, its picture still drawn from the hip.
+        var neck = body.CreateChild("Neck", new Vector3(0, NeckY, 0));
+        var head = neck.CreateChild("Head", new Vector3(0, -NeckY, 0));
         var headSr = Sprite(head, 12);
         var eye = head.CreateChild("Eye");
         var eyeSr = Sprite(eye, 13);
@@ -72,6 +76,7 @@ public static class PlayerRig
         var sound = root.CreateChild("Sound");
         var soundPlayer = sound.Add<CharaSoundPlayer>();
         var points = Points(root, body);
+        DistanceZones(core);
 
         var movement = root.Add(new Movement_Chara { rb = rb, velocityDecreasingSpeed = AbsMovement.VelocityDecreasingSpeed.Normal });
         var mover = root.Add<CharaMover>();
@@ -83,10 +88,10 @@ public static class PlayerRig
             ani_feet = feetAni,
             charaScriptAnimator = script,
             body_tf = body.Transform,
-            head_tf = head.Transform,
+            head_tf = neck.Transform,
             feetParent_tf = feet.Transform,
         });
-        var leaner = root.Add(new CharaLeaner { body_tf = body.Transform, head_tf = head.Transform, feet_tf = feet.Transform });
+        var leaner = root.Add(new CharaLeaner { body_tf = body.Transform, head_tf = neck.Transform, feet_tf = feet.Transform });
         var looks = root.Add(new CharaLooks
         {
             charaLooks = Looks(),
@@ -123,6 +128,20 @@ public static class PlayerRig
         // The scene starts dressed for the current mode; the mode start dresses it again when it runs.
         looks.SetCharaLooksWithGamemode(GamemodeManager.currentGamemode);
         return new Parts(root, core.Transform, hub, con) { Moves = moves };
+    }
+
+    /// <summary>Enemies wake within the close radius and act within range (world units from the core point).</summary>
+    const float CloseRadius = 16f, RangeRadius = 10f;
+
+    static void DistanceZones(SceneObject core)
+    {
+        foreach (var (name, radius, level) in new[] { ("Close", CloseRadius, Entity.EntityDistance.Close), ("Range", RangeRadius, Entity.EntityDistance.Range) })
+        {
+            var zone = core.CreateChild("Enemy " + name);
+            zone.Layer = EnemyLayers.DistanceZone;
+            zone.Add(new CircleCollider { Radius = radius, IsTrigger = true });
+            zone.Add(new EntityDistanceSetter { settingDistance = level });
+        }
     }
 
     static SpriteRenderer Sprite(SceneObject o, int order)

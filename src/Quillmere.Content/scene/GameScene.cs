@@ -12,6 +12,7 @@ public static class GameScene
         public DeathScreen.Parts Death { get; init; } = null!;
         public DrippingGalleryParts Gallery { get; init; } = null!;
         public ItemMane Items { get; init; } = null!;
+        public LevelUpScreen.Parts Levels { get; init; } = null!;
     }
 
     public static Parts Build(Scene scene)
@@ -19,17 +20,25 @@ public static class GameScene
         SkillData.Install(GameSkills.Set);
         GameArt.ShareWithText();
         var managers = Managers.Build(scene);
-        managers.GetInChildren<ObjectPool>()!.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
+        var pool = managers.GetInChildren<ObjectPool>()!;
+        pool.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
+        pool.poolingTemplates[(int)ObjectPool.PoolingObject.Arrow] = PlayerArrow.Template;
+        ProjectileLayers.Apply(scene.Physics);
+        EnemyShots.Install(pool, scene.Physics);
+        Pickups.Build(scene, managers);
         var cave = CaveMouth.Build(scene);
         var gallery = DrippingGallery.Build(scene, cave);
         var items = CaveTorches.Build(scene, [.. cave.Places.Torches, .. gallery.Places.Torches]);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
+        managers.Get<EntityTargetManager>()!._target_tf = player.CorePoint;
+        EnemyPlacements.Spawn(scene, "Cave Mouth", cave.Places.Enemies, EnemyPlacements.CaveMouth);
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves.BowMotion);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
         var death = DeathScreen.Build(scene, screen.MenuButton.Transform.Parent!, player.Con);
         CaveTorches.ServeActButton(items, screen.ActButtonSlot);
         death.Mane.taTimes = CaveTorches.DarknessSeconds;
+        var levels = LevelUpScreen.Build(scene, screen, player.Root.Get<PosOnCharaServer>()!.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead));
         var bars = LetterBoxBars.Build(scene, screen.Canvas.Transform);
         CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers], bars.Up, bars.Down);
 
@@ -42,6 +51,6 @@ public static class GameScene
             Core.BtnParentType.MoveBtnParent => screen.MoveButtons,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Gallery = gallery, Items = items };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Gallery = gallery, Items = items };
     }
 }

@@ -18,6 +18,9 @@ public static class Managers
         root.Add<GamemodeManager>();
         root.Add<FlagServer>();
         root.Add<EntityIdManager>();
+        root.Add<EntityUnifiedUpdater>();
+        root.Add<EntityTargetManager>();
+        EnemyLayers.Apply(scene);
         BuildSound(root);
         BuildPool(root);
         BuildParticles(root);
@@ -55,6 +58,7 @@ public static class Managers
     {
         var o = root.CreateChild("Pool");
         var pool = o.Add<ObjectPool>();
+        o.Add<OnMapStickProjMaxCounter>();
         for (var i = 0; i < ObjectPool.KindCount; i++)
             pool.poolParentTfs[i] = o.CreateChild(((ObjectPool.PoolingObject)i).ToString()).Transform;
     }

@@ -15,7 +15,7 @@ static class BowSkills
             10, [1f, 0.94f, 0.89f, 0.84f, 0.8f, 0.76f, 0.72f, 0.69f, 0.66f, 0.63f, 0.6f]),
         new(SkillType.SlowMotion, pool, "見切り", "Slow Motion",
             "弓をかまえている間、時間がゆっくり流れる", "Time slows down while you aim.",
-            8, [1f, 0.75f, 0.55f, 0.4f, 0.25f]),
+            8, [0.5f, 0.4f, 0.3f, 0.22f, 0.15f]),
         new(SkillType.ArrowDamageBoost, pool, "鋭い矢", "Sharp Arrows",
             "矢の威力が上がる", "Your arrows hit harder.",
             10, [1f, 1.08f, 1.15f, 1.22f, 1.3f, 1.37f, 1.45f, 1.52f, 1.6f, 1.7f, 1.8f]),

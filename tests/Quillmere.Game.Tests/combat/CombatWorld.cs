@@ -34,7 +34,7 @@ sealed class CombatWorld : IDisposable
         var root = Scene.Create("Enemy", new Vector3(x, 0, 0));
         var d = root.Add<Damageable_Entity>();
         d.healthType = type;
-        d.damageableParams = new DamageableParams { _health_max = health, _moxibility = moxibility, _entityName = 3 };
+        d.damageableParams = new DamageableParams { _health_max = health, _moxibility = moxibility, _entityName = Entity.EntityName.BigSlime };
         d.movement = root.Add<RecordingMovement>();
         d.dier = root.Add<Dier_Entity>();
         root.Add<RecordingReaction>();

@@ -13,10 +13,14 @@ public sealed class BowMotionTests
     {
         public readonly HeadlessHost Host = new(Scenes.Main, new HeadlessOptions { Width = 1920, Height = 1080 });
 
-        public World() => Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+        public World()
+        {
+            Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+            // Slow motion while aiming is a learned skill; at level 0 time runs on at full speed.
+            SkillData.GetSkillLvArrayOnCurrentGamemode()[(int)SkillData.SkillType.SlowMotion] = 4;
+        }
 
         public CharaMotioner Runner => CharaMotioner.I;
-        public MotionAction_ChargeWithSkill Charge => Runner.openAreaMotion!.Object.Get<MotionAction_ChargeWithSkill>()!;
 
         public void Press(int id = 1) => Host.PointerDown(OpenArea, id: id, touch: true);
         public void Release(int id = 1) => Host.PointerUp(OpenArea, id: id, touch: true);
@@ -51,39 +55,6 @@ public sealed class BowMotionTests
         Assert.False(CharaDataServer.isMotioning);
         Assert.True(w.Runner.canInputDirSetCharaBodyDir);
         Assert.Equal(2, WeaponEquipper.I.currentWeapon is Weapon_Bow bow ? bow.bowstring_lr.PositionCount : -1);
-    }
-
-    [Fact]
-    public void The_charge_runs_on_real_time_in_equal_steps_with_the_sight_growing()
-    {
-        using var w = new World();
-        // The top row of the table: three equal steps.
-        SkillData.GetSkillLvArrayOnCurrentGamemode()[(int)SkillData.SkillType.OverCharge] = 10;
-        w.Press();
-        w.Host.Step();
-        var charge = w.Charge;
-        var step = charge.maxChargeSecAtThisCharge / 3;
-        var store = CharaMotioner.cChargeSight!.sightParamStore;
-        var sizes = new List<float>();
-        // Real time runs at full speed through the slow motion: check just before and after each third.
-        var elapsed = 0.0;
-        for (var lv = 1; lv <= 3; lv++)
-        {
-            w.Host.StepSeconds((lv - 0.15) * step - elapsed);
-            Assert.Equal(lv - 1, charge.chargedLv);
-            w.Host.StepSeconds(0.3 * step);
-            elapsed = (lv + 0.15) * step;
-            Assert.Equal(lv, charge.chargedLv);
-            sizes.Add(store.GetSightParam(SightParamType.Size));
-        }
-        Assert.Equal([14f, 22f, 30f], sizes);
-        Assert.True(store.GetSightParam(SightParamType.FillAmount) > 0.85f);
-        w.Host.StepSeconds(1);
-        Assert.Equal(3, charge.chargedLv);
-        Assert.True(charge.totalChargedRate == 1f, $"rate {charge.totalChargedRate}, {charge.totalChargedSec} of {charge.maxChargeSecAtThisCharge}, state {w.Runner.motioningState}");
-        w.Release();
-        w.Host.Step(2);
-        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ static class SheetsVerb
     {
         dir.Create();
         var atlas = GameArt.Atlas;
-        var families = atlas.Names.Where(n => n != SpriteAtlas.WhiteName).GroupBy(n => n.Split('/')[0]).OrderBy(g => g.Key, StringComparer.Ordinal);
+        var families = atlas.Names.Where(n => n != SpriteAtlas.WhiteName).GroupBy(Family).OrderBy(g => g.Key, StringComparer.Ordinal);
         foreach (var family in families)
         {
             var path = Path.Combine(dir.FullName, $"sprites-{family.Key}.png");
@@ -45,6 +45,13 @@ static class SheetsVerb
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{path} ({clip.Length:0.00} s)"));
         }
         return 0;
+    }
+
+    /// <summary>A picture's sheet: its first name segment; creatures get a sheet for each kind (and one for shots).</summary>
+    static string Family(string name)
+    {
+        var parts = name.Split('/');
+        return parts[0] == "enemy" && parts.Length > 2 ? parts[0] + "-" + parts[1] : parts[0];
     }
 
     readonly record struct Cell(string Label, IReadOnlyList<Sprite> Frames, int Zoom, int X, int Y, int W, int H);

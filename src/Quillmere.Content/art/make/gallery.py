@@ -110,11 +110,16 @@ def drop_falls(g):
     return out
 
 
-W, H = 252, 160
+W, H = 192, 144
+
+
+FAR_W = 640
 
 
 def far():
-    """Opaque: a dark wet wall far behind, in hanging folds, streaked where water runs down it."""
+    """Opaque: a dark wet wall far behind, in hanging folds, streaked where water runs down it. It is wider than
+    the other layers, so its folds repeat seldom behind the long hall."""
+    W = FAR_W
     r = rng(31)
     n1, n2 = value_noise(W, H, 32, r), value_noise(W, H, 6, r)
     g = blank(W, H, 'z')
@@ -146,7 +151,7 @@ def mid():
     g = blank(W, H)
     n = value_noise(W, H, 8, r)
     for k in range(3):
-        cx = 20 + k * 85 + r.randint(-12, 12)
+        cx = 20 + k * 64 + r.randint(-10, 10)
         for y in range(H):
             half = 5 + 4 * math.cos(y / H * math.pi * 2) ** 2 + 3 * n[y][cx % W]
             for x in range(int(cx - half), int(cx + half) + 1):
@@ -189,4 +194,4 @@ blocks.append(picture('bg/gallery/far', far(), note='Opaque: the wet wall far be
 blocks.append(picture('bg/gallery/mid', mid(), note='Dripstone columns and long stalactites.'))
 blocks.append(picture('bg/gallery/near', near(), note='A black overhang and boulders close to the camera.'))
 write('gallery.txt', '''# The Dripping Gallery: its wet dark stone (one rule tile, derived from the upper rock), its pools, props and
-# parallax layers. Each layer is 252 x 160 pixels and repeats across its width; the pivot is the middle.''', blocks)
+# parallax layers, 144 pixels high (the far one 640 wide, the others 192), repeating across; the pivot is the middle.''', blocks)

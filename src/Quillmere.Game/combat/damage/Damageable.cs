@@ -171,7 +171,7 @@ public partial class Damageable : Component, IEntityDistanceAction
             HideAndReturnHealthBar();
         haveAttacked = false;
         if (CharaDataServer.currentSkillPool != SkillData.SkillPool.YellowBow)
-            GameDataServer.AddEntityKillCount(damageableParams._entityName);
+            GameDataServer.AddEntityKillCount((int)damageableParams._entityName);
     }
 
     public virtual float CalcDamage(AttackData a) => a.baseDamage;

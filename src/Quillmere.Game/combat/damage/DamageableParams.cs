@@ -4,8 +4,7 @@ namespace Quillmere.Game;
 public sealed class DamageableParams
 {
     /// <summary>The enemy kind, which indexes the saved kill counts.</summary>
-    // An int until the enemy framework brings its list of kinds (Entity.EntityName).
-    public int _entityName;
+    public Entity.EntityName _entityName;
     public SoundMana.DamagedSoundMaterial _damagedSoundMaterial = SoundMana.DamagedSoundMaterial.None;
     public ParticleMane.DamagedParticle _damagedParticle = ParticleMane.DamagedParticle.None;
     public float _health_max;
@@ -21,7 +20,7 @@ public sealed class DamageableParams
     public float _unifiedXp_min;
     public int _fallOffCountOfUnifiedXp;
 
-    public int entityName => _entityName;
+    public Entity.EntityName entityName => _entityName;
     public SoundMana.DamagedSoundMaterial damagedSoundMaterial => _damagedSoundMaterial;
     public ParticleMane.DamagedParticle damagedParticle => _damagedParticle;
     public float health_max => _health_max;
@@ -41,7 +40,7 @@ public sealed class DamageableParams
     {
         if (_fallOffCountOfUnifiedXp < 1)
             return _unifiedXp_default;
-        var k = GameDataServer.GetEntityKillCount(_entityName);
+        var k = GameDataServer.GetEntityKillCount((int)_entityName);
         return _unifiedXp_default + (_unifiedXp_min - _unifiedXp_default) * Math.Clamp((float)k / _fallOffCountOfUnifiedXp, 0, 1);
     }
 }

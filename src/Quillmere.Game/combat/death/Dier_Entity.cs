@@ -5,7 +5,7 @@ namespace Quillmere.Game;
 /// <summary>An enemy's death: its behaviour stops, it is remembered as killed, its body turns passable and it plays its dying animation.</summary>
 public sealed class Dier_Entity : AbsDier
 {
-    public IEntityHub? e;
+    public EntityFacade? e;
     public bool dontOverrideAnimationEvenIfBlueMode;
     public AbsEntityDyingAnimation? dyingAnimation;
     public AbsEntityDyingAnimation? dyingAnimationOnCritical;
@@ -16,7 +16,7 @@ public sealed class Dier_Entity : AbsDier
     {
         if (e?.ani is { } ani)
             ani.Enabled = false;
-        e?.FinishCurrentState();
+        e?.entityStater?.FinishCurrentState();
         if (e?.entityId is { } id && EntityIdManager.Exists)
             EntityIdManager.I.AddAsDeadEntityOnCurrentGamemode(id);
         SetBodyCollidersEnabled(false);

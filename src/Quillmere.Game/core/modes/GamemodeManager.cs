@@ -43,6 +43,9 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
         FlagServer.ApplyFlagsOnCurrentGamemode();
         if (EntityIdManager.Exists)
             EntityIdManager.I.PreKillDeadEntities(gamemode);
+        LevelManager.UpdateLvTmps();
+        XpManager.UpdateSkillPointTmp();
+        XpManager.UpdateXpBarAndCheckLvUp();
         if (ItemMane.Exists)
             ItemMane.I.ApplyTorchStates();
         // Collected items join here with the collectibles (ItemMane.ApplyGameDataToCollectionsCollected).

@@ -71,7 +71,9 @@ public sealed class SoundMana : SceneSingleton<SoundMana>
     public AudioClip? charging, mapHit, fleshHit, justShot, hit_flesh_weak, hit_flesh_strong, hit_flesh_critical, hurt, heartbeat, healed, guarded;
     public AudioClip[] shoot = [];
     public AudioClip[] criticals = [];
-    public AudioClip? step_1, gulp, pickMaterial, intoBag, popAnvil, grab, lvup, paper, tachi, back;
+    public AudioClip? step_1, gulp, intoBag, popAnvil, grab, lvup, paper, tachi, back;
+    /// <summary>The pick sound of each material, by material.</summary>
+    public AudioClip[] pickMaterial = [];
     public AudioClip[] bites = [];
     public AudioClip[] forgeSmashes = [];
     public AudioClip[] btnActions = [];

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Content;
+
+/// <summary>The shape of an enemy's body: a box or a ball, its size in world units, set on its feet.</summary>
+public sealed record EnemyBody(bool Round, Vector2 Size, float Mass = 1, float Gravity = 3);
+
+/// <summary>One state of an enemy: what it is called, how long it lasts and what it does while it lasts, and where it goes next.</summary>
+public sealed record EnemyState(Entity.EntityStateName Name, float MinSec, float MaxSec, params Func<EnemyParts, AbsEntityStateAction>[] Actions)
+{
+    public bool EndsByAnimation { get; init; }
+    /// <summary>Ended by its animation, but by a later clip (a landing) rather than the end of its own.</summary>
+    public bool EndsByLaterClip { get; init; }
+    public bool Flip { get; init; }
+    public int MinInterval { get; init; }
+    public IReadOnlyList<Entity.EntityStateTransition> Next { get; init; } = [];
+    public IReadOnlyList<Entity.EntityStateTriggerTransition> Triggers { get; init; } = [];
+}
+
+/// <summary>
+/// Everything that makes one kind of enemy: health and body, its look and clips, its states, what it deals on
+/// contact, how it dies, and what it sounds like when hit.
+/// </summary>
+public sealed record EnemyKind(Entity.EntityName Name, float Health, EnemyBody Body)
+{
+    /// <summary>What each marker of its drawn clips does ("Shoot" fires, "Push" leaps), beside the marker's sound.</summary>
+    public IReadOnlyDictionary<string, Action<AnimationClip, float>> Markers { get; init; } = new Dictionary<string, Action<AnimationClip, float>>();
+    /// <summary>Sounds for markers whose sound is not named KIND_MARKER ("Step" of the slime squelches).</summary>
+    public IReadOnlyDictionary<string, string> MarkerSounds { get; init; } = new Dictionary<string, string>();
+    public IReadOnlyList<EnemyState> States { get; init; } = [];
+    public int StartingState { get; init; }
+    public EntityFlipper.EnemyFlipX Flip { get; init; } = EntityFlipper.EnemyFlipX.MoveDir;
+    /// <summary>Damage dealt to the player on touch; 0 for none.</summary>
+    public float ContactDamage { get; init; } = 1;
+    /// <summary>A separate, critical hitbox over the drawn head: centre and radii from the feet (units), facing right.</summary>
+    public (Vector2 Centre, Vector2 Radii)? CriticalHead { get; init; }
+    public bool HangsFromCeiling { get; init; }
+    public bool Splashes { get; init; }
+    public SoundMana.DamagedSoundMaterial Sound { get; init; } = SoundMana.DamagedSoundMaterial.Gut;
+    public ParticleMane.DamagedParticle Particle { get; init; } = ParticleMane.DamagedParticle.Blood;
+    /// <summary>The shot its shooter fires; shoot points are given relative to the feet.</summary>
+    public ObjectPool.PoolingObject Shot { get; init; } = ObjectPool.PoolingObject.Acid;
+    /// <summary>Shots fired back when hit, and on the final blow; none when null.</summary>
+    public (ShootParam OnHit, ShootParam OnDeath)? ShootsBack { get; init; }
+    /// <summary>Experience left on the final blow (the bow modes' fixed amount).</summary>
+    public float Xp { get; init; } = 1;
+    public IReadOnlyList<Vector2> ShootPoints { get; init; } = [];
+    /// <summary>What each shot is set going with (a first push); none for shots that fly by themselves.</summary>
+    public ProjectileInitData? ShotStart { get; init; }
+    /// <summary>Moved by plain physics instead of scripted velocity (crawlers that set their own velocity).</summary>
+    public bool Rigid { get; init; }
+    /// <summary>Parts beyond the shared ones: checkers, pushers.</summary>
+    public Action<EnemyParts>? More { get; init; }
+    /// <summary>Animation states and transitions beyond the clips: landing, hooks.</summary>
+    public Action<AnimatorController>? MoreAnimation { get; init; }
+}

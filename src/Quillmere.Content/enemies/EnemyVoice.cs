@@ -1,0 +1,47 @@
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Content;
+
+/// <summary>
+/// An enemy's own sounds and its dying clip: a call when it notices the player, a cry on each hit, a last one and
+/// the dead clip on the final blow, and whatever its clips' markers sound.
+/// </summary>
+public sealed class EnemyVoice : AbsOnDamagedAction, IEntityDistanceAction
+{
+    public AudioClip? wake, hurt, death;
+    public Animator? ani;
+    /// <summary>The animator state of the dying clip, and of the flinch a hit plays (none for most kinds).</summary>
+    public string? deadState, hurtState;
+
+    public void AE_Say(AudioClip clip)
+    {
+        if (SoundMana.Exists)
+            SoundMana.I.Play(SoundMana.AudioCate.SE_Spatial, clip, 1, 0.08f, Transform.Position2);
+    }
+
+    public override void OnDamaged(AttackData a)
+    {
+        if (a.isFinalBlow)
+        {
+            Say(death);
+            if (deadState is not null)
+                ani?.Play(deadState);
+            return;
+        }
+        Say(hurt);
+        if (hurtState is not null)
+            ani?.Play(hurtState);
+    }
+
+    void Say(AudioClip? clip)
+    {
+        if (clip is not null)
+            AE_Say(clip);
+    }
+
+    public void OnIntoRange() => Say(wake);
+    public void OnIntoClose() { }
+    public void OnOutClose() { }
+    public void OnOutRange() { }
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Quillmere.Engine;
+
+namespace Quillmere.Content;
+
+/// <summary>
+/// The creatures' and their shots' clips, drawn in art/enemies.txt (enemy/KIND/STATE, enemy/shot/SHOT/STATE) and
+/// timed here. Every kind faces right; all clips of a kind share one canvas and pivot. Clips by kind (markers in
+/// brackets):
+/// <code>
+/// Slime    Idle~  Walk~ [Step]                                        Hurt  Dead~
+/// Header   Idle~  Walk~ [Step]                                        Hurt  Dead~
+/// Hopper   Idle~  Jump [Windup, Push, CheckLanded]  Fall~  Land [Land] Hurt  Dead~
+/// Hill     Idle~  Shoot [Windup, Shoot]                               Hurt  Dead~
+/// Viruser  Idle~  Shoot [Windup, Shoot]                               Hurt  Dead~
+/// Dripper  Idle~  Shoot [Windup, Shoot]                               Hurt  Dead~
+/// Climber  Idle~  Walk~ [Step]                                        Hurt  Dead~
+/// Gut      Idle~                                                      Hurt [Spill]  Dead~
+/// AcidBlob, VirusShot, Drop, GutShot: Fly~  Pop
+/// </code>
+/// (~ loops.) Clip names are the animator's state names: <c>Slime_Idle</c>, <c>AcidBlob_Pop</c>.
+/// </summary>
+public static class EnemyArt
+{
+    /// <summary>The kinds drawn so far, by the animator prefix each plays its states under.</summary>
+    public static IReadOnlyList<string> Kinds { get; } = ["Slime", "Header", "Hopper", "Hill", "Viruser", "Dripper", "Climber", "Gut"];
+
+    public static IReadOnlyList<string> Shots { get; } = ["AcidBlob", "VirusShot", "Drop", "GutShot"];
+
+    /// <summary>
+    /// The Header's head, its weak spot: centre and radii in world units from the pivot (the point between its feet),
+    /// facing right. A critical collider that matches it covers what a player sees as the head.
+    /// </summary>
+    public static readonly (Vector2 Centre, Vector2 Radii) HeaderHead = (new Vector2(1f, 18f) / 16f, new Vector2(6.6f, 6.2f) / 16f);
+
+    static readonly Lazy<Dictionary<string, EnemyClip>> clips = new(Load);
+
+    /// <summary>The clip of a kind or shot in a state; an unknown pair is a content mistake and throws.</summary>
+    public static EnemyClip Clip(string owner, string state) =>
+        clips.Value.TryGetValue(owner + "_" + state, out var c) ? c : throw new KeyNotFoundException($"No enemy clip \"{owner}_{state}\".");
+
+    public static bool Has(string owner, string state) => clips.Value.ContainsKey(owner + "_" + state);
+
+    /// <summary>Every clip of a kind or shot, in the order above.</summary>
+    public static IReadOnlyList<EnemyClip> ClipsOf(string owner) => [.. clips.Value.Values.Where(c => c.Owner == owner)];
+
+    /// <summary>
+    /// A state machine with one state per clip of <paramref name="owner"/>, named as the clips are, starting in the
+    /// first (Idle, or a shot's Fly). Transitions and parameters are the enemy's own to add.
+    /// </summary>
+    public static AnimatorController Controller(string owner, string spritePath, Action<AnimationClip, EnemyClipMarker>? bind = null)
+    {
+        var c = new AnimatorController(owner);
+        foreach (var clip in ClipsOf(owner))
+            c.State(clip.Name, clip.ToAnimation(spritePath, bind));
+        return c;
+    }
+
+    /// <summary>The first frame of a kind's idle clip: its still picture.</summary>
+    public static Sprite Still(string owner) => ClipsOf(owner)[0].Frames[0];
+
+    // Seconds per frame. Wind-ups hold their frames long enough to read (about half a second before the release).
+    static readonly (string Owner, Spec[] Clips)[] table =
+    [
+        ("Slime", [Loop("Idle", 0.2f), Loop("Walk", 0.13f, ("Step", 0)), Once("Hurt", 0.1f), Loop("Dead", 0.6f)]),
+        ("Header", [Loop("Idle", 0.22f), Loop("Walk", 0.11f, ("Step", 0), ("Step", 3)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Hopper", [Loop("Idle", 0.2f), Once("Jump", [0.18f, 0.24f, 0.1f, 0.2f], ("Windup", 0), ("Push", 2), ("CheckLanded", 3)),
+            Loop("Fall", 0.12f), Once("Land", [0.1f, 0.14f], ("Land", 0)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Hill", [Loop("Idle", 0.3f), Once("Shoot", [0.16f, 0.16f, 0.2f, 0.12f, 0.14f, 0.16f], ("Windup", 0), ("Shoot", 3)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Viruser", [Loop("Idle", 0.16f), Once("Shoot", [0.14f, 0.14f, 0.22f, 0.1f, 0.12f, 0.14f], ("Windup", 0), ("Shoot", 3)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Dripper", [Loop("Idle", 0.22f), Once("Shoot", [0.15f, 0.15f, 0.15f, 0.18f, 0.12f, 0.16f], ("Windup", 0), ("Shoot", 4)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Climber", [Loop("Idle", 0.25f), Loop("Walk", 0.09f, ("Step", 0), ("Step", 2)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Gut", [Loop("Idle", 0.24f), Once("Hurt", [0.08f, 0.12f, 0.16f], ("Spill", 1)), Loop("Dead", 1f)]),
+        ("AcidBlob", [Loop("Fly", 0.1f), Once("Pop", 0.06f)]),
+        ("VirusShot", [Loop("Fly", 0.08f), Once("Pop", 0.06f)]),
+        ("Drop", [Loop("Fly", 0.12f), Once("Pop", 0.06f)]),
+        ("GutShot", [Loop("Fly", 0.09f), Once("Pop", 0.06f)]),
+    ];
+
+    /// <summary>A clip's timing: one frame time for all frames, or one per frame (its length is the frame count).</summary>
+    readonly record struct Spec(string State, float FrameSec, float[]? PerFrame, bool Loop, (string Name, int Frame)[] Markers);
+
+    static Spec Loop(string state, float sec, params (string, int)[] markers) => new(state, sec, null, true, markers);
+    static Spec Once(string state, float sec, params (string, int)[] markers) => new(state, sec, null, false, markers);
+    static Spec Once(string state, float[] perFrame, params (string, int)[] markers) => new(state, 0, perFrame, false, markers);
+
+    static Dictionary<string, EnemyClip> Load()
+    {
+        var result = new Dictionary<string, EnemyClip>(StringComparer.Ordinal);
+        foreach (var (owner, specs) in table)
+        {
+            var folder = Shots.Contains(owner) ? $"enemy/shot/{owner}" : $"enemy/{owner}";
+            foreach (var s in specs)
+            {
+                var frames = GameArt.Atlas.Frames($"{folder}/{s.State}").ToArray();
+                if (frames.Length == 0)
+                    throw new KeyNotFoundException($"No picture \"{folder}/{s.State}\" for the clip {owner}_{s.State}.");
+                var durations = s.PerFrame ?? Enumerable.Repeat(s.FrameSec, frames.Length).ToArray();
+                if (durations.Length != frames.Length)
+                    throw new InvalidDataException($"{owner}_{s.State} times {durations.Length} frames but is drawn with {frames.Length}.");
+                var markers = s.Markers.Select(m => m.Frame < frames.Length
+                    ? new EnemyClipMarker(m.Name, m.Frame, EnemyClip.StartOf(durations, m.Frame))
+                    : throw new InvalidDataException($"{owner}_{s.State} marks \"{m.Name}\" at frame {m.Frame} of {frames.Length}.")).ToArray();
+                var clip = new EnemyClip(owner, s.State, frames, durations, s.Loop, markers);
+                result.Add(clip.Name, clip);
+            }
+        }
+        return result;
+    }
+}

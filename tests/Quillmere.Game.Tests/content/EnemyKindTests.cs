@@ -1,0 +1,63 @@
+using System.Numerics;
+using Quillmere.Content;
+using Quillmere.Engine;
+using Quillmere.Game.Tests.Combat;
+
+namespace Quillmere.Game.Tests.Content;
+
+/// <summary>Every enemy kind as described: its states have drawn clips, and its built tree wakes, acts, shoots and dies.</summary>
+public sealed class EnemyKindTests
+{
+    public static TheoryData<string> Kinds => [.. EnemyKinds.All.Select(k => k.Name.ToString())];
+
+    static EnemyKind Kind(string name) => EnemyKinds.All.Single(k => k.Name.ToString() == name);
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Every_state_plays_a_drawn_clip_and_every_action_marker_is_drawn(string name)
+    {
+        var kind = Kind(name);
+        Assert.All(kind.States, s => Assert.True(EnemyArt.Has(name, s.Name.ToString()), $"{name} has no clip for its state {s.Name}"));
+        var markers = EnemyArt.ClipsOf(name).SelectMany(c => c.Markers).Select(m => m.Name).ToHashSet();
+        Assert.All(kind.Markers.Keys, m => Assert.Contains(m, markers));
+        Assert.True(EnemyArt.Has(name, "Dead"), $"{name} has no dying clip");
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void The_built_kind_wakes_in_the_game_scene_runs_its_states_and_dies_to_hits(string name)
+    {
+        using var host = new HeadlessHost(Scenes.Main, new HeadlessOptions { Width = 1280, Height = 720 });
+        host.Step(5);
+        var start = CharaDataServer.cTf.Position;
+        var kind = Kind(name);
+        var enemy = EnemyBuilder.Spawn(host.Scene, kind, start + new Vector3(3, kind.HangsFromCeiling ? 3 : 0, 0));
+        var actioner = enemy.GetInChildren<EntityDistanceActioner>()!;
+        var stater = enemy.GetInChildren<EntityStater>()!;
+        host.Step(3);
+        Assert.True(actioner.isInRange, $"{name} wakes beside the player");
+
+        var states = new HashSet<Entity.EntityStateName>();
+        var animations = new HashSet<string>();
+        var ani = enemy.GetInChildren<Animator>()!;
+        for (var i = 0; i < 60 * 12; i++)
+        {
+            host.Step();
+            if (stater.currentState is { } s)
+                states.Add(s.stateName);
+            animations.Add(ani.GetCurrentStateInfo().Name);
+        }
+        Assert.Equal(kind.States.Select(s => s.Name).ToHashSet(), states);
+        Assert.All(states, s => Assert.Contains($"{name}_{s}", animations));
+
+        var damageable = enemy.GetInChildren<Damageable>()!;
+        for (var i = 0; i < 40 && !damageable.isDead; i++)
+        {
+            damageable.TakeDamage(CombatWorld.Hit(damageable, 1, id: AttackIdManager.IssueAttackId()));
+            host.Step(2);
+        }
+        Assert.True(damageable.isDead, $"{name} dies to hits");
+        host.Step(10);
+        Assert.Equal($"{name}_Dead", ani.GetCurrentStateInfo().Name);
+    }
+}

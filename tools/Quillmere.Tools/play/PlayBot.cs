@@ -1,0 +1,189 @@
+using System.Numerics;
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Tools;
+
+/// <summary>
+/// A player made of code. Each frame it looks at the scene (the cave's cells, where the player stands) and
+/// answers only with keys and the mouse: it walks and jumps along a planned route toward its goal.
+/// </summary>
+sealed class PlayBot
+{
+    /// <summary>Seconds of real time a jump key is held: a tap rises about 2 cells, a long hold about 3.7.</summary>
+    const float TapJumpSec = 0.06f, MidJumpSec = 0.18f, HeldJumpSec = 0.4f;
+    /// <summary>How near the middle of the landing cell counts as arrived, in cells.</summary>
+    const float ArriveSlack = 0.2f;
+    /// <summary>Real seconds without progress before the bot tries to shake itself loose.</summary>
+    const float StuckSec = 2.5f;
+
+    readonly HeadlessHost host;
+    readonly BotHands hands;
+    int sceneLoad = -1;
+    CaveGrid grid = null!;
+    RouteFinder finder = null!;
+    BotArcher archer = null!;
+
+    RouteStep? flight;
+    double jumpUntil;
+    double now;
+    double lastProgressAt;
+    float bestX = float.MinValue;
+    int unstickTurn;
+    double panelSeenAt = -1;
+    readonly HashSet<EntityFacade> killed = [];
+
+    /// <summary>Real seconds the bot looks at the level-up panel before choosing.</summary>
+    const float PanelReadSec = 1;
+
+    public PlayBot(HeadlessHost host)
+    {
+        this.host = host;
+        hands = new BotHands(host);
+    }
+
+    /// <summary>The cell the bot is heading for; by default as far along the cave as the route goes.</summary>
+    public Func<Vector2Int, Vector2Int> Goal { get; set; } = at => new Vector2Int(at.X + 1000, at.Y);
+
+    public IReadOnlyList<RouteStep> LastRoute { get; private set; } = [];
+
+    public int Shots => archer?.Shots ?? 0;
+    public int Kills => killed.Count;
+
+    /// <summary>Looks and decides; what it does is seen on the next frame.</summary>
+    public void Think(double realDelta)
+    {
+        now += realDelta;
+        var scene = host.Scene;
+        if (scene.LoadCount != sceneLoad)
+        {
+            sceneLoad = scene.LoadCount;
+            grid = new CaveGrid(scene);
+            finder = new RouteFinder(grid);
+            archer = new BotArcher(host, hands, grid);
+            flight = null;
+            lastProgressAt = now;
+            bestX = float.MinValue;
+        }
+        CountKills(scene);
+        if (!CharaDataServer.Exists)
+        {
+            hands.Apply();
+            return;
+        }
+        if (LevelManager.isLvUpShowing)
+        {
+            ChooseSkill();
+            return;
+        }
+        if (!archer.Think(now, CharaDataServer.isGround && now >= jumpUntil))
+            Walk();
+        else
+            lastProgressAt = now;
+        hands.Apply();
+    }
+
+    void Walk()
+    {
+        var feet = CharaDataServer.cTf.Position;
+        if (feet.X > bestX + 0.5f)
+        {
+            bestX = feet.X;
+            lastProgressAt = now;
+        }
+        if (now < jumpUntil)
+            hands.Want(Key.Space);
+
+        if (!CharaDataServer.isGround)
+        {
+            if (flight is { } f && NeedsToGo(feet, f.To) is var d && d != 0)
+                hands.Want(d > 0 ? Key.D : Key.A);
+            return;
+        }
+        if (now >= jumpUntil)
+            flight = null;
+
+        if (now - lastProgressAt > StuckSec)
+        {
+            Unstick();
+            return;
+        }
+
+        var cell = StandingCell(feet);
+        LastRoute = finder.Find(cell, Goal(cell));
+        if (LastRoute.Count == 0)
+            return;
+        var step = LastRoute[0];
+        switch (step.How)
+        {
+            case RouteStep.Kind.Walk:
+            case RouteStep.Kind.Drop:
+                hands.Want(step.Dir > 0 ? Key.D : Key.A);
+                break;
+            case RouteStep.Kind.Jump:
+                Jump(feet, step);
+                break;
+        }
+    }
+
+    /// <summary>Runs to the take-off point a long jump wants, then jumps as high as the landing needs.</summary>
+    void Jump(Vector3 feet, RouteStep step)
+    {
+        var dx = Math.Abs(step.To.X - step.From.X);
+        var dy = step.To.Y - step.From.Y;
+        var inCell = feet.X - step.From.X;
+        var runUp = dx >= 2 && (step.Dir > 0 ? inCell < 0.55f : inCell > 0.45f);
+        hands.Want(step.Dir > 0 ? Key.D : Key.A);
+        if (runUp)
+            return;
+        var hold = dy >= 2 || dx >= 3 ? HeldJumpSec : dy == 1 || dx == 2 ? MidJumpSec : TapJumpSec;
+        jumpUntil = now + hold;
+        hands.Want(Key.Space);
+        flight = step;
+    }
+
+    /// <summary>Takes the first card the level-up panel offers, by its key, once the panel has had time to open.</summary>
+    void ChooseSkill()
+    {
+        hands.LetGoOfKeys();
+        if (panelSeenAt < 0)
+            panelSeenAt = now;
+        if (now - panelSeenAt < PanelReadSec)
+            return;
+        hands.Tap(Key.Digit1);
+        panelSeenAt = -1;
+    }
+
+    void CountKills(Scene scene)
+    {
+        foreach (var e in scene.FindAll<EntityFacade>(includeInactive: true))
+            if (e.isDead)
+                killed.Add(e);
+    }
+
+    /// <summary>Which way the player must still move to stand in the landing cell: −1, 0 or +1.</summary>
+    static int NeedsToGo(Vector3 feet, Vector2Int to)
+    {
+        var gap = to.X + 0.5f - feet.X;
+        return Math.Abs(gap) <= ArriveSlack ? 0 : Math.Sign(gap);
+    }
+
+    Vector2Int StandingCell(Vector3 feet)
+    {
+        var cell = CaveGrid.CellOf(feet);
+        foreach (var dy in (ReadOnlySpan<int>)[0, 1, -1])
+            if (grid.CanStand(cell.X, cell.Y + dy))
+                return new Vector2Int(cell.X, cell.Y + dy);
+        return cell;
+    }
+
+    /// <summary>Backs off a little and jumps high, alternating sides, when the route leads nowhere.</summary>
+    void Unstick()
+    {
+        unstickTurn++;
+        hands.Want(unstickTurn % 2 == 0 ? Key.A : Key.D);
+        jumpUntil = now + HeldJumpSec;
+        hands.Want(Key.Space);
+        lastProgressAt = now - (StuckSec / 2);
+    }
+}

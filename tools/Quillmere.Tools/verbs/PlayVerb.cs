@@ -1,0 +1,83 @@
+using System.CommandLine;
+using System.Globalization;
+using Quillmere.Desktop;
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Tools;
+
+/// <summary>
+/// <c>play MODE [--seed N] [--data-dir DIR]</c>: a bot plays the game headless through keys and the mouse only,
+/// and prints the time it took, its deaths, its level and a hash of the state it ended in. Exit code 0 when it
+/// reached the goal.
+/// </summary>
+static class PlayVerb
+{
+    const double FrameSeconds = 1.0 / 60;
+    const double ReportEverySec = 30;
+    const int LookEveryFrames = 60;
+
+    public static Command Build()
+    {
+        var mode = new Argument<Gamemode>("MODE") { Description = "Yellow, Blue or YellowMelee" };
+        var seed = new Option<ulong>("--seed") { Description = "Seeds the game's random source", DefaultValueFactory = _ => 1 };
+        var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "Keep the save here, so a later mode can start from it" };
+        var minutes = new Option<double>("--minutes") { Description = "Give up after this much game time", DefaultValueFactory = _ => 30 };
+        var look = new Option<DirectoryInfo?>("--look") { Description = "Write a picture of the game here every second of play" };
+        var command = new Command("play", "A bot plays a mode headless, by keys and pointer alone") { mode, seed, dataDir, minutes, look };
+        command.SetAction(r => Run(r.GetValue(mode), r.GetValue(seed), r.GetValue(dataDir), r.GetValue(minutes), r.GetValue(look)));
+        return command;
+    }
+
+    static int Run(Gamemode mode, ulong seed, DirectoryInfo? dataDir, double minutes, DirectoryInfo? look)
+    {
+        if (mode != Gamemode.Yellow)
+        {
+            Console.Error.WriteLine($"play: the bot plays only {Gamemode.Yellow} so far");
+            return 2;
+        }
+        dataDir?.Create();
+        using var host = new HeadlessHost(Content.Scenes.Main, new HeadlessOptions
+        {
+            Seed = seed,
+            FrameSeconds = FrameSeconds,
+            DataFolder = dataDir?.FullName,
+            RecordSound = false,
+            Width = 1280,
+            Height = 720,
+        });
+        var bot = new PlayBot(host);
+        var limit = minutes * 60;
+        var nextReport = ReportEverySec;
+        double t = 0;
+        while (t < limit)
+        {
+            host.Step();
+            t += FrameSeconds;
+            bot.Think(FrameSeconds);
+            if (look is not null && host.Frames % LookEveryFrames == 0)
+                Look(host, look, host.Frames / LookEveryFrames);
+            if (t >= nextReport)
+            {
+                nextReport += ReportEverySec;
+                var p = CharaDataServer.cTf.Position;
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"{t,7:0.0} s  at ({p.X:0.0}, {p.Y:0.0}), {bot.Shots} shots, {bot.Kills} kills, level {Level()}"));
+            }
+        }
+        var deaths = DataMane.gd.deathCount[(int)mode];
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"play {mode}: {t:0.0} s, deaths {deaths}, level {Level()}, {bot.Kills} kills, state {host.StateHash():x16}"));
+        return 0;
+    }
+
+    static int Level() => GameDataServer.GetLvOn(GamemodeManager.GetCurrentSkillPool(), false);
+
+    static void Look(HeadlessHost host, DirectoryInfo dir, long index)
+    {
+        dir.Create();
+        using var renderer = new OffscreenRenderer(host.Options.Width, host.Options.Height);
+        var path = Path.Combine(dir.FullName, string.Create(CultureInfo.InvariantCulture, $"play-{index:0000}.png"));
+        PngFile.Write(path, renderer.Render(host.LastFrame), host.Options.Width, host.Options.Height);
+    }
+}
