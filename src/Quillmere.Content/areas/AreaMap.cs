@@ -8,6 +8,7 @@ public static class AreaMap
 {
     public const char Rock = '#';
     public const char Mud = '~';
+    public const char Water = '=';
     public const char Start = 'P';
     public const char FarEnd = '>';
     public const char Torch = 'T';

@@ -15,8 +15,15 @@ public static class CaveBackdrop
 
     /// <summary>Beyond the area's own size, how far the layers reach on each side, so no edge comes into view (world units).</summary>
     const float margin = 40f;
+    /// <summary>Half the widest view and half its height, world units: a layer kept to its area still fills these.</summary>
+    static readonly Vector2 halfView = new(12f, 6f);
 
-    public static Parallaxer[] Build(Scene scene, TextMap map, string area, IReadOnlyList<Layer> layers)
+    /// <summary>
+    /// Builds the layers over the area. A layer slides with the camera, so a wide one follows it into the next
+    /// area; with <paramref name="keepToArea"/> each layer is only as wide as it must be to fill the view while
+    /// the camera is over this area, and the area next door shows its own behind it.
+    /// </summary>
+    public static Parallaxer[] Build(Scene scene, TextMap map, string area, IReadOnlyList<Layer> layers, bool keepToArea = false)
     {
         var root = scene.Create($"Backdrop {area}");
         var centre = new Vector3(map.Origin.X + map.Width * 0.5f, map.Origin.Y + map.Height * 0.5f, 0);
@@ -30,7 +37,7 @@ public static class CaveBackdrop
             r.Sprite = AreaArt.Picture(layer.Picture);
             // A stand-in patch is stretched: repeating a one-pixel picture over the area would cost millions of quads.
             r.DrawMode = AreaArt.Has(layer.Picture) ? SpriteDrawMode.Tiled : SpriteDrawMode.Sliced;
-            r.Size = size;
+            r.Size = keepToArea ? KeptSize(map, layer) : size;
             r.Color = layer.Tint;
             r.SortingLayer = "Default";
             r.SortingOrder = layer.Order;
@@ -38,4 +45,12 @@ public static class CaveBackdrop
         }
         return built;
     }
+
+    /// <summary>
+    /// Over the camera's run across the area a layer moves (1 − level) as far against it, so it must reach that
+    /// far from its middle, and half a view beyond.
+    /// </summary>
+    static Vector2 KeptSize(TextMap map, Layer layer) => new(
+        2 * (map.Width * 0.5f * (1 - layer.LevelX) + halfView.X),
+        2 * (map.Height * 0.5f * (1 - layer.LevelY) + halfView.Y) + margin);
 }

@@ -111,17 +111,6 @@ public static class CaveMouth
         ambience.Loop = true;
         ambience.Volume = 0.5f;
         ambience.Play();
-        string[] drips = ["cave_drips", "cave_drips_far"];
-        var places = AreaMap.Places(map, 'w');
-        for (var i = 0; i < places.Count; i++)
-        {
-            var drip = scene.Create("Drips", places[i]).Add<AudioSource>();
-            drip.Clip = GameSounds.Get(drips[i % drips.Length]);
-            drip.Loop = true;
-            drip.SpatialBlend = 1;
-            drip.MinDistance = 4;
-            drip.MaxDistance = 30;
-            drip.Play();
-        }
+        AreaSound.Drips(scene, map);
     }
 }

@@ -18,6 +18,8 @@ public static class CaveProps
         ('m', "prop/mushroom", false),
         ('s', "prop/sign", false),
         ('b', "prop/beam", false),
+        ('a', "prop/stalagmite", false),
+        ('h', "prop/strand", true),
     ];
 
     public static void Build(Scene scene, TextMap map)
@@ -58,13 +60,6 @@ public static class CaveProps
         light.Radius = 7f;
         light.Intensity = 1.3f;
         light.Flicker = 0.2f;
-        var crackle = glass.Add<AudioSource>();
-        crackle.Clip = GameSounds.Get("torch_crackle");
-        crackle.Loop = true;
-        crackle.SpatialBlend = 1;
-        crackle.MinDistance = 2;
-        crackle.MaxDistance = 14;
-        crackle.Volume = 0.5f;
-        crackle.Play();
+        AreaSound.Loop(glass, "torch_crackle", 2, 14, 0.5f);
     }
 }

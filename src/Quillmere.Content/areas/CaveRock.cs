@@ -6,12 +6,16 @@ namespace Quillmere.Content;
 /// <summary>An area's solid rock: rule-tiled cells on the map layer, tagged as map tiles, with merged outlines to walk on.</summary>
 public static class CaveRock
 {
-    public static (TileMap Tiles, TileMapCollider Solid, SiblingRuleTile Tile) Build(Scene scene, TextMap map, string set)
+    /// <summary>
+    /// Builds the area's rock. Given the tile map of the area next door, its cells go into that one, so the rule
+    /// tiles see across the border and draw no edge where the two areas' rock meets.
+    /// </summary>
+    public static (TileMap Tiles, TileMapCollider Solid, SiblingRuleTile Tile) Build(Scene scene, TextMap map, string set, TileMap? shared = null)
     {
         var rock = scene.Create("Rock");
         rock.Layer = Core.layerIndex_mapMass;
         rock.Tag = Core.tag_mapTile;
-        var tiles = rock.Add<TileMap>();
+        var tiles = shared ?? rock.Add<TileMap>();
         tiles.SortingLayer = Core.sLayer_map;
         var tile = AreaArt.Terrain(set, "rock", SiblingRuleTile.SibingGroup.Platform);
         var solid = new bool[map.Width * map.Height];

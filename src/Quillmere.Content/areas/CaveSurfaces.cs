@@ -28,4 +28,11 @@ public static class CaveSurfaces
             ],
         });
     }
+
+    /// <summary>A later area's rock tile steps like stone; its cells lie in a tile map the manager already searches.</summary>
+    public static void Join(EnvEffectManager surfaces, Tile stone)
+    {
+        var pack = surfaces.envEffectPack_Tiles[0];
+        pack.tileBases = [.. pack.tileBases, stone];
+    }
 }

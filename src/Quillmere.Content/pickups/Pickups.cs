@@ -62,8 +62,14 @@ public static class Pickups
         var (rb, sr) = Body(o, 0.18f);
         Glow(o);
         sr.Sprite = GameArt.Get("mat/muscle");
-        o.Add(new Pickable_Material { mapWalker_rb = rb, sr = sr, poolingObject = ObjectPool.PoolingObject.Material, endScaleMult = 0.4f,
-            pickingPosOnChara = PosOnCharaServer.PosOnChara.Bag });
+        o.Add(new Pickable_Material
+        {
+            mapWalker_rb = rb,
+            sr = sr,
+            poolingObject = ObjectPool.PoolingObject.Material,
+            endScaleMult = 0.4f,
+            pickingPosOnChara = PosOnCharaServer.PosOnChara.Bag
+        });
     });
 
     public static readonly Template Brain = new("Brain", o =>

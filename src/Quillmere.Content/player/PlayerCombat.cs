@@ -6,7 +6,7 @@ namespace Quillmere.Content;
 
 /// <summary>
 /// The player's side of a fight: its health and the tuning per mode, the blink of invulnerability over every
-/// sprite of the look, and its death, handed to the hub; and where a respawn lands while the mode has no torch.
+/// sprite of the look, and its death, handed to the hub.
 /// </summary>
 public static class PlayerCombat
 {
@@ -28,7 +28,7 @@ public static class PlayerCombat
         _hitStopMult = 1,
     };
 
-    public static void Build(SceneObject root, SceneObject look, CharaDataServer hub, Vector3 modeStart)
+    public static void Build(SceneObject root, SceneObject look, CharaDataServer hub)
     {
         var dier = root.Add<Dier_Chara>();
         var invulnerabler = root.Add(new Invulnerabler_Chara
@@ -48,8 +48,6 @@ public static class PlayerCombat
         hub._cDamageable = damageable;
         hub._cInvulnerabler = invulnerabler;
         hub._cDier = dier;
-        if (root.Get<CharaPosManager>() is { } pos)
-            pos.modeStartPos = modeStart;
     }
 
     /// <summary>The hearts of the play screen show the bow modes' health; one slot per heart.</summary>

@@ -124,7 +124,7 @@ public static class PlayerRig
             _cMudEnterer = mud,
             _cMotioner = moves.Motioner,
         });
-        PlayerCombat.Build(root, look, hub, at);
+        PlayerCombat.Build(root, look, hub);
         // The scene starts dressed for the current mode; the mode start dresses it again when it runs.
         looks.SetCharaLooksWithGamemode(GamemodeManager.currentGamemode);
         return new Parts(root, core.Transform, hub, con) { Moves = moves };

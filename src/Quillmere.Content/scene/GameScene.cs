@@ -10,6 +10,8 @@ public static class GameScene
     public sealed record Parts(CaveMouthParts Cave, PlayerRig.Parts Player, PlayScreen.Parts Screen)
     {
         public DeathScreen.Parts Death { get; init; } = null!;
+        public DrippingGalleryParts Gallery { get; init; } = null!;
+        public ItemMane Items { get; init; } = null!;
         public LevelUpScreen.Parts Levels { get; init; } = null!;
     }
 
@@ -25,6 +27,8 @@ public static class GameScene
         EnemyShots.Install(pool, scene.Physics);
         Pickups.Build(scene, managers);
         var cave = CaveMouth.Build(scene);
+        var gallery = DrippingGallery.Build(scene, cave);
+        var items = CaveTorches.Build(scene, [.. cave.Places.Torches, .. gallery.Places.Torches]);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         managers.Get<EntityTargetManager>()!._target_tf = player.CorePoint;
         EnemyPlacements.Spawn(scene, "Cave Mouth", cave.Places.Enemies, EnemyPlacements.CaveMouth);
@@ -32,18 +36,21 @@ public static class GameScene
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves.BowMotion);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
         var death = DeathScreen.Build(scene, screen.MenuButton.Transform.Parent!, player.Con);
+        CaveTorches.ServeActButton(items, screen.ActButtonSlot);
+        death.Mane.taTimes = CaveTorches.DarknessSeconds;
         var levels = LevelUpScreen.Build(scene, screen, player.Root.Get<PosOnCharaServer>()!.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead));
         var bars = LetterBoxBars.Build(scene, screen.Canvas.Transform);
-        CaveCamera.Build(scene, player.CorePoint, cave.Layers, bars.Up, bars.Down);
+        CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers], bars.Up, bars.Down);
 
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;
         Core.FindBtnParent = type => type switch
         {
             Core.BtnParentType.CharaCon => player.Con,
+            Core.BtnParentType.ItemMane => items,
             Core.BtnParentType.MoveBtnParent => screen.MoveButtons,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Gallery = gallery, Items = items };
     }
 }

@@ -17,7 +17,7 @@ public static class GameSoundSet
         s.jump = Clip("jump");
         s.step_1 = Clip("step_stone");
         s.mapHit = Clip("arrow_hit_rock");
-        s.bonfire = Clip("torch_crackle");
+        s.bonfire = Clip("torch_light");
         s.healed = Clip("healed");
         // The bow: the creak of the draw, a drum for each charge step, and the release (index 1 of the shots).
         s.auss_specific[(int)SoundMana.Sound.Aim].Clip = Clip("bow_draw");

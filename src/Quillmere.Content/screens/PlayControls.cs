@@ -100,9 +100,41 @@ static class PlayControls
         return (cv, cg, list);
     }
 
-    /// <summary>Where the act button goes: left of the move buttons' arc, empty until the world's act button fills it.</summary>
-    public static UiRect BuildActSlot(Transform controls) =>
-        UiKit.Centred(controls, "Act Button Slot", LowerRight, new Vector2(-690, 190), new Vector2(190));
+    /// <summary>
+    /// The act button, left of the move buttons' arc: a round button with the verb of what the player stands by,
+    /// hidden until something there can be used. E presses it.
+    /// </summary>
+    public static UiRect BuildActSlot(Transform controls)
+    {
+        var slot = UiKit.Centred(controls, "Act Button Slot", LowerRight, new Vector2(-690, 190), new Vector2(190));
+        var r = UiKit.Fill(slot.Transform, "Act Button");
+        var cg = r.Object.Add<CanvasGroup>();
+        cg.Alpha = 0;
+        cg.Interactable = false;
+        UiKit.Picture(r, "ui/button/round", Palette.Control, raycast: true);
+        var verb = UiKit.Fill(r.Transform, "Verb");
+        verb.Stretch(16, 0, 16, 0);
+        var label = UiKit.Label(verb, "", 40);
+        label.Color = Palette.Text;
+        label.Bold = true;
+        var btn = r.Object.Add(new ChildBtn
+        {
+            btnParentType = Core.BtnParentType.ItemMane,
+            btnId = ItemMane.actBtnId,
+            keyCode = Key.E,
+            sendDownAndUp = false,
+        });
+        UiKit.KeyCap(btn, r, KeyCorner);
+        r.Object.SetActive(false);
+        return slot;
+    }
+
+    /// <summary>The act button's group and verb inside its slot, for the world's interactives to drive.</summary>
+    public static (CanvasGroup Group, TextLabel Verb) ActButtonOf(UiRect slot)
+    {
+        var button = slot.Transform.Find("Act Button")!.Object;
+        return (button.Get<CanvasGroup>()!, button.Transform.Find("Verb")!.Object.Get<TextLabel>()!);
+    }
 
     public static Btn_PanelSwitch BuildMenuButton(Transform controls)
     {

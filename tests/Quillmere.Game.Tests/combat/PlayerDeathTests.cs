@@ -14,6 +14,9 @@ public sealed class PlayerDeathTests
     {
         var host = new HeadlessHost(Quillmere.Content.Scenes.Main, new HeadlessOptions { Width = 1280, Height = 720 });
         host.Step(5);
+        // The game begins at the first torch with the grace of a respawn; wait it out away from the torch's warmth.
+        CharaPosManager.MoveCharaTo(CharaDataServer.cTf.Position - new Vector3(4, 0, 0));
+        host.StepSeconds(CharaPosManager.respawnInvulnerableSec);
         return (host, CharaDataServer.cDamageable!, host.Scene.FindByName("Death Screen")!);
     }
 
@@ -43,13 +46,13 @@ public sealed class PlayerDeathTests
     }
 
     [Fact]
-    public void Giving_up_shows_the_death_screen_freezes_the_game_and_respawns_at_the_start_twice()
+    public void Giving_up_shows_the_death_screen_freezes_the_game_and_respawns_at_the_torch_twice()
     {
         var (host, chara, screen) = Start();
         using var _h = host;
         var canvas = screen.Get<Canvas>()!;
         var mane = screen.Get<DeathMane>()!;
-        var start = CharaDataServer.cTf.Position;
+        var start = ItemMane.I.GetRespawningTorchOfCurrentGamemode()!.Transform.Position;
         var deaths = DataMane.gd.deathCount[0];
         Assert.False(canvas.Enabled);
 

@@ -16,7 +16,9 @@ public sealed class ArrowFlightTests
     {
         using var w = new ShotWorld();
         ShotWorld.SetSkillLv(SkillType.Pierce, 8);
-        var start = PlayerAt + new Vector2(0, 6);
+        // High in the open air over the entrance, left of the first torch where the game begins.
+        var entrance = Quillmere.Content.AreaMap.Places(Quillmere.Content.TextMap.Load("cave-mouth"), Quillmere.Content.AreaMap.Start)[0];
+        var start = new Vector2(entrance.X, entrance.Y) + new Vector2(0, 6);
         var targets = new[] { 1.5f, 3f, 4.5f }.Select(dx => w.Target(start + new Vector2(dx, 0))).ToArray();
         var arrow = w.Fly(start, new Vector2(25, 0), damage: 10);
         Assert.Equal(2, arrow.damager.pierceCountOnThisTime);

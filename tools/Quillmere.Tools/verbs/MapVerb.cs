@@ -5,8 +5,9 @@ using Quillmere.Engine;
 namespace Quillmere.Tools;
 
 /// <summary>
-/// <c>map FILE</c>: the whole cave as one PNG, a few pixels to a tile: rock, mud, props, the player's start,
-/// the far end and the places marked for torches (numbered), enemies and finds, with a legend underneath.
+/// <c>map FILE</c>: the whole cave as one PNG, a few pixels to a tile: every area's rock, mud and water, props,
+/// the player's start, the far ends and the places marked for torches (numbered in cave order), enemies and finds,
+/// with a legend underneath.
 /// </summary>
 static class MapVerb
 {
@@ -15,7 +16,7 @@ static class MapVerb
     const int LabelScale = 2;
 
     const uint Background = 0xff1b1216u, Air = 0xff33262au, RockFill = 0xff7d6e6au, RockEdge = 0xffb0a49cu,
-        MudColour = 0xff2f4f6au, PropColour = 0xff6a9a7au, StartColour = 0xff40e0ffu, EndColour = 0xffffffffu,
+        MudColour = 0xff2f4f6au, WaterColour = 0xffc08a3au, PropColour = 0xff6a9a7au, StartColour = 0xff40e0ffu, EndColour = 0xffffffffu,
         TorchColour = 0xff30a0ffu, EnemyColour = 0xff4040e0u, FindColour = 0xffe070d0u, LightColour = 0xff80e8ffu,
         Ink = 0xffe8e0dcu;
 
@@ -28,7 +29,7 @@ static class MapVerb
         ("enemy", ['E'], EnemyColour, true),
         ("find", ['F'], FindColour, true),
         ("light", ['L', 'D'], LightColour, false),
-        ("prop", ['v', 'r', 'm', 's', 'b'], PropColour, false),
+        ("prop", ['v', 'r', 'm', 's', 'b', 'a', 'h'], PropColour, false),
     ];
 
     public static Command Build()
@@ -39,34 +40,45 @@ static class MapVerb
         return command;
     }
 
+    /// <summary>One area as drawn: its map, its solid rock, and what lies in it (mud or water).</summary>
+    sealed record Area(TextMap Map, TileMapCollider Solid, TileMap? Mud, TileMap? Water);
+
     static int Run(FileInfo file)
     {
-        CaveMouthParts? parts = null;
-        using var host = new HeadlessHost(new SceneDefinition("Cave", s => parts = CaveMouth.Build(s)));
-        var map = parts!.Map;
-        var width = Margin * 2 + map.Width * CellPixels;
+        List<Area> areas = [];
+        using var host = new HeadlessHost(new SceneDefinition("Cave", s =>
+        {
+            var mouth = CaveMouth.Build(s);
+            var gallery = DrippingGallery.Build(s, mouth);
+            areas = [new(mouth.Map, mouth.Solid, mouth.Mud, null), new(gallery.Map, gallery.Solid, null, gallery.Water)];
+        }));
+        var x0 = areas.Min(a => a.Map.Origin.X);
+        var y0 = areas.Min(a => a.Map.Origin.Y);
+        var x1 = areas.Max(a => a.Map.Origin.X + a.Map.Width);
+        var y1 = areas.Max(a => a.Map.Origin.Y + a.Map.Height);
+        var bounds = new Bounds(x0, y0, x1 - x0, y1 - y0);
+        var width = Margin * 2 + bounds.Width * CellPixels;
         var legendHeight = (LabelFont.GlyphHeight * LabelScale + 10) * 2;
-        var height = Margin * 3 + map.Height * CellPixels + legendHeight;
+        var height = Margin * 3 + bounds.Height * CellPixels + legendHeight;
         var rgba = new byte[width * height * 4];
         Box(rgba, width, 0, 0, width, height, Background);
 
-        for (var y = 0; y < map.Height; y++)
-            for (var x = 0; x < map.Width; x++)
+        // Cells no area covers stay rock-coloured, as the cave around the areas is.
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
             {
-                var cell = AreaMap.Cell(map, x, y);
-                var (px, py) = Pixel(map, x, y);
-                var solid = parts.Solid.IsSolid(cell.X, cell.Y);
-                Box(rgba, width, px, py, CellPixels, CellPixels, solid ? (IsEdge(parts, cell) ? RockEdge : RockFill) : Air);
-                if (parts.Mud.HasTile(cell))
-                    Box(rgba, width, px, py + CellPixels / 2, CellPixels, CellPixels / 2, MudColour);
+                var (px, py) = Pixel(bounds, x, y);
+                Box(rgba, width, px, py, CellPixels, CellPixels, RockFill);
             }
+        foreach (var area in areas)
+            DrawArea(rgba, width, bounds, area, areas);
 
         var torch = 0;
         foreach (var (_, marks, colour, big) in legend)
             foreach (var mark in marks)
-                foreach (var (x, y) in map.Find(mark).OrderBy(p => p.X))
+                foreach (var (x, y) in areas.SelectMany(a => a.Map.Find(mark).Select(p => AreaMap.Cell(a.Map, p.X, p.Y))).OrderBy(p => p.X))
                 {
-                    var (px, py) = Pixel(map, x, y);
+                    var (px, py) = Pixel(bounds, x, y);
                     if (big)
                         Marker(rgba, width, px, py, colour);
                     else
@@ -76,7 +88,7 @@ static class MapVerb
                             (torch++).ToString(System.Globalization.CultureInfo.InvariantCulture), Ink, LabelScale);
                 }
 
-        var ly = Margin * 2 + map.Height * CellPixels;
+        var ly = Margin * 2 + bounds.Height * CellPixels;
         var lx = Margin;
         foreach (var (label, _, colour, _) in legend)
         {
@@ -84,10 +96,14 @@ static class MapVerb
             LabelFont.Draw(rgba, width, height, lx + 16, ly, label, Ink, LabelScale);
             lx += 16 + LabelFont.Measure(label) * LabelScale + 28;
         }
-        Box(rgba, width, lx, ly, 10, 10, MudColour);
-        LabelFont.Draw(rgba, width, height, lx + 16, ly, "mud", Ink, LabelScale);
-        var origin = $"{map.Name.Replace("maps/", "", StringComparison.Ordinal)}  origin {map.Origin.X} {map.Origin.Y}  {map.Width}x{map.Height} tiles";
-        LabelFont.Draw(rgba, width, height, Margin, ly + LabelFont.GlyphHeight * LabelScale + 10, origin, Ink, LabelScale);
+        foreach (var (label, colour) in (ReadOnlySpan<(string, uint)>)[("mud", MudColour), ("water", WaterColour)])
+        {
+            Box(rgba, width, lx, ly, 10, 10, colour);
+            LabelFont.Draw(rgba, width, height, lx + 16, ly, label, Ink, LabelScale);
+            lx += 16 + LabelFont.Measure(label) * LabelScale + 28;
+        }
+        var names = string.Join(", ", areas.Select(a => $"{a.Map.Name.Replace("maps/", "", StringComparison.Ordinal)} at {a.Map.Origin.X} {a.Map.Origin.Y}"));
+        LabelFont.Draw(rgba, width, height, Margin, ly + LabelFont.GlyphHeight * LabelScale + 10, $"{names}  {bounds.Width}x{bounds.Height} tiles", Ink, LabelScale);
 
         file.Directory?.Create();
         PngFile.Write(file.FullName, rgba, width, height);
@@ -95,15 +111,41 @@ static class MapVerb
         return 0;
     }
 
-    /// <summary>The top-left pixel of a map cell; rows go down the picture as the map goes up the cave.</summary>
-    static (int X, int Y) Pixel(TextMap map, int x, int y) => (Margin + x * CellPixels, Margin + (map.Height - 1 - y) * CellPixels);
+    readonly record struct Bounds(int X, int Y, int Width, int Height);
 
-    /// <summary>Rock with air beside it; beyond the map counts as rock, so the border is not drawn as an edge.</summary>
-    static bool IsEdge(CaveMouthParts parts, Vector2Int c)
+    static void DrawArea(byte[] rgba, int width, Bounds bounds, Area area, List<Area> all)
     {
-        var map = parts.Map;
-        bool Rock(int x, int y) =>
-            x < map.Origin.X || y < map.Origin.Y || x >= map.Origin.X + map.Width || y >= map.Origin.Y + map.Height || parts.Solid.IsSolid(x, y);
+        var map = area.Map;
+        for (var y = 0; y < map.Height; y++)
+            for (var x = 0; x < map.Width; x++)
+            {
+                var cell = AreaMap.Cell(map, x, y);
+                var (px, py) = Pixel(bounds, cell.X, cell.Y);
+                var solid = area.Solid.IsSolid(cell.X, cell.Y);
+                Box(rgba, width, px, py, CellPixels, CellPixels, solid ? (IsEdge(all, cell) ? RockEdge : RockFill) : Air);
+                if (area.Mud?.HasTile(cell) == true)
+                    Box(rgba, width, px, py + CellPixels / 2, CellPixels, CellPixels / 2, MudColour);
+                if (area.Water?.HasTile(cell) == true)
+                    Box(rgba, width, px, py + 2, CellPixels, CellPixels - 2, WaterColour);
+            }
+    }
+
+    /// <summary>The top-left pixel of a map cell; rows go down the picture as the map goes up the cave.</summary>
+    static (int X, int Y) Pixel(Bounds b, int x, int y) => (Margin + (x - b.X) * CellPixels, Margin + (b.Y + b.Height - 1 - y) * CellPixels);
+
+    /// <summary>Rock with air beside it in any area; cells no area covers count as rock, so borders are not drawn as edges.</summary>
+    static bool IsEdge(List<Area> areas, Vector2Int c)
+    {
+        bool Rock(int x, int y)
+        {
+            foreach (var a in areas)
+            {
+                var m = a.Map;
+                if (x >= m.Origin.X && y >= m.Origin.Y && x < m.Origin.X + m.Width && y < m.Origin.Y + m.Height)
+                    return a.Solid.IsSolid(x, y);
+            }
+            return true;
+        }
         return !Rock(c.X, c.Y + 1) || !Rock(c.X - 1, c.Y) || !Rock(c.X + 1, c.Y) || !Rock(c.X, c.Y - 1);
     }
 

@@ -28,6 +28,11 @@ static class ShotsVerb
                 foreach (var (w, h) in Sizes)
                 {
                     using var host = new HeadlessHost(view.Scene, new HeadlessOptions { Language = language, Width = w, Height = h });
+                    if (view.Setup is not null)
+                    {
+                        host.Step();
+                        view.Setup();
+                    }
                     host.Step(view.SettleFrames);
                     SceneRenderer.Draw(host.Scene, list, w, h);
                     using var renderer = new OffscreenRenderer(w, h);

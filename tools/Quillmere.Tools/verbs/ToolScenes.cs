@@ -1,14 +1,36 @@
+using System.Numerics;
 using Quillmere.Engine;
+using Quillmere.Game;
 
 namespace Quillmere.Tools;
 
 /// <summary>The screens and areas the tools visit, each a scene and the frames to run before looking.</summary>
 static class ToolScenes
 {
-    public sealed record View(string Name, SceneDefinition Scene, int SettleFrames);
+    /// <summary>A view; <see cref="Setup"/>, when given, runs after the first frame (to put the player somewhere).</summary>
+    public sealed record View(string Name, SceneDefinition Scene, int SettleFrames, Action? Setup = null);
 
-    /// <summary>Every screen and area a player can reach. For now the game has the one scene.</summary>
-    public static readonly View[] All = [new("main", Content.Scenes.Main, 240), new("drops", LevelUpView.Burst, 150), new("levelup", LevelUpView.Panel, 420)];
+    /// <summary>Every screen and area a player can reach: the game's one scene, seen from the start and from places along the cave.</summary>
+    public static readonly View[] All =
+    [
+        new("main", Content.Scenes.Main, 240),
+        new("drops", LevelUpView.Burst, 150),
+        new("levelup", LevelUpView.Panel, 420),
+        At("gallery-torch3", 3, 1.5f, Interactive_Torch.TorchState.GreenFire),
+        At("gallery-torch4", 4, 1.5f, Interactive_Torch.TorchState.BlueFire),
+        At("gallery-well", 4, 28),
+        At("gallery-pools", 4, 19),
+        At("gallery-torch5", 5, -2),
+    ];
+
+    /// <summary>The game with the player dropped some tiles right of a torch, the torch showing a state.</summary>
+    static View At(string name, int torch, float right, Interactive_Torch.TorchState? state = null) => new(name, Content.Scenes.Main, 240, () =>
+    {
+        var t = ItemMane.I.torches[torch];
+        if (state is { } lit)
+            t.SetTorchState(lit);
+        CharaPosManager.MoveCharaTo(t.Transform.Position + new Vector3(right, 0.1f, 0));
+    });
 
     public static readonly string[] Languages = ["ja", "en"];
 }

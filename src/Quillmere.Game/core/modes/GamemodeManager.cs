@@ -46,7 +46,12 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
         LevelManager.UpdateLvTmps();
         XpManager.UpdateSkillPointTmp();
         XpManager.UpdateXpBarAndCheckLvUp();
-        // Torches, collections, the player's place, decorations and the menu's tab join here with their parts.
+        if (ItemMane.Exists)
+            ItemMane.I.ApplyTorchStates();
+        // Collected items join here with the collectibles (ItemMane.ApplyGameDataToCollectionsCollected).
+        if (CharaDataServer.Exists)
+            CharaPosManager.MoveToRespawnPoint(false);
+        // Decorations and the menu's tab join here with their parts.
         Log.Info($"▶ Selected Gamemode: {gamemode}");
     }
 

@@ -9,9 +9,6 @@ public sealed class CharaPosManager : SceneSingleton<CharaPosManager>
     /// <summary>Seconds of invulnerability after a respawn (none in <see cref="Gamemode.Blue"/>).</summary>
     public const float respawnInvulnerableSec = 3.5f;
 
-    /// <summary>Where a respawn lands while the mode has no respawning torch: where the mode starts.</summary>
-    public Vector3? modeStartPos;
-
     /// <summary>
     /// Moves the player to the position carried across the reload, or (forced, or with none carried) to the
     /// respawning torch of the mode, and forgets the carried position.
@@ -24,9 +21,8 @@ public sealed class CharaPosManager : SceneSingleton<CharaPosManager>
         var carried = Core.playerPos;
         if (carried is { } pos && !forceToTorch)
             MoveCharaTo(pos);
-        // The respawning torch of the mode decides here once the torches exist (ItemMane.GetRespawningTorchOfCurrentGamemode).
-        else if (Exists && I.modeStartPos is { } start)
-            MoveCharaTo(start);
+        else if (ItemMane.Exists && ItemMane.I.GetRespawningTorchOfCurrentGamemode() is { } torch)
+            MoveCharaTo(torch.Transform.Position);
         Core.playerPos = null;
     }
 

@@ -1,0 +1,209 @@
+using System.Numerics;
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Content;
+
+/// <summary>
+/// The cave's torches and the hub that serves the act button: a torch on every place the maps mark, in cave order,
+/// each with its post, its flame (green for lit before, blue for the one the player returns to), warm light,
+/// crackle, a healing warmth and an area that offers "Light" or "Fuel" on the act button.
+/// </summary>
+public static class CaveTorches
+{
+    /// <summary>The physics layer of interaction areas; it meets only the bodies that walk the map, the player's among them.</summary>
+    public const int InteractionLayer = 17;
+    /// <summary>World size of the area around a torch where the act button offers it.</summary>
+    static readonly Vector2 areaSize = new(2.6f, 2.4f);
+    /// <summary>Height of the flame's foot above the torch's foot: the top of the bowl (21 pixels).</summary>
+    const float flameY = 21 * Core.PIXEL;
+    /// <summary>The post stands a little left of the torch's place, which is where the player comes back, so the two never hide each other.</summary>
+    const float postX = -0.85f;
+    const float flameFrameSec = 0.12f;
+    /// <summary>Hearts given back while standing by a lit torch, and game seconds between them.</summary>
+    static readonly Vector2 healing = new(1, 1), healInterval = new(1.6f, 1.6f);
+    /// <summary>Seconds of darkness allowed after leaving each torch in Blue: about one and a half clean runs to the next.</summary>
+    public static readonly float[] DarknessSeconds = [22, 22, 26, 30, 30, 32];
+
+    const float warmIntensity = 2f, glowIntensity = 1.4f;
+    static readonly Color warmLight = Color.FromBytes(0xff, 0xb8, 0x5a);
+    static readonly Color greenTint = Color.FromBytes(0x9c, 0xe0, 0x6a), blueTint = Color.FromBytes(0x6a, 0xb0, 0xff);
+
+    /// <summary>The flame's sparks by state: none unlit, green embers, blue embers.</summary>
+    static readonly ColorGradient[] flameColors =
+    [
+        ColorGradient.Line(Color.FromBytes(0x72, 0x65, 0x77), Color.FromBytes(0x55, 0x4a, 0x5c)),
+        ColorGradient.Line(Color.FromBytes(0xf4, 0xef, 0xe6), Color.FromBytes(0x9c, 0xbf, 0x6a)),
+        ColorGradient.Line(Color.FromBytes(0xf4, 0xef, 0xe6), Color.FromBytes(0x5a, 0x86, 0xc0)),
+    ];
+
+    /// <summary>Builds the hub and a torch on each place, in order; the first is where Yellow and Blue begin.</summary>
+    public static ItemMane Build(Scene scene, IReadOnlyList<Vector3> places)
+    {
+        MeetOnlyWalkers(scene);
+        var root = scene.Create("Torches");
+        var torches = new Interactive_Torch[places.Count];
+        for (var i = 0; i < places.Count; i++)
+            torches[i] = Torch(root, i, places[i]);
+        var first = torches.Length > 0 ? torches[0] : null;
+        return root.Add(new ItemMane
+        {
+            torches = torches,
+            torchFlame_colors = flameColors,
+            // The melee mode's first torch (16) and the two scripted torches arrive with their areas.
+            _startingSpawnTorches = [first, first, null],
+        });
+    }
+
+    /// <summary>Hands the act button on the play screen to the hub.</summary>
+    public static void ServeActButton(ItemMane items, UiRect slot) =>
+        (items.actBtnCg, items.actBtnTmp) = PlayControls.ActButtonOf(slot);
+
+    static void MeetOnlyWalkers(Scene scene)
+    {
+        for (var layer = 0; layer < 32; layer++)
+            scene.Physics.SetLayerCollision(InteractionLayer, layer, layer == Core.layerIndex_mapWalker);
+    }
+
+    static Interactive_Torch Torch(SceneObject root, int index, Vector3 foot)
+    {
+        var o = root.CreateChild($"Torch {index}", foot);
+        o.Layer = InteractionLayer;
+        var stand = o.CreateChild("Post", new Vector3(postX, 0, 0)).Add<SpriteRenderer>();
+        stand.Sprite = AreaArt.Picture("torch/stand");
+        stand.SortingLayer = Core.sLayer_map;
+        stand.SortingOrder = -4;
+
+        var flame = Flame(o);
+        var sound = FireSound(o);
+        o.Add(new Animator { Controller = FlameClips() });
+
+        var warmth = o.Add<BoxCollider>();
+        warmth.IsTrigger = true;
+        warmth.Size = areaSize;
+        warmth.Offset = new Vector2(postX / 2, areaSize.Y / 2);
+        o.Add(new HealSpot { healing_mm = healing, intervalSec_mm = healInterval });
+
+        var torch = o.Add(new Interactive_Torch
+        {
+            interactTextId = TextData.InteractTextId.Torch_Light,
+            hideActBtnOnInteract = true,
+            fire_loopSEPlayer = sound,
+            flame_ps = flame,
+        });
+        var area = o.CreateChild("Area");
+        area.Layer = InteractionLayer;
+        var box = area.Add<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = areaSize;
+        box.Offset = new Vector2(postX / 2, areaSize.Y / 2);
+        area.Add(new InteractiveTrigger_Torch { interactive = torch });
+        return torch;
+    }
+
+    /// <summary>The flame: its picture, rising sparks, and two lights, a wide warm pool and a small glow in the fire's colour.</summary>
+    static ParticleSystem Flame(SceneObject torch)
+    {
+        var o = torch.CreateChild("Flame", new Vector3(postX, flameY, 0));
+        var fire = o.CreateChild("Fire").Add<SpriteRenderer>();
+        fire.Sprite = AreaArt.Frames("torch/flame/green")[0];
+        fire.SortingLayer = Core.sLayer_map;
+        fire.SortingOrder = -3;
+
+        var sparks = o.Add<ParticleSystem>();
+        sparks.Sprite = AreaArt.Picture("fx/spark");
+        sparks.SortingLayer = Core.sLayer_map;
+        sparks.SortingOrder = -2;
+        sparks.Lifetime = new FloatRange(0.5f, 1.1f);
+        sparks.Speed = new FloatRange(0.4f, 1.1f);
+        sparks.Size = new FloatRange(0.05f, 0.11f);
+        sparks.Angle = 18;
+        sparks.Rotation = 90;
+        sparks.Shape = ParticleShape.Cone;
+        sparks.Radius = 0.12f;
+        sparks.Gravity = -0.05f;
+        sparks.RateOverTime = 5;
+        sparks.MaxParticles = 24;
+        sparks.ColorOverLife = ColorGradient.FadeOut(Color.White, 0.4f);
+        // A shower as the flame catches.
+        sparks.Bursts.Add(new ParticleBurst(0, 14));
+
+        Light(o, "Warm Light", 0.2f, warmLight, 7.5f, warmIntensity, 0.22f, 7);
+        Light(o, "Glow", 0.3f, greenTint, 3f, glowIntensity, 0.35f, 11);
+        return sparks;
+    }
+
+    static void Light(SceneObject flame, string name, float y, Color color, float radius, float intensity, float flicker, float speed)
+    {
+        var light = flame.CreateChild(name, new Vector3(0, y, 0)).Add<Light2D>();
+        light.Color = color;
+        light.Radius = radius;
+        light.Intensity = intensity;
+        light.Flicker = flicker;
+        light.FlickerSpeed = speed;
+    }
+
+    static LoopSEPlayer FireSound(SceneObject torch)
+    {
+        var o = torch.CreateChild("Fire Sound", new Vector3(postX, flameY, 0));
+        var source = AreaSound.Loop(o, "torch_crackle", 2, 12, play: false);
+        o.SetActive(false);
+        return o.Add(new LoopSEPlayer { aus = source, fadeInSec = 0.8f, goalVolume = 0.45f });
+    }
+
+    /// <summary>
+    /// "torchState" picks the flame: none, the green frames or the blue ones, with the glow's colour. A torch
+    /// catching fire (from unlit, or green turning blue) first flares: its light swells past full and settles.
+    /// </summary>
+    static AnimatorController FlameClips()
+    {
+        const string p = Interactive_Torch.torchStateParam;
+        var c = new AnimatorController("Torch").Int(p);
+        var layer = c.Layers[0];
+        var unlit = c.State("Unlit", null);
+        layer.DefaultState = unlit;
+        var green = c.State("GreenFire", Burning("GreenFire", "torch/flame/green", greenTint));
+        var blue = c.State("BlueFire", Burning("BlueFire", "torch/flame/blue", blueTint));
+        var greenCatch = c.State("GreenCatch", Catching("GreenCatch", "torch/flame/green", greenTint));
+        var blueCatch = c.State("BlueCatch", Catching("BlueCatch", "torch/flame/blue", blueTint));
+        layer.FromAnyState(unlit).WhenEquals(p, (int)Interactive_Torch.TorchState.Unlit);
+        unlit.To(greenCatch).WhenEquals(p, (int)Interactive_Torch.TorchState.GreenFire);
+        unlit.To(blueCatch).WhenEquals(p, (int)Interactive_Torch.TorchState.BlueFire);
+        green.To(blueCatch).WhenEquals(p, (int)Interactive_Torch.TorchState.BlueFire);
+        blue.To(green).WhenEquals(p, (int)Interactive_Torch.TorchState.GreenFire);
+        greenCatch.To(green).AfterExitTime();
+        blueCatch.To(blue).AfterExitTime();
+        return c;
+    }
+
+    static Keyframe<Sprite>[] FlameFrames(string picture, int passes)
+    {
+        var frames = AreaArt.Frames(picture);
+        var keys = new Keyframe<Sprite>[frames.Count * passes];
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = new Keyframe<Sprite>(i * flameFrameSec, frames[i % frames.Count]);
+        return keys;
+    }
+
+    /// <summary>The flare of a torch catching: the pool and glow swell from dark past full and settle, over two passes of the flame.</summary>
+    static AnimationClip Catching(string name, string picture, Color glow)
+    {
+        var keys = FlameFrames(picture, 2);
+        var length = keys.Length * flameFrameSec;
+        return new AnimationClip(name, length)
+            .Step<SpriteRenderer, Sprite>("Flame/Fire", static (r, s) => r.Sprite = s, keys)
+            .Step<Light2D, Color>("Flame/Glow", static (l, c) => l.Color = c, new Keyframe<Color>(0, glow))
+            .Linear<Light2D>("Flame/Warm Light", static (l, v) => l.Intensity = v,
+                new(0, 0), new(length * 0.35f, warmIntensity * 1.5f), new(length, warmIntensity))
+            .Linear<Light2D>("Flame/Glow", static (l, v) => l.Intensity = v,
+                new(0, 0), new(length * 0.3f, glowIntensity * 2f), new(length, glowIntensity));
+    }
+
+    static AnimationClip Burning(string name, string picture, Color glow)
+    {
+        var keys = FlameFrames(picture, 1);
+        return new AnimationClip(name, keys.Length * flameFrameSec, loop: true)
+            .Step<SpriteRenderer, Sprite>("Flame/Fire", static (r, s) => r.Sprite = s, keys)
+            .Step<Light2D, Color>("Flame/Glow", static (l, c) => l.Color = c, new Keyframe<Color>(0, glow));
+    }
+}

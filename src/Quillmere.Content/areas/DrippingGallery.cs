@@ -1,0 +1,53 @@
+using System.Numerics;
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Content;
+
+/// <summary>What the Dripping Gallery gives the rest of the scene to wire.</summary>
+public sealed record DrippingGalleryParts(TextMap Map, TileMap Rock, TileMapCollider Solid, TileMap Water, Parallaxer[] Layers, MarkedPlaces Places);
+
+/// <summary>
+/// The Dripping Gallery, torches 3 to 5, beyond the Cave Mouth: wet dark stone, water standing in pools and
+/// dripping from low ceilings, then a tall well of pillars for the climbers, and the way on to the camp.
+/// </summary>
+public static class DrippingGallery
+{
+    /// <summary>Water is drawn over the walker and lets a little of it show through.</summary>
+    static readonly Color waterTint = new(1, 1, 1, 0.8f);
+
+    static readonly CaveBackdrop.Layer[] layers =
+    [
+        new("bg/gallery/far", 0.9f, 0.9f, -8, Color.FromBytes(0x70, 0x74, 0x8c)),
+        new("bg/gallery/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x78, 0x7c, 0x90)),
+        new("bg/gallery/near", 0.3f, 0.45f, -6, Color.FromBytes(0x8c, 0x88, 0x98)),
+    ];
+
+    /// <summary>Builds the Gallery onto the Mouth: its rock goes into the Mouth's rock map, and steps on it like stone.</summary>
+    public static DrippingGalleryParts Build(Scene scene, CaveMouthParts mouth)
+    {
+        var map = TextMap.Load("dripping-gallery");
+        var (rock, solid, stone) = CaveRock.Build(scene, map, "rockwet", mouth.Rock);
+        CaveSurfaces.Join(mouth.Surfaces, stone);
+        var water = Water(scene, map);
+        CaveProps.Build(scene, map);
+        var backdrop = CaveBackdrop.Build(scene, map, "gallery", layers, keepToArea: true);
+        AreaSound.Drips(scene, map);
+        var places = new MarkedPlaces(
+            AreaMap.Places(map, AreaMap.Torch), AreaMap.Places(map, AreaMap.Enemy), AreaMap.Places(map, AreaMap.Find));
+        return new DrippingGalleryParts(map, rock, solid, water, backdrop, places);
+    }
+
+    /// <summary>The pools: still water in front of whoever wades in, the same picture in every cell.</summary>
+    static TileMap Water(Scene scene, TextMap map)
+    {
+        var tiles = scene.Create("Water").Add<TileMap>();
+        tiles.SortingLayer = Core.sLayer_charaProjectile;
+        tiles.SortingOrder = -10;
+        tiles.Color = waterTint;
+        var pool = new PlainTile("water", AreaArt.Picture("water/pool"));
+        foreach (var (x, y) in map.Find(AreaMap.Water))
+            tiles.SetTile(AreaMap.Cell(map, x, y), pool);
+        return tiles;
+    }
+}

@@ -1,0 +1,25 @@
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>
+/// The area of an interactive: entering it offers the interactive on the act button when it allows it, leaving it
+/// takes the button away again if the button still serves this interactive. Which bodies can enter is the area's
+/// physics layer; the collider that entered is not looked at.
+/// </summary>
+public class InteractiveTrigger : Component, ITriggerListener
+{
+    public AbsInteractive? interactive;
+
+    public virtual void OnTriggerEnter(Collider other)
+    {
+        if (interactive is not null && interactive.CanInteract())
+            ItemMane.I.ShowInteractBtn(interactive);
+    }
+
+    public virtual void OnTriggerExit(Collider other)
+    {
+        if (interactive is not null && ItemMane.Exists && ItemMane.I.showingInteractive == interactive)
+            ItemMane.I.HideInteractBtn();
+    }
+}

@@ -1,0 +1,48 @@
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>Lighting a torch: save, the lighting itself, then this torch turns blue and the last blue one green.</summary>
+public partial class Interactive_Torch
+{
+    public const string litTorchKey = "LitTorch";
+    /// <summary>Real seconds the normal lighting lasts.</summary>
+    public const float litWaitSec = 1.16f;
+    /// <summary>Game seconds the torch stands blue before the lighting counts as over.</summary>
+    public const float afterLitSec = 1;
+
+    public override void Interact()
+    {
+        CharaCoroutineStore.I.AddCoroutine(litTorchKey, LitTorch);
+        DataMane.SaveAll();
+        // An unlit torch sends the "TorchLit" event here with the analytics (AnalyticsManager.Send_GameProcess).
+    }
+
+    IEnumerator<Wait> LitTorch()
+    {
+        yield return Wait.For(CharaCoroutineStore.I.StartRoutine(Lit()));
+        if (ItemMane.Exists)
+            ItemMane.I.SetCurrentBlueFireToGreen();
+        SetTorchState(TorchState.BlueFire);
+        // The save at the press still held the old states; this one keeps the checkpoint just reached.
+        DataMane.SaveAll();
+        yield return Wait.Seconds(afterLitSec);
+        // Torch 4's review suggestion joins here with the store review (ReviewRequester).
+    }
+
+    /// <summary>The lighting itself; the altar and boss torches play their scenes here instead.</summary>
+    protected virtual IEnumerator<Wait> Lit()
+    {
+        if (SoundMana.Exists)
+            SoundMana.I.Play(SoundMana.AudioCate.SE, SoundMana.I.bonfire, 1);
+        isWaitingLit = true;
+        yield return Wait.RealSeconds(litWaitSec);
+        isWaitingLit = false;
+        if (GamemodeManager.currentGamemode == Gamemode.Blue)
+        {
+            if (DeathMane.Exists)
+                DeathMane.I.ResetDeathTimer();
+        }
+        // Outside Blue the "Save" tutorial plays here until TutorialFinished_Save is set (TutorialMane).
+    }
+}
