@@ -9,6 +9,17 @@ public static class EnemyPlacements
     /// <summary>The gentle start: slow walkers first, a header in the chamber, one hopper near the way down.</summary>
     public static readonly IReadOnlyList<EnemyKind> CaveMouth = [Slime.Kind, Slime.Kind, Header.Kind, Slime.Kind, Hopper.Kind];
 
+    /// <summary>
+    /// Ceilings and climbers: drippers over the weeping hall, with slimes and a hopper on its floor; climbers
+    /// round the well's pillars; a hill, a viruser and a gut guarding the last stretch to torch 5.
+    /// </summary>
+    public static readonly IReadOnlyList<EnemyKind> DrippingGallery =
+    [
+        Dripper.Kind, Dripper.Kind, Slime.Kind, Dripper.Kind, Hopper.Kind, Climber.Kind,
+        Climber.Kind, Climber.Kind, Slime.Kind, Hopper.Kind, Climber.Kind, Dripper.Kind,
+        Hill.Kind, Viruser.Kind, Slime.Kind, Gut.Kind,
+    ];
+
     /// <summary>One enemy at each mark, under one holder; marks beyond the list stay empty.</summary>
     public static SceneObject Spawn(Scene scene, string area, IReadOnlyList<Vector3> marks, IReadOnlyList<EnemyKind> kinds)
     {

@@ -28,9 +28,10 @@ sealed class PlayBot
     double jumpUntil;
     double now;
     double lastProgressAt;
-    float bestX = float.MinValue;
+    Vector3 progressFrom;
     int unstickTurn;
     double panelSeenAt = -1;
+    Vector2? clickingPointButton;
     readonly HashSet<EntityFacade> killed = [];
 
     /// <summary>Real seconds the bot looks at the level-up panel before choosing.</summary>
@@ -42,8 +43,34 @@ sealed class PlayBot
         hands = new BotHands(host);
     }
 
-    /// <summary>The cell the bot is heading for; by default as far along the cave as the route goes.</summary>
-    public Func<Vector2Int, Vector2Int> Goal { get; set; } = at => new Vector2Int(at.X + 1000, at.Y);
+    /// <summary>How near a torch (cells, across) the bot must stand before it presses the act key.</summary>
+    const float TorchReach = 0.6f;
+    /// <summary>Real seconds between presses of the act key while a torch waits to be lit.</summary>
+    const float ActEverySec = 0.5f;
+
+    double nextActAt;
+
+    /// <summary>The torch the bot is heading for: the first in cave order not yet lit. None once all are.</summary>
+    public static Interactive_Torch? NextTorch()
+    {
+        if (!ItemMane.Exists)
+            return null;
+        foreach (var t in ItemMane.I.torches)
+            if (t.torchState == Interactive_Torch.TorchState.Unlit)
+                return t;
+        return null;
+    }
+
+    /// <summary>The highest torch index lit in this mode, or −1.</summary>
+    public static int LastLitTorch()
+    {
+        var last = -1;
+        if (ItemMane.Exists)
+            for (var i = 0; i < ItemMane.I.torches.Length; i++)
+                if (ItemMane.I.torches[i].torchState != Interactive_Torch.TorchState.Unlit)
+                    last = i;
+        return last;
+    }
 
     public IReadOnlyList<RouteStep> LastRoute { get; private set; } = [];
 
@@ -63,7 +90,7 @@ sealed class PlayBot
             archer = new BotArcher(host, hands, grid);
             flight = null;
             lastProgressAt = now;
-            bestX = float.MinValue;
+            progressFrom = new Vector3(float.MaxValue);
         }
         CountKills(scene);
         if (!CharaDataServer.Exists)
@@ -76,6 +103,16 @@ sealed class PlayBot
             ChooseSkill();
             return;
         }
+        if (clickingPointButton is { } click)
+        {
+            hands.Release(click);
+            clickingPointButton = null;
+        }
+        else if (!archer.IsShooting && CharaDataServer.isGround && PointButton() is { } button)
+        {
+            hands.Press(button);
+            clickingPointButton = button;
+        }
         if (!archer.Think(now, CharaDataServer.isGround && now >= jumpUntil))
             Walk();
         else
@@ -86,9 +123,9 @@ sealed class PlayBot
     void Walk()
     {
         var feet = CharaDataServer.cTf.Position;
-        if (feet.X > bestX + 0.5f)
+        if (Vector3.Distance(feet, progressFrom) > 1)
         {
-            bestX = feet.X;
+            progressFrom = feet;
             lastProgressAt = now;
         }
         if (now < jumpUntil)
@@ -110,7 +147,11 @@ sealed class PlayBot
         }
 
         var cell = StandingCell(feet);
-        LastRoute = finder.Find(cell, Goal(cell));
+        var torch = NextTorch();
+        if (torch is not null && LightWhenThere(feet, torch))
+            return;
+        var goal = torch is null ? new Vector2Int(cell.X + 1000, cell.Y) : CaveGrid.CellOf(torch.Transform.Position);
+        LastRoute = finder.Find(cell, goal);
         if (LastRoute.Count == 0)
             return;
         var step = LastRoute[0];
@@ -124,6 +165,21 @@ sealed class PlayBot
                 Jump(feet, step);
                 break;
         }
+    }
+
+    /// <summary>At the torch, stands still and presses the act key until it catches. True while there.</summary>
+    bool LightWhenThere(Vector3 feet, Interactive_Torch torch)
+    {
+        var at = torch.Transform.Position;
+        if (MathF.Abs(at.X - feet.X) > TorchReach || MathF.Abs(at.Y - feet.Y) > 1)
+            return false;
+        lastProgressAt = now;
+        if (now >= nextActAt && !torch.isWaitingLit)
+        {
+            hands.Tap(Key.E);
+            nextActAt = now + ActEverySec;
+        }
+        return true;
     }
 
     /// <summary>Runs to the take-off point a long jump wants, then jumps as high as the landing needs.</summary>
@@ -152,6 +208,15 @@ sealed class PlayBot
             return;
         hands.Tap(Key.Digit1);
         panelSeenAt = -1;
+    }
+
+    /// <summary>The middle of the "lvup" button while it shows a banked point, in window pixels.</summary>
+    static Vector2? PointButton()
+    {
+        if (!XpManager.Exists || XpManager.spendablePoints <= 0 || XpManager.I.skillPointBtn_cg is not { } cg
+            || !cg.Object.ActiveInHierarchy || cg.Alpha < 0.5f || cg.Get<UiRect>() is not { } rect)
+            return null;
+        return rect.ScreenRect.Center;
     }
 
     void CountKills(Scene scene)

@@ -50,7 +50,7 @@ static class PlayVerb
         var limit = minutes * 60;
         var nextReport = ReportEverySec;
         double t = 0;
-        while (t < limit)
+        while (t < limit && PlayBot.NextTorch() is not null)
         {
             host.Step();
             t += FrameSeconds;
@@ -62,13 +62,14 @@ static class PlayVerb
                 nextReport += ReportEverySec;
                 var p = CharaDataServer.cTf.Position;
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{t,7:0.0} s  at ({p.X:0.0}, {p.Y:0.0}), {bot.Shots} shots, {bot.Kills} kills, level {Level()}"));
+                    $"{t,7:0.0} s  at ({p.X:0.0}, {p.Y:0.0}), torch {PlayBot.LastLitTorch()}, {bot.Shots} shots, {bot.Kills} kills, level {Level()}, xp {XpManager.currentXp:0}/{XpManager.currentMaxXp:0}, points {XpManager.spendablePoints}"));
             }
         }
         var deaths = DataMane.gd.deathCount[(int)mode];
+        var done = PlayBot.NextTorch() is null;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"play {mode}: {t:0.0} s, deaths {deaths}, level {Level()}, {bot.Kills} kills, state {host.StateHash():x16}"));
-        return 0;
+            $"play {mode}: {(done ? "every torch lit" : "gave up")} after {t:0.0} s, last torch {PlayBot.LastLitTorch()}, deaths {deaths}, level {Level()}, {bot.Kills} kills, state {host.StateHash():x16}"));
+        return done ? 0 : 1;
     }
 
     static int Level() => GameDataServer.GetLvOn(GamemodeManager.GetCurrentSkillPool(), false);
