@@ -26,9 +26,10 @@ public static class CaveMouth
     static readonly Color ambient = new(0.22f, 0.19f, 0.27f);
     static readonly Color daylight = Color.FromBytes(0xff, 0xf1, 0xd6);
     static readonly Color sky = Color.FromBytes(0x9c, 0xb8, 0xc4);
-    const int skyFadeStrips = 12;
-    /// <summary>Width of each strip of the sky's fade (world units).</summary>
-    const float skyFadeStep = 0.25f;
+    /// <summary>The sky fades over 3 units in strips one art pixel wide, so the fade reads as a smooth ramp.</summary>
+    const int skyFadeStrips = 48;
+    /// <summary>Width of each strip of the sky's fade (world units): one art pixel.</summary>
+    const float skyFadeStep = 1f / 16;
 
     static readonly CaveBackdrop.Layer[] layers =
     [
