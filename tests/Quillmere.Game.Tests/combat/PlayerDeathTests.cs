@@ -46,6 +46,26 @@ public sealed class PlayerDeathTests
     }
 
     [Fact]
+    public void Dying_at_full_draw_leaves_no_slow_motion_behind()
+    {
+        var (host, chara, _) = Start();
+        using var _h = host;
+        var open = new Vector2(640, 520);
+        host.PointerDown(open);
+        host.Step();
+        host.PointerMove(open - new Vector2(150, 0));
+        host.StepSeconds(0.5);
+        Assert.True(Time.Scale < 1, $"aiming runs at {Time.Scale}");
+
+        chara.ForceKill();
+        host.StepSeconds(RespawnSec + 0.2);
+        Assert.False(chara.isDead);
+        Assert.Equal(1, Time.Scale);
+        host.PointerUp(open - new Vector2(150, 0));
+        host.Step();
+    }
+
+    [Fact]
     public void Giving_up_shows_the_death_screen_freezes_the_game_and_respawns_at_the_torch_twice()
     {
         var (host, chara, screen) = Start();

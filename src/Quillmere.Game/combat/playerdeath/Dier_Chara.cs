@@ -12,7 +12,8 @@ public sealed class Dier_Chara : AbsDier
         if (SoundMana.Exists)
             SoundMana.I.StopLongSE();
         DataMane.gd.deathCount[(int)GamemodeManager.currentGamemode]++;
-        // Aiming's slow motion is put back here with the move runner (Motion.SetSlow(1)).
+        // A death at full draw must not leave the world in aiming's slow motion.
+        Motion.SetSlow(1);
         // The "Death" event goes out here with the analytics (AnalyticsManager.Send_GameProcess).
         // Dying in Blue's phantom-shooting cut scene ends Blue here instead, with the cut scenes (CutSceneManager).
         if (!DeathMane.Exists)
