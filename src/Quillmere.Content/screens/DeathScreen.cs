@@ -53,7 +53,7 @@ public static class DeathScreen
             by_go = by,
             byTorvanel_go = maker,
             selfkill_cg = selfkillCg,
-            // Blue's darkness (deathYellow_img, deathYellowFull_img and taTimes) joins with the torches (ItemMane).
+            // Blue's darkness vignette (deathYellow_img, deathYellowFull_img) joins when Blue can be started from the title; the scene sets taTimes.
         });
         return new Parts(mane, cv, selfkill);
     }

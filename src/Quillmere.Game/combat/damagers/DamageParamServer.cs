@@ -19,8 +19,7 @@ public static class DamageParamServer
 
     public static float GetDamageParamValue_Add(DamageParam_Add kind) => kind switch
     {
-        // The running move's power joins here with the move runner (CharaMotioner.currentMotionPower).
-        DamageParam_Add.MotionPower => 0,
+        DamageParam_Add.MotionPower => CharaDataServer.Exists && CharaDataServer.cMotioner is { } motioner ? motioner.currentMotionPower : 0,
         _ => 0,
     };
 

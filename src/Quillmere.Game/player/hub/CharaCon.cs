@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmere.Engine;
 
 namespace Quillmere.Game;
@@ -10,6 +11,8 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
 {
     /// <summary>Presses of "devmode" above this arm developer mode…</summary>
     public const int devModeOnAbove = 7;
+    /// <summary>The shove the "KB" button gives every enemy, on each axis (impulse, mass × units per second).</summary>
+    public const float knockBackImpulse = 10;
     /// <summary>…and above this one disarm it again.</summary>
     public const int devModeOffAbove = 14;
     /// <summary>Presses of the hidden title button that reveal the title's menu button.</summary>
@@ -29,8 +32,8 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
     public static int setMode => setModeSlot.Value;
 
     /// <summary>The eyes may blink: no move runs and the player stands on the ground.</summary>
-    // Invulnerability joins this test with the damage intake.
-    public static bool canBlink => !CharaDataServer.isMotioning && CharaDataServer.isGround;
+    public static bool canBlink => !CharaDataServer.isMotioning && CharaDataServer.isGround
+        && CharaDataServer.cInvulnerabler is not { isInvulnerable: true };
 
     public static void SetCharaMode(int mode) => setModeSlot.Value = mode;
 
@@ -64,7 +67,7 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
                 downed_right = true;
                 break;
             case (CommonUtility.BtnAction.Down, "KB"):
-                // Knocks every enemy back once the enemies' state machines exist.
+                KnockBackEveryEnemy();
                 break;
             case (CommonUtility.BtnAction.Up, "left"):
                 downed_left = false;
@@ -102,7 +105,7 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
     {
         PlayUIManager.FadePlayUI(false, 0.2f);
         CharaDataServer.cLooks.SetCharaLooks(CharaLooks.CharaLooksType.YellowPickaxer);
-        // The player is also made invulnerable here once the damage intake exists.
+        CharaDataServer.cInvulnerabler?.SetInvulnerable(true, false, true);
         CharaDataServer.cAnimator.SetCharaDirection(1, false);
     }
 
@@ -118,7 +121,7 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
     {
         PlayUIManager.FadePlayUI(false, 0);
         CharaDataServer.cFootstepEffector.isMuted = true;
-        // The player is also made invulnerable here once the damage intake exists.
+        CharaDataServer.cInvulnerabler?.SetInvulnerable(true, false, true);
         var leaner = CharaDataServer.cLeaner;
         leaner.rotationSpeed = CharaLeaner.rotationSpeed_default;
         leaner.targetRotation = 0;
@@ -133,5 +136,13 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
     {
         Core.I.SetTimeScaleToDic("CutScene", 0);
         // The sponsor roll and the "Clear" analytics event follow here once the menu and the online services exist.
+    }
+
+    /// <summary>Every enemy with a state machine gets one shove up and to the right, (10, 10) on its body.</summary>
+    void KnockBackEveryEnemy()
+    {
+        foreach (var stater in Scene.FindAll<EntityStater>())
+            if (stater.e is { } e && e.rb is { } rb)
+                rb.AddForce(new Vector2(knockBackImpulse, knockBackImpulse), ForceMode.Impulse);
     }
 }

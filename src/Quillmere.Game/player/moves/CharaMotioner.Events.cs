@@ -32,7 +32,7 @@ public sealed partial class CharaMotioner
 
     public void AEX_SetSwordNewAttackId()
     {
-        // The sword damager takes a new attack id here once damagers exist.
+        // The sword damager takes a new attack id here once the sword is on the player (sword_damager).
     }
 
     public void AE_PlayAttackSound(int index)

@@ -29,7 +29,7 @@ public sealed partial class CharaMotioner : SceneSingleton<CharaMotioner>, IFram
     /// <summary>Where the sight sits for each <see cref="ChargeSight.SightPos"/>.</summary>
     public Transform[] _sightPos_tfs = [];
     public ChargeSight? _chargeSight;
-    // The sword swing's damagers (sword_damager, _damager_Sword) join with the damagers.
+    // The sword swing's damagers (sword_damager, _damager_Sword) join with the sword.
 
     /// <summary>The move a press in the open play area launches (the bow's aim), if any.</summary>
     public Motion? openAreaMotion;
@@ -155,7 +155,7 @@ public sealed partial class CharaMotioner : SceneSingleton<CharaMotioner>, IFram
         // The sword properties' speed sets the body's playback here once they exist; until then it plays at 1.
         if (BodyAni is { } ani)
             ani.Speed = 1;
-        // The sword damager takes a new attack id here (Damager.AEX_SetNewAttackId) once damagers exist.
+        // The sword damager takes a new attack id here (Damager.AEX_SetNewAttackId) once the sword is on the player.
         CharaParamMultStore.I.SetMult(CharaParamMultStore.MultParam.MoveSpeed, CharaParamMultStore.key_motion, motion.walkSpeedMult, 0);
         ResetReservation();
         currentMotionPower = motion.initialMotionPower;

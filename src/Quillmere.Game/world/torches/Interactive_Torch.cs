@@ -6,6 +6,7 @@ namespace Quillmere.Game;
 /// A torch: a save and respawn point. Its state lives in the save record, per mode: unlit, green (lit before) or
 /// blue (where the player comes back). Lighting it saves and makes it the blue one.
 /// </summary>
+// The altar's and Mother's torches (Interactive_Torch_Alter, Interactive_Torch_Mother) derive from it with their areas.
 public partial class Interactive_Torch : AbsInteractive
 {
     /// <summary>Per mode and torch in the save record; the first <see cref="BlueFire"/> torch is the respawn point.</summary>
