@@ -55,6 +55,7 @@ public static class EnemyBuilder
             {
                 _entityName = kind.Name,
                 _health_max = kind.Health,
+                _knockbackMult = kind.Knockback,
                 _damagedSoundMaterial = kind.Sound,
                 _damagedParticle = kind.Particle,
             },

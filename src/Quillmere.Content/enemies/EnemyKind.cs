@@ -32,6 +32,8 @@ public sealed record EnemyKind(Entity.EntityName Name, float Health, EnemyBody B
     public IReadOnlyList<EnemyState> States { get; init; } = [];
     public int StartingState { get; init; }
     public EntityFlipper.EnemyFlipX Flip { get; init; } = EntityFlipper.EnemyFlipX.MoveDir;
+    /// <summary>How far hits push it, as a share of the hit's force: 0 for a kind rooted to the floor.</summary>
+    public float Knockback { get; init; } = 1;
     /// <summary>Damage dealt to the player on touch; 0 for none.</summary>
     public float ContactDamage { get; init; } = 1;
     /// <summary>A separate, critical hitbox over the drawn head: centre and radii from the feet (units), facing right.</summary>

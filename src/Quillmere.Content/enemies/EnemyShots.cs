@@ -6,7 +6,8 @@ namespace Quillmere.Content;
 
 /// <summary>
 /// The enemies' pooled shots: the hill's lobbed acid, the viruser's seeking spores, the dripper's falling drops and
-/// the gut's spilled gobs. Each is a small trigger that hurts the player and bursts on the player or on rock.
+/// the gut's spilled gobs. Each is a small trigger that hurts the player and bursts on the player or on rock,
+/// leaving its drawn pop there.
 /// </summary>
 public static class EnemyShots
 {
@@ -21,19 +22,22 @@ public static class EnemyShots
 
     enum Flight { Falls, Seeks }
 
-    static readonly (ObjectPool.PoolingObject Pool, string Art, Flight Flight, float Gravity)[] shots =
+    readonly record struct Shot(ObjectPool.PoolingObject Pool, string Art, string PopSound, Flight Flight, float Gravity);
+
+    static readonly Shot[] shots =
     [
-        (ObjectPool.PoolingObject.Acid, "AcidBlob", Flight.Falls, 1),
-        (ObjectPool.PoolingObject.Virus, "VirusShot", Flight.Seeks, 0),
-        (ObjectPool.PoolingObject.Drip, "Drop", Flight.Falls, 0.6f),
-        (ObjectPool.PoolingObject.AcidRed, "GutShot", Flight.Falls, 1),
+        new(ObjectPool.PoolingObject.Acid, "AcidBlob", "acid_pop", Flight.Falls, 1),
+        new(ObjectPool.PoolingObject.Virus, "VirusShot", "virus_shot_pop", Flight.Seeks, 0),
+        new(ObjectPool.PoolingObject.Drip, "Drop", "drop_pop", Flight.Falls, 0.6f),
+        new(ObjectPool.PoolingObject.AcidRed, "GutShot", "gut_shot_pop", Flight.Falls, 1),
     ];
 
     /// <summary>Gives the pool every enemy shot and sets what they touch.</summary>
     public static void Install(ObjectPool pool, PhysicsWorld physics)
     {
         foreach (var s in shots)
-            pool.poolingTemplates[(int)s.Pool] = new Template(s.Art, root => Build(root, s.Pool, s.Art, s.Flight, s.Gravity));
+            pool.poolingTemplates[(int)s.Pool] = new Template(s.Art, root => Build(root, s));
+        pool.poolingTemplates[(int)ObjectPool.PoolingObject.ShotPop] = ShotPop.Template;
         int[] touches = [Core.layerIndex_mapMass, Core.layerIndex_mapWalker, Core.layerIndex_charaMass];
         for (var layer = 0; layer < 32; layer++)
             physics.SetLayerCollision(Layer, layer, Array.IndexOf(touches, layer) >= 0);
@@ -42,21 +46,24 @@ public static class EnemyShots
     /// <summary>What the shooters set their shots going with: the hill lobs up and forward, the gut sprays upward.</summary>
     public static ProjectileInitData Lob(Vector2 x, Vector2 y) => new() { enableInitialImpulse = true, initialImpulseX_mm = x, initialImpulseY_mm = y };
 
-    static void Build(SceneObject root, ObjectPool.PoolingObject pool, string art, Flight flight, float gravity)
+    static void Build(SceneObject root, Shot shot)
     {
         root.Layer = Layer;
-        var rb = root.Add(new Body { GravityScale = gravity, FreezeRotation = true });
+        var rb = root.Add(new Body { GravityScale = shot.Gravity, FreezeRotation = true });
         root.Add(new CircleCollider { Radius = Radius, IsTrigger = true });
         var sprite = root.CreateChild("Sprite");
         var sr = sprite.Add<SpriteRenderer>();
-        sr.Sprite = EnemyArt.Still(art);
+        sr.Sprite = EnemyArt.Still(shot.Art);
         sr.SortingLayer = Core.sLayer_entity;
-        root.Add(new Animator { Controller = EnemyArt.Controller(art, "Sprite") });
-        var dier = root.Add(new Dier_Projectile { pool = pool, sound_pde = Dier_Projectile.ProjectileDestroyEffect.Gut, particle_pde = Dier_Projectile.ProjectileDestroyEffect.Gut });
-        root.Add(new Damager { rb = rb, dier = dier, damagerType = Damager.DamagerType.Entity, baseDamage = 1, baseForceX_mm = forceX, baseForceY_mm = forceY });
+        root.Add(new Animator { Controller = EnemyArt.Controller(shot.Art, "Sprite") });
+        // The drawn pop replaces the shared puff and sound of a projectile's end.
+        var dier = root.Add(new Dier_Projectile { pool = shot.Pool });
+        root.Add(new ShotEnd { art = shot.Art, sound = GameSounds.Clips.GetValueOrDefault(shot.PopSound) });
+        var damager = root.Add(new Damager { rb = rb, dier = dier, damagerType = Damager.DamagerType.Entity, baseDamage = 1, baseForceX_mm = forceX, baseForceY_mm = forceY });
+        root.Add(new ShotSpentOnHit { damager = damager, dier = dier });
         root.Add(new ProjectileDestroyer { dier = dier, destroyOnCollide = true, untilAutoDestroy = LifeSec });
         root.Add(new Impulser { rb = rb });
-        if (flight == Flight.Seeks)
+        if (shot.Flight == Flight.Seeks)
             root.Add(new ProjectileMover_Chase { rb = rb, speed = ChasePull, maxSpeed = ChaseTop });
         else
             root.Add(new ProjectileMover_Drop { rb = rb });

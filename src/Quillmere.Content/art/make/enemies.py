@@ -171,7 +171,11 @@ def header_clips():
     idle = [header(0, 0), header(0, 0.5, head_dy=0.3), header(0, 0.8, head_dy=0.5), header(0, 0.4)]
     hurt = [header(0, 0.5, -1.2, 'shut', 1.0, 0.85), header(0, 0, -0.6, 'wide')]
     dead = [header(fallen=True)]
-    return {'Idle': idle, 'Walk': walk, 'Hurt': hurt, 'Dead': dead}
+    # The butt: it rears back, head up and eyes wide (the wind-up a player reads), then drives the head forward
+    # and down, and settles.
+    attack = [header(0, 0.3, -0.8, 'wide', -0.5), header(0, 0.6, -1.6, 'wide', -1.0, 1.05), header(0.1, 0.8, -2.2, 'wide', -1.4, 1.1),
+              header(0.35, -0.4, 1.6, 'shut', 1.2, 0.9), header(0.4, -0.6, 2.2, 'shut', 1.8, 0.85), header(0, 0, 0.8, 'open', 0.6)]
+    return {'Idle': idle, 'Walk': walk, 'Atk0': attack, 'Hurt': hurt, 'Dead': dead}
 
 
 # ---------------------------------------------------------------- Hopper: an amber flea-toad on a big folded leg

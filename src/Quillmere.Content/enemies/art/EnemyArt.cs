@@ -9,7 +9,7 @@ namespace Quillmere.Content;
 /// brackets):
 /// <code>
 /// Slime    Idle~  Walk~ [Step]                                        Hurt  Dead~
-/// Header   Idle~  Walk~ [Step]                                        Hurt  Dead~
+/// Header   Idle~  Walk~ [Step]  Atk0 [Windup, Push]  (the butt)     Hurt  Dead~
 /// Hopper   Idle~  Jump [Windup, Push, CheckLanded]  Fall~  Land [Land] Hurt  Dead~
 /// Hill     Idle~  Shoot [Windup, Shoot]                               Hurt  Dead~
 /// Viruser  Idle~  Shoot [Windup, Shoot]                               Hurt  Dead~
@@ -63,7 +63,8 @@ public static class EnemyArt
     static readonly (string Owner, Spec[] Clips)[] table =
     [
         ("Slime", [Loop("Idle", 0.2f), Loop("Walk", 0.13f, ("Step", 0)), Once("Hurt", 0.1f), Loop("Dead", 0.6f)]),
-        ("Header", [Loop("Idle", 0.22f), Loop("Walk", 0.11f, ("Step", 0), ("Step", 3)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Header", [Loop("Idle", 0.22f), Loop("Walk", 0.11f, ("Step", 0), ("Step", 3)),
+            Once("Atk0", [0.16f, 0.18f, 0.26f, 0.08f, 0.14f, 0.22f], ("Windup", 0), ("Push", 3)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
         ("Hopper", [Loop("Idle", 0.2f), Once("Jump", [0.18f, 0.24f, 0.1f, 0.2f], ("Windup", 0), ("Push", 2), ("CheckLanded", 3)),
             Loop("Fall", 0.12f), Once("Land", [0.1f, 0.14f], ("Land", 0)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
         ("Hill", [Loop("Idle", 0.3f), Once("Shoot", [0.16f, 0.16f, 0.2f, 0.12f, 0.14f, 0.16f], ("Windup", 0), ("Shoot", 3)),

@@ -11,6 +11,7 @@ public static class Gut
     {
         States = [new(Entity.EntityStateName.Idle, 2f, 3f)],
         Flip = EntityFlipper.EnemyFlipX.None,
+        Knockback = 0,
         Shot = ObjectPool.PoolingObject.AcidRed,
         ShootsBack = (Spill(new(1, 3)), Spill(new(3, 4))),
         ShootPoints = [new(-0.3f, 0.9f), new(0, 1f), new(0.3f, 0.9f)],
@@ -25,6 +26,7 @@ public static class Gut
         muzzleIndexes = [0, 1, 2],
         count_mm = count,
         overridePData = true,
-        pData = EnemyShots.Lob(new(-1.5f, 1.5f), new(3, 4.5f)),
+        // Wide enough that standing next to it to shoot gets the player splashed.
+        pData = EnemyShots.Lob(new(-2.4f, 2.4f), new(3, 4.5f)),
     };
 }

@@ -5,24 +5,49 @@ using static Quillmere.Content.EnemyStates;
 
 namespace Quillmere.Content;
 
-/// <summary>A stooped walker whose big head is its weak spot; it paces its ledge and hurts on touch.</summary>
+/// <summary>
+/// A stooped walker whose big head is its weak spot; it paces its ledge and, when the player comes close, turns,
+/// rears back and butts with the head, which is then right in the player's sights.
+/// </summary>
 public static class Header
 {
-    const int walk = 0, idle = 1;
+    const int walk = 0, idle = 1, butt = 2, approach = 3;
+    /// <summary>How near (units) the player must be for it to rear up for a butt, and for it to come closer first.</summary>
+    const float buttReach = 2.2f, noticeReach = 4.5f;
+    /// <summary>The butt's lunge: a short shove forward and none upward.</summary>
+    static readonly Vector2 lungeX = new(2.2f, 2.6f), lungeY = Vector2.Zero;
 
     public static readonly EnemyKind Kind = new(Entity.EntityName.Header, 6, new EnemyBody(false, new Vector2(0.7f, 1.1f)))
     {
         CriticalHead = EnemyArt.HeaderHead,
+        StartingState = idle,
         States =
         [
             new(Entity.EntityStateName.Walk, 1.5f, 3f, Walk(1.1f))
             {
                 Flip = true,
-                Next = [Otherwise(To(idle), To(walk, 2))],
+                Next = [IfPlayerWithin(buttReach, To(butt)), IfPlayerWithin(noticeReach, To(approach)), Otherwise(To(idle), To(walk, 2))],
             },
-            new(Entity.EntityStateName.Idle, 0.6f, 1.2f) { Next = [Otherwise(To(walk))] },
+            new(Entity.EntityStateName.Idle, 0.6f, 1.2f)
+            {
+                Next = [IfPlayerWithin(buttReach, To(butt)), IfPlayerWithin(noticeReach, To(approach)), Otherwise(To(walk))],
+            },
+            // It turns to the player as it rears back, so the butt always goes where the player is.
+            new(Entity.EntityStateName.Atk0, 0, 0, static p => p.Add(new FaceThePlayer { e = p.Hub })) { EndsByAnimation = true, Next = [Otherwise(To(idle))] },
+            // Having noticed the player, it plods toward them a little before deciding again.
+            new(Entity.EntityStateName.Walk, 0.8f, 1.2f, static p => p.Add(new StateAction_ChaseX { movement = p.Scripted, moveSpeed = new Vector2(1.1f, 0) }))
+            {
+                Flip = true,
+                Next = [IfPlayerWithin(buttReach, To(butt)), Otherwise(To(idle))],
+            },
         ],
         Flip = EntityFlipper.EnemyFlipX.MoveDir,
+        More = static p => p.AddToRoot(new EntityImpulser { e = p.Hub, forceX_MM = lungeX, forceY_MM = lungeY }),
+        Markers = new Dictionary<string, Action<AnimationClip, float>>
+        {
+            ["Push"] = EnemyClips.On<EntityImpulser>(static i => i.AEX_AddImpulseTowardTargetX()),
+        },
+        MarkerSounds = new Dictionary<string, string> { ["Windup"] = "header_wake", ["Push"] = "hopper_jump" },
         Xp = 7,
         Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Bone, 350, new Vector2Int(1, 2))),
     };

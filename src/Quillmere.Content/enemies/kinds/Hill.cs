@@ -19,6 +19,7 @@ public static class Hill
             new(Entity.EntityStateName.Shoot, 0, 0) { EndsByAnimation = true, Next = [Otherwise(To(idle))] },
         ],
         Flip = EntityFlipper.EnemyFlipX.TowardsTarget,
+        Knockback = 0.3f,
         Shot = ObjectPool.PoolingObject.Acid,
         ShotStart = EnemyShots.Lob(new(2.5f, 4f), new(3.5f, 4.5f)),
         ShootPoints = [new(0.3f, 0.8f)],

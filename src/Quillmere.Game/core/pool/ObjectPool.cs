@@ -33,9 +33,11 @@ public sealed class ObjectPool : SceneSingleton<ObjectPool>
         AcidRed = 19,
         LightningEffect = 20,
         WaveEffect = 21,
+        /// <summary>The drawn burst an enemy shot leaves where it ends.</summary>
+        ShotPop = 22,
     }
 
-    public const int KindCount = 22;
+    public const int KindCount = 23;
 
     /// <summary>Run on an object before it is placed and shown.</summary>
     public delegate void ActionToObject(SceneObject go);
