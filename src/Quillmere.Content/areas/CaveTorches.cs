@@ -12,7 +12,6 @@ namespace Quillmere.Content;
 public static class CaveTorches
 {
     /// <summary>The physics layer of interaction areas; it meets only the bodies that walk the map, the player's among them.</summary>
-    public const int InteractionLayer = 17;
     /// <summary>World size of the area around a torch where the act button offers it.</summary>
     static readonly Vector2 areaSize = new(2.6f, 2.4f);
     /// <summary>Height of the flame's foot above the torch's foot: the top of the bowl (21 pixels).</summary>
@@ -40,7 +39,6 @@ public static class CaveTorches
     /// <summary>Builds the hub and a torch on each place, in order; the first is where Yellow and Blue begin.</summary>
     public static ItemMane Build(Scene scene, IReadOnlyList<Vector3> places)
     {
-        MeetOnlyWalkers(scene);
         var root = scene.Create("Torches");
         var torches = new Interactive_Torch[places.Count];
         for (var i = 0; i < places.Count; i++)
@@ -59,16 +57,11 @@ public static class CaveTorches
     public static void ServeActButton(ItemMane items, UiRect slot) =>
         (items.actBtnCg, items.actBtnTmp) = PlayControls.ActButtonOf(slot);
 
-    static void MeetOnlyWalkers(Scene scene)
-    {
-        for (var layer = 0; layer < 32; layer++)
-            scene.Physics.SetLayerCollision(InteractionLayer, layer, layer == Core.layerIndex_mapWalker);
-    }
 
     static Interactive_Torch Torch(SceneObject root, int index, Vector3 foot)
     {
         var o = root.CreateChild($"Torch {index}", foot);
-        o.Layer = InteractionLayer;
+        o.Layer = CollisionLayers.Interaction;
         var stand = o.CreateChild("Post", new Vector3(postX, 0, 0)).Add<SpriteRenderer>();
         stand.Sprite = AreaArt.Picture("torch/stand");
         stand.SortingLayer = Core.sLayer_map;
@@ -92,7 +85,7 @@ public static class CaveTorches
             flame_ps = flame,
         });
         var area = o.CreateChild("Area");
-        area.Layer = InteractionLayer;
+        area.Layer = CollisionLayers.Interaction;
         var box = area.Add<BoxCollider>();
         box.IsTrigger = true;
         box.Size = areaSize;

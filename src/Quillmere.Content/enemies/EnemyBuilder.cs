@@ -71,7 +71,7 @@ public static class EnemyBuilder
             (rb, ani, walker.Transform, animator, stater, movement, dier);
 
         var detector = root.CreateChild("Distance", new Vector3(0, centreY, 0));
-        detector.Layer = EnemyLayers.DistanceDetector;
+        detector.Layer = CollisionLayers.DistanceDetector;
         detector.Add(new CircleCollider { Radius = detectorRadius, IsTrigger = true });
         root.Add(new EntityDistanceActioner { e = e, distance_tf = detector.Transform });
 
@@ -120,7 +120,7 @@ public static class EnemyBuilder
     static void Touch(SceneObject walker, EnemyKind kind, Vector2 size, float centreY, Dier_Entity dier)
     {
         var touch = walker.CreateChild("Touch");
-        touch.Layer = EnemyLayers.Touch;
+        touch.Layer = CollisionLayers.EnemyTouch;
         var c = Shape(touch, kind.Body.Round, size + new Vector2(touchMargin * 2), centreY);
         c.IsTrigger = true;
         touch.Add(new Damager

@@ -11,8 +11,6 @@ namespace Quillmere.Content;
 /// </summary>
 public static class EnemyShots
 {
-    /// <summary>Shots touch only the player and the rock.</summary>
-    public const int Layer = 26;
     const float Radius = 0.14f;
     /// <summary>Seconds of game time a shot lives when it meets nothing.</summary>
     const float LifeSec = 6;
@@ -32,15 +30,12 @@ public static class EnemyShots
         new(ObjectPool.PoolingObject.AcidRed, "GutShot", "gut_shot_pop", Flight.Falls, 1),
     ];
 
-    /// <summary>Gives the pool every enemy shot and sets what they touch.</summary>
-    public static void Install(ObjectPool pool, PhysicsWorld physics)
+    /// <summary>Gives the pool every enemy shot and the burst they leave.</summary>
+    public static void Install(ObjectPool pool)
     {
         foreach (var s in shots)
             pool.poolingTemplates[(int)s.Pool] = new Template(s.Art, root => Build(root, s));
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.ShotPop] = ShotPop.Template;
-        int[] touches = [Core.layerIndex_mapMass, Core.layerIndex_mapWalker, Core.layerIndex_charaMass];
-        for (var layer = 0; layer < 32; layer++)
-            physics.SetLayerCollision(Layer, layer, Array.IndexOf(touches, layer) >= 0);
     }
 
     /// <summary>What the shooters set their shots going with: the hill lobs up and forward, the gut sprays upward.</summary>
@@ -48,7 +43,7 @@ public static class EnemyShots
 
     static void Build(SceneObject root, Shot shot)
     {
-        root.Layer = Layer;
+        root.Layer = CollisionLayers.EnemyShot;
         var rb = root.Add(new Body { GravityScale = shot.Gravity, FreezeRotation = true });
         root.Add(new CircleCollider { Radius = Radius, IsTrigger = true });
         var sprite = root.CreateChild("Sprite");

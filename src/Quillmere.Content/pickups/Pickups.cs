@@ -11,13 +11,11 @@ namespace Quillmere.Content;
 public static class Pickups
 {
     /// <summary>The pick-ups' bodies meet only the map; their feelers only the player.</summary>
-    public const int BodyLayer = 20, FeelerLayer = 25;
     const float FeelerRadius = 0.55f;
     const float GravityScale = 2f;
 
     public static void Build(Scene scene, SceneObject managers)
     {
-        SetLayers(scene.Physics);
         var pool = managers.GetInChildren<ObjectPool>()!;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.Xp] = Flesh;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.Material] = Material;
@@ -29,14 +27,6 @@ public static class Pickups
             AssignSounds(sound);
     }
 
-    static void SetLayers(PhysicsWorld physics)
-    {
-        for (var i = 0; i < 32; i++)
-        {
-            physics.SetLayerCollision(BodyLayer, i, i == Core.layerIndex_mapMass);
-            physics.SetLayerCollision(FeelerLayer, i, i == Core.layerIndex_mapWalker || i == Core.layerIndex_charaHitBox);
-        }
-    }
 
     static void AssignSounds(SoundMana s)
     {
@@ -82,7 +72,7 @@ public static class Pickups
 
     static (Body, SpriteRenderer) Body(SceneObject o, float radius)
     {
-        o.Layer = BodyLayer;
+        o.Layer = CollisionLayers.PickupBody;
         var rb = o.Add<Body>();
         rb.GravityScale = GravityScale;
         rb.LinearDrag = 0.5f;
@@ -90,7 +80,7 @@ public static class Pickups
         c.Radius = radius;
         c.Material = new PhysicsMaterial(0.6f, 0.35f);
         var feeler = o.CreateChild("Feeler");
-        feeler.Layer = FeelerLayer;
+        feeler.Layer = CollisionLayers.PickupFeeler;
         var f = feeler.Add<CircleCollider>();
         f.Radius = FeelerRadius;
         f.IsTrigger = true;

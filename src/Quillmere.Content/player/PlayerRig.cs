@@ -138,7 +138,7 @@ public static class PlayerRig
         foreach (var (name, radius, level) in new[] { ("Close", CloseRadius, Entity.EntityDistance.Close), ("Range", RangeRadius, Entity.EntityDistance.Range) })
         {
             var zone = core.CreateChild("Enemy " + name);
-            zone.Layer = EnemyLayers.DistanceZone;
+            zone.Layer = CollisionLayers.DistanceZone;
             zone.Add(new CircleCollider { Radius = radius, IsTrigger = true });
             zone.Add(new EntityDistanceSetter { settingDistance = level });
         }

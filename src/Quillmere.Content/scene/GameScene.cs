@@ -23,8 +23,7 @@ public static class GameScene
         var pool = managers.GetInChildren<ObjectPool>()!;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.Arrow] = PlayerArrow.Template;
-        ProjectileLayers.Apply(scene.Physics);
-        EnemyShots.Install(pool, scene.Physics);
+        EnemyShots.Install(pool);
         Pickups.Build(scene, managers);
         var cave = CaveMouth.Build(scene);
         var gallery = DrippingGallery.Build(scene, cave);

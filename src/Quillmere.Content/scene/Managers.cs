@@ -20,7 +20,7 @@ public static class Managers
         root.Add<EntityIdManager>();
         root.Add<EntityUnifiedUpdater>();
         root.Add<EntityTargetManager>();
-        EnemyLayers.Apply(scene);
+        CollisionLayers.Apply(scene.Physics);
         BuildSound(root);
         BuildPool(root);
         BuildParticles(root);
