@@ -23,6 +23,7 @@ public static class GameScene
         var pool = managers.GetInChildren<ObjectPool>()!;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.Arrow] = PlayerArrow.Template;
+        Decorations.Build(managers.Get<DecoMane>()!, pool);
         ProjectileLayers.Apply(scene.Physics);
         EnemyShots.Install(pool, scene.Physics);
         Pickups.Build(scene, managers);
@@ -49,6 +50,7 @@ public static class GameScene
         {
             Core.BtnParentType.CharaCon => player.Con,
             Core.BtnParentType.ItemMane => items,
+            Core.BtnParentType.DecoMane => managers.Get<DecoMane>(),
             Core.BtnParentType.MoveBtnParent => screen.MoveButtons,
             _ => null,
         };
