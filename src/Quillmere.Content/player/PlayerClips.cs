@@ -27,6 +27,8 @@ static class PlayerClips
         c.State("Chara_Run", HeadBob("Chara_Run", RunClipSec, 0.045f, 2)).WithSpeed(1, "MoveXSpeed");
         c.State("Chara_WallClimb", HeadBob("Chara_WallClimb", 1f, 0, 1));
         c.Int("ChargedLv");
+        // The worn knife decoration's pose, read by the knife's states.
+        c.Int("DecoSlash").Int("DecoThrow").Int("DecoAim");
         AddBowStates(c);
         return c;
     }

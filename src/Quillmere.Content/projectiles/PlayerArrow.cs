@@ -6,7 +6,7 @@ namespace Quillmere.Content;
 
 /// <summary>
 /// The player's pooled arrow: a small trigger at the tip on a body that falls under gravity, the sprite behind the
-/// tip turned along the flight, and the nock the string is drawn to. It passes through or sticks by its damager.
+/// tip turned along the flight and dressed in the worn decoration, and the nock the string is drawn to. It passes through or sticks by its damager.
 /// </summary>
 public static class PlayerArrow
 {
@@ -49,7 +49,8 @@ public static class PlayerArrow
         });
         var destroyer = root.Add(new ProjectileDestroyer { dier = dier, untilAutoDestroy = LifeSec });
         var angler = root.Add(new ArrowAngler { rb = rb, sprite_tf = sprite.Transform });
-        root.Add(new ArrowFacade
+        var wearer = sprite.Add(new DecoWearer { sr = sr, damager = damager, forShooting = true });
+        var af = root.Add(new ArrowFacade
         {
             rb = rb,
             sr = sr,
@@ -58,6 +59,8 @@ public static class PlayerArrow
             bowstringPivot_tf = nock.Transform,
             angler = angler,
             destroyer = destroyer,
+            decoWearer = wearer,
         });
+        wearer.af = af;
     }
 }

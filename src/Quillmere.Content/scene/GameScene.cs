@@ -23,6 +23,7 @@ public static class GameScene
         var pool = managers.GetInChildren<ObjectPool>()!;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.Arrow] = PlayerArrow.Template;
+        Decorations.Build(managers.Get<DecoMane>()!, pool);
         EnemyShots.Install(pool);
         Pickups.Build(scene, managers);
         var cave = CaveMouth.Build(scene);
@@ -48,6 +49,7 @@ public static class GameScene
         {
             Core.BtnParentType.CharaCon => player.Con,
             Core.BtnParentType.ItemMane => items,
+            Core.BtnParentType.DecoMane => managers.Get<DecoMane>(),
             Core.BtnParentType.MoveBtnParent => screen.MoveButtons,
             _ => null,
         };

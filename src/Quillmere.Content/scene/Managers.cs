@@ -14,6 +14,8 @@ public static class Managers
     {
         var root = scene.Create("Managers");
         root.Add<Core>();
+        // Before the record is read: reading it hands the knife's default decoration out.
+        root.Add(new DecoMane { knifeDefaultDecoIndex = Decorations.KnifeDefaultIndex });
         root.Add<DataMane>();
         root.Add<GamemodeManager>();
         root.Add<FlagServer>();

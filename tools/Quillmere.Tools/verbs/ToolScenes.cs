@@ -16,6 +16,8 @@ static class ToolScenes
         new("main", Content.Scenes.Main, 240),
         new("drops", LevelUpView.Burst, 150),
         new("levelup", LevelUpView.Panel, 420),
+        new("decorations", DecorationView.Cards, 200),
+        new("decorated-arrows", DecorationView.Flight, 236),
         At("gallery-torch3", 3, 1.5f, Interactive_Torch.TorchState.GreenFire),
         At("gallery-torch4", 4, 1.5f, Interactive_Torch.TorchState.BlueFire),
         At("gallery-well", 4, 28),

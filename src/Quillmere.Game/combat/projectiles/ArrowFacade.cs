@@ -2,7 +2,7 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>The parts of a pooled arrow that the bow reaches for: body, sprite, damager, death, nock and angler.</summary>
+/// <summary>The parts of a pooled arrow that the bow reaches for: body, sprite, damager, death, nock, angler and decoration.</summary>
 public sealed class ArrowFacade : Component
 {
     public Body rb = null!;
@@ -13,4 +13,5 @@ public sealed class ArrowFacade : Component
     public Transform bowstringPivot_tf = null!;
     public ArrowAngler angler = null!;
     public ProjectileDestroyer destroyer = null!;
+    public DecoWearer? decoWearer;
 }

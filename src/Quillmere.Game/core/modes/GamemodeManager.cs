@@ -51,7 +51,12 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
         // Collected items join here with the collectibles (ItemMane.ApplyGameDataToCollectionsCollected).
         if (CharaDataServer.Exists)
             CharaPosManager.MoveToRespawnPoint(false);
-        // Decorations and the menu's tab join here with their parts.
+        if (DecoMane.Exists)
+        {
+            DecoMane.I.ApplyDeco_Arrow();
+            DecoMane.I.ApplyDeco_Knife();
+        }
+        // The menu's tab joins here with the menu (MenuMane).
         Log.Info($"▶ Selected Gamemode: {gamemode}");
     }
 

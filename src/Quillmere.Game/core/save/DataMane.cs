@@ -103,11 +103,17 @@ public sealed partial class DataMane : SceneSingleton<DataMane>, IAppEvents
     }
 
     /// <summary>
-    /// Hands the record to the parts of the game that show it. The information request, decoration cards, menu
-    /// settings, first tutorial, knife decoration and move slots join this as their parts are built.
+    /// Hands the record to the parts of the game that show it. The information request, menu settings, first tutorial
+    /// and move slots join this as their parts are built.
     /// </summary>
     void ApplyGameDataToGame()
     {
+        if (DecoMane.Exists)
+        {
+            DecoMane.I.UpdateAllDecoItemCards();
+            if (GameDataServer.GD_Int(DataInt.EquippingKnifeDecoIndex) == 0)
+                GameDataServer.GD_Int(DataInt.EquippingKnifeDecoIndex, DecoMane.I.knifeDefaultDecoIndex);
+        }
         if (!Core.playTitle)
             CharaCon.SetCharaMode(CharaCon.setMode);
     }

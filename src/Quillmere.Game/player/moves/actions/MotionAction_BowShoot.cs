@@ -92,7 +92,8 @@ public sealed class MotionAction_BowShoot : AbsMotionAction
         af.rb.Simulated = false;
         af.sr.SortingLayer = aimingArrowSortingLayer;
         af.angler.ResetAngle();
-        // The worn arrow decoration (DecoWearer.WearDeco with DecoMane.GetEquippingDeco_Arrow) joins with the decorations.
+        if (DecoMane.Exists)
+            af.decoWearer?.WearDeco(DecoMane.I.GetEquippingDeco_Arrow());
         return af;
     }
 
@@ -232,8 +233,20 @@ public sealed class MotionAction_BowShoot : AbsMotionAction
         // A tip already in the rock (the bow aimed into the ground) meets no rock surface on its way: it sticks there.
         if (Scene.Physics.OverlapPoint(tf.Position.XY(), Core.map_lm, includeTriggers: false) is { } rock)
             af.damager.OnDetectCollider(rock);
-        // The worn arrow decoration sets the life time, the end on touch and the end's effects; that joins with the decorations.
-        af.destroyer.SetUntilAutoDestroy(null);
+        ApplyDecoEnding(af);
         slot = null;
+    }
+
+    /// <summary>The worn decoration decides how the arrow ends: after a drawn life time, on its first touch, or as plain arrows do.</summary>
+    static void ApplyDecoEnding(ArrowFacade af)
+    {
+        var deco = DecoMane.Exists ? DecoMane.I.GetEquippingDeco_Arrow() : null;
+        af.destroyer.SetUntilAutoDestroy(deco is { enableAutoDie: true } ? CommonUtility.GetValueFromMM(deco.autoDieSec_mm) : null);
+        af.destroyer.SetDestroyOnCollide(deco?.enableDieOnCollided ?? false);
+        var effect = deco is not null && (deco.enableAutoDie || deco.enableDieOnCollided)
+            ? Dier_Projectile.ProjectileDestroyEffect.Arrow
+            : Dier_Projectile.ProjectileDestroyEffect.None;
+        af.dier.sound_pde = effect;
+        af.dier.particle_pde = effect;
     }
 }
