@@ -69,13 +69,16 @@ public static class CaveMouth
         light.Radius = 30f;
         light.Intensity = 1.5f;
         // The sky fills the open air left of the entrance, behind the rock and before the backdrop, and fades
-        // out in strips under the mouth's overhang rather than ending in a hard edge.
+        // out under the mouth's overhang rather than ending in a hard edge. The fade is made of nested strips that
+        // all start inside the sky and end one art pixel further each, so no two strips meet at an edge (which
+        // some renderers draw as a seam): strip k lets 1/(k+2) of the sky through, which stacks to a straight ramp.
         var open = SkyExtent(map);
         Sky(scene, open, sky);
-        for (var i = 0; i < skyFadeStrips; i++)
+        for (var k = 0; k < skyFadeStrips; k++)
         {
-            var strip = new Rect(open.XMax + i * skyFadeStep, open.Y, skyFadeStep, open.Height);
-            Sky(scene, strip, sky.WithAlpha(1f - (i + 1f) / (skyFadeStrips + 1)));
+            var strip = new Rect(open.X, open.Y, open.Width + (k + 1) * skyFadeStep, open.Height);
+            var alpha = k < skyFadeStrips - 1 ? 1f / (k + 2) : 1f / (skyFadeStrips + 1);
+            Sky(scene, strip, sky.WithAlpha(alpha));
         }
     }
 
