@@ -34,13 +34,13 @@ static class PatchNoteScreen
         UiKit.Catcher(inside, Palette.PanelInside).RaycastTarget = false;
 
         var head = UiKit.Box(frame.Transform, "Heading", new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(1000, 70));
-        var heading = UiKit.Label(head, Core.isJp ? "アップデート内容" : "What's new", 50);
+        var heading = TitleScreen.InBoth(UiKit.Label(head, "アップデート内容", 50), "What's new");
         heading.Color = Palette.Accent;
         heading.Bold = true;
 
         var body = UiKit.Fill(frame.Transform, "Notes");
         body.Stretch(80, 150, 80, 230);
-        var notes = UiKit.Label(body, Core.isJp ? NotesJp : NotesEn, 36, TextAlignX.Left, TextAlignY.Top);
+        var notes = TitleScreen.InBoth(UiKit.Label(body, NotesJp, 36, TextAlignX.Left, TextAlignY.Top), NotesEn);
         notes.Color = Palette.Text;
         notes.Wrap = true;
         notes.AutoSize = true;
@@ -49,7 +49,7 @@ static class PatchNoteScreen
 
         var later = UiKit.Box(frame.Transform, "You Can Check Later", new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(1040, 50));
         later.Pivot = new Vector2(0.5f, 0);
-        UiKit.Label(later, Core.isJp ? "この内容はメニューからいつでも読めます" : "You can read these again from the menu.", 28).Color = Palette.TextDim;
+        TitleScreen.InBoth(UiKit.Label(later, "この内容はメニューからいつでも読めます", 28), "You can read these again from the menu.").Color = Palette.TextDim;
         later.Object.SetActive(false);
 
         var panel = o.Add(new Panel_PatchNote

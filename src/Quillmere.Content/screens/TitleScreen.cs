@@ -36,7 +36,9 @@ public static class TitleScreen
         UiKit.Catcher(UiKit.Fill(o.Transform, "Shade"), Shade);
 
         var logo = UiKit.Centred(o.Transform, "Logo", new Vector2(0.5f), new Vector2(0, LogoY), new Vector2(1500, 260));
-        UiKit.Picture(logo, Core.isJp ? "title/logo/jp" : "title/logo/en").PixelScale = LogoScale;
+        var logoImg = UiKit.Picture(logo, "title/logo/jp");
+        logoImg.PixelScale = LogoScale;
+        logo.Object.Add(new TitleLogoLang { titleLogo_jp = UiKit.Pic("title/logo/jp"), titleLogo_en = UiKit.Pic("title/logo/en") });
 
         var panel = o.Add(new Panel_Title { cv = cv, cg = cg, fadeInSec = 0.3f, fadeOutSec = 0.6f, panel_opening = opening, gamemodeMane = modes });
         var buttons = new ChildBtn[Modes.Length];
@@ -61,24 +63,23 @@ public static class TitleScreen
         var r = UiKit.Centred(panel.Transform, name, new Vector2(0.5f), at, ModeSize);
         UiKit.Picture(r, "ui/button", sliced: true, raycast: true);
         Text(r, "Name", name, 64, new Vector2(0, 60), Palette.Accent).Bold = true;
-        Text(r, "Weapon", Core.isJp ? jp : en, 36, new Vector2(0, -10), Palette.Text);
+        InBoth(Text(r, "Weapon", jp, 36, new Vector2(0, -10), Palette.Text), en);
         var counts = new List<TextLabel>();
-        var noteWord = Core.isJp ? "ノート" : "Notes";
         var count = Text(r, "Notes", "", 30, new Vector2(m == 2 ? -80 : 0, -80), Palette.TextDim);
         panel.noteCount_tmps.Add(count);
         if (m == 2)
             panel.noteCount_tmps.Add(Text(r, "Notes Cleared", "", 30, new Vector2(110, -80), Palette.TextDim));
-        Text(r, "Note Word", noteWord, 24, new Vector2(0, -118), Palette.TextDim);
+        InBoth(Text(r, "Note Word", "読んだノート", 26, new Vector2(0, -116), Palette.TextDim), "Notes read");
 
         var shade = UiKit.Fill(r.Transform, "Locked");
         shade.Stretch(6, 6, 6, 6);
         UiKit.Catcher(shade, LockShade).RaycastTarget = false;
         panel.lockOverlay_gos.Add(shade.Object);
-        var lockIcon = UiKit.Centred(r.Transform, "Lock", new Vector2(0.5f), new Vector2(0, 0), new Vector2(96, 104));
-        UiKit.Picture(lockIcon, "title/lock").PixelScale = 8;
+        var lockIcon = UiKit.Centred(r.Transform, "Lock", new Vector2(1, 1), new Vector2(-56, -60), new Vector2(72, 78));
+        UiKit.Picture(lockIcon, "title/lock").PixelScale = 6;
         panel.lockIcon_gos.Add(lockIcon.Object);
-        var spark = UiKit.Centred(r.Transform, "Unlockable", new Vector2(1, 1), new Vector2(-36, -36), new Vector2(72, 72));
-        UiKit.Picture(spark, "title/unlockable").PixelScale = 8;
+        var spark = UiKit.Centred(r.Transform, "Unlockable", new Vector2(1, 1), new Vector2(-120, -56), new Vector2(54, 54));
+        UiKit.Picture(spark, "title/unlockable").PixelScale = 6;
         panel.unlockableIcon_gos.Add(spark.Object);
 
         var btn = r.Object.Add(new ChildBtn { parent_go = panel.Object, btnId = id, keyCode = key, sendDownAndUp = false });
@@ -91,7 +92,7 @@ public static class TitleScreen
     {
         var r = UiKit.Centred(panel.Transform, "Part 2 Start Over", new Vector2(0.5f), at, ResetSize);
         UiKit.Picture(r, "ui/button", sliced: true, raycast: true);
-        var label = Text(r, "Label", Core.isJp ? "最初から" : "Start over", 32, Vector2.Zero, Palette.Text);
+        var label = InBoth(Text(r, "Label", "最初から", 32, Vector2.Zero, Palette.Text), "Start over");
         label.AutoSize = true;
         label.MinSize = 20;
         label.MaxSize = 32;
@@ -115,6 +116,13 @@ public static class TitleScreen
         panel.unlocking_locked_sp = UiKit.Pic("title/lock");
         panel.unlocking_unlocked_sp = UiKit.Pic("title/unlocked");
         r.Object.SetActive(false);
+    }
+
+    /// <summary>A label written in Japanese that turns English at start when the game is not in Japanese.</summary>
+    internal static TextLabel InBoth(TextLabel label, string en)
+    {
+        label.Object.Add(new TextToEn { enText = en });
+        return label;
     }
 
     static TextLabel Text(UiRect on, string name, string text, float size, Vector2 at, Color color)
