@@ -35,7 +35,7 @@ public static class TitleScreen
         var cg = o.Add<CanvasGroup>();
         UiKit.Catcher(UiKit.Fill(o.Transform, "Shade"), Shade);
 
-        var logo = UiKit.Centred(o.Transform, "Logo", new Vector2(0.5f), new Vector2(0, LogoY), new Vector2(1500, 260));
+        var logo = UiKit.Centred(o.Transform, "Logo", new Vector2(0.5f), new Vector2(0, LogoY), new Vector2(1320, 240));
         var logoImg = UiKit.Picture(logo, "title/logo/jp");
         logoImg.PixelScale = LogoScale;
         logo.Object.Add(new TitleLogoLang { titleLogo_jp = UiKit.Pic("title/logo/jp"), titleLogo_en = UiKit.Pic("title/logo/en") });
