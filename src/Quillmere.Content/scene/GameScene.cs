@@ -13,6 +13,7 @@ public static class GameScene
         public DrippingGalleryParts Gallery { get; init; } = null!;
         public ItemMane Items { get; init; } = null!;
         public LevelUpScreen.Parts Levels { get; init; } = null!;
+        public TitleScreen.Parts Title { get; init; } = null!;
     }
 
     public static Parts Build(Scene scene)
@@ -45,14 +46,29 @@ public static class GameScene
 
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;
+        var title = BuildTitle(scene, managers, core);
         Core.FindBtnParent = type => type switch
         {
             Core.BtnParentType.CharaCon => player.Con,
             Core.BtnParentType.ItemMane => items,
             Core.BtnParentType.DecoMane => managers.Get<DecoMane>(),
             Core.BtnParentType.MoveBtnParent => screen.MoveButtons,
+            Core.BtnParentType.TitleMane => title.Mane,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Gallery = gallery, Items = items };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Gallery = gallery, Items = items, Title = title };
+    }
+
+    /// <summary>The opening, the title above it and the patch notes above both, handed to the root object to show at start.</summary>
+    static TitleScreen.Parts BuildTitle(Scene scene, SceneObject managers, Core core)
+    {
+        managers.Add<CutSceneManager>();
+        managers.Add<LoopUnifiedUpdater>();
+        var opening = OpeningScreen.Build(scene);
+        var title = TitleScreen.Build(scene, opening.Panel, managers.Get<GamemodeManager>()!, managers.GetInChildren<SoundMana>());
+        core.panel_opening = opening.Panel;
+        core.panel_title = title.Panel;
+        core.panel_PatchNote = PatchNoteScreen.Build(scene);
+        return title;
     }
 }

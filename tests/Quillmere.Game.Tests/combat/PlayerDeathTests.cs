@@ -12,7 +12,7 @@ public sealed class PlayerDeathTests
 
     static (HeadlessHost host, Damageable_Chara chara, SceneObject screen) Start()
     {
-        var host = new HeadlessHost(Quillmere.Content.Scenes.Main, new HeadlessOptions { Width = 1280, Height = 720 });
+        var host = new HeadlessHost(Quillmere.Content.Scenes.Play, new HeadlessOptions { Width = 1280, Height = 720 });
         host.Step(5);
         // The game begins at the first torch with the grace of a respawn; wait it out away from the torch's warmth.
         CharaPosManager.MoveCharaTo(CharaDataServer.cTf.Position - new Vector3(4, 0, 0));

@@ -13,7 +13,7 @@ public sealed class EnemyGroundTests
     [MemberData(nameof(Walkers))]
     public void A_kind_dropped_above_the_floor_falls_onto_it_while_close_but_not_yet_in_range(string name)
     {
-        using var host = new HeadlessHost(Scenes.Main, new HeadlessOptions { Width = 1280, Height = 720 });
+        using var host = new HeadlessHost(Scenes.Play, new HeadlessOptions { Width = 1280, Height = 720 });
         host.Step(5);
         var start = CharaDataServer.cTf.Position;
         var kind = EnemyKinds.All.Single(k => k.Name.ToString() == name);
@@ -29,7 +29,7 @@ public sealed class EnemyGroundTests
     [Fact]
     public void A_slime_walks_its_ledge_to_and_fro_without_walking_off()
     {
-        using var host = new HeadlessHost(Scenes.Main, new HeadlessOptions { Width = 1280, Height = 720 });
+        using var host = new HeadlessHost(Scenes.Play, new HeadlessOptions { Width = 1280, Height = 720 });
         host.Step(5);
         var first = host.Scene.FindByName("Enemies Cave Mouth")!.GetAllInChildren<EntityDistanceActioner>()
             .MinBy(a => a.e.mapWalker_tf.Position.X)!;

@@ -27,7 +27,7 @@ public sealed class EnemyKindTests
     [MemberData(nameof(Kinds))]
     public void The_built_kind_wakes_in_the_game_scene_runs_its_states_and_dies_to_hits(string name)
     {
-        using var host = new HeadlessHost(Scenes.Main, new HeadlessOptions { Width = 1280, Height = 720 });
+        using var host = new HeadlessHost(Scenes.Play, new HeadlessOptions { Width = 1280, Height = 720 });
         host.Step(5);
         var start = CharaDataServer.cTf.Position;
         var kind = Kind(name);

@@ -8,7 +8,7 @@ public sealed class EnemyWakeTests
     [Fact]
     public void The_first_enemy_wakes_as_the_player_walks_up_to_it_and_then_acts()
     {
-        using var host = new HeadlessHost(Quillmere.Content.Scenes.Main, new HeadlessOptions { Width = 1280, Height = 720 });
+        using var host = new HeadlessHost(Quillmere.Content.Scenes.Play, new HeadlessOptions { Width = 1280, Height = 720 });
         host.Step(5);
         var start = CharaDataServer.cTf.Position.X;
         var first = host.Scene.FindByName("Enemies Cave Mouth")!.GetAllInChildren<EntityDistanceActioner>()

@@ -7,7 +7,7 @@ public sealed class GameSceneTests
     [Fact]
     public void The_scene_draws_lit_and_batched_and_the_player_answers_the_keys()
     {
-        using var host = new HeadlessHost(Quillmere.Content.Scenes.Main, new HeadlessOptions { Width = 1280, Height = 720 });
+        using var host = new HeadlessHost(Quillmere.Content.Scenes.Play, new HeadlessOptions { Width = 1280, Height = 720 });
         var walker = host.Scene.FindByName("Chara")!;
         host.Step(60);
         var rest = walker.Transform.Position.X;
@@ -32,7 +32,7 @@ public sealed class GameSceneSaveTests
         try
         {
             float x;
-            using (var first = new HeadlessHost(Quillmere.Content.Scenes.Main, new HeadlessOptions { DataFolder = folder }))
+            using (var first = new HeadlessHost(Quillmere.Content.Scenes.Play, new HeadlessOptions { DataFolder = folder }))
             {
                 first.KeyDown(Key.D);
                 first.Step(45);
@@ -42,7 +42,7 @@ public sealed class GameSceneSaveTests
                 first.Scene.SendAppQuit();
             }
             Assert.True(File.Exists(Path.Combine(folder, SaveFile.FileName)));
-            using var second = new HeadlessHost(Quillmere.Content.Scenes.Main, new HeadlessOptions { DataFolder = folder });
+            using var second = new HeadlessHost(Quillmere.Content.Scenes.Play, new HeadlessOptions { DataFolder = folder });
             Assert.Equal(x, DataMane.gd.charaPosOnLastSession.x, 3);
             Assert.True(DataMane.gd.playTime[0] > 0.5f);
         }

@@ -15,6 +15,7 @@ sealed class DropsWorld : IDisposable
         Host = new HeadlessHost(new SceneDefinition("DropsWorld", s =>
         {
             beforeStart?.Invoke();
+            Game.Core.playTitle = false;
             Parts = GameScene.Build(s);
         }), new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = dataFolder });
         Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);

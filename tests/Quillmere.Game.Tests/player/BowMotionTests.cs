@@ -11,7 +11,7 @@ public sealed class BowMotionTests
 
     sealed class World : IDisposable
     {
-        public readonly HeadlessHost Host = new(Scenes.Main, new HeadlessOptions { Width = 1920, Height = 1080 });
+        public readonly HeadlessHost Host = new(Scenes.Play, new HeadlessOptions { Width = 1920, Height = 1080 });
 
         public World()
         {

@@ -10,7 +10,7 @@ sealed class ShotWorld : IDisposable
 {
     static readonly Vector2 OpenArea = new(960, 700);
 
-    public readonly HeadlessHost Host = new(Scenes.Main, new HeadlessOptions { Width = 1920, Height = 1080 });
+    public readonly HeadlessHost Host = new(Scenes.Play, new HeadlessOptions { Width = 1920, Height = 1080 });
 
     public ShotWorld() => Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
 

@@ -16,7 +16,7 @@ public sealed class ActButtonTests
 
     static (HeadlessHost Host, Lever A, Lever B, InteractiveTrigger AreaA, InteractiveTrigger AreaB) Start(bool hideOnUse = true)
     {
-        var host = new HeadlessHost(Quillmere.Content.Scenes.Main);
+        var host = new HeadlessHost(Quillmere.Content.Scenes.Play);
         host.Step(5);
         InteractiveTrigger Area(Lever lever) => lever.Object.Add(new InteractiveTrigger { interactive = lever });
         var a = host.Scene.Create("Lever A").Add(new Lever { interactTextId = TextData.InteractTextId.Open, hideActBtnOnInteract = hideOnUse });

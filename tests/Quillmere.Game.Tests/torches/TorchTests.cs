@@ -9,7 +9,7 @@ public sealed class TorchTests
 {
     static HeadlessHost Start(string? folder = null)
     {
-        var host = new HeadlessHost(Quillmere.Content.Scenes.Main, new HeadlessOptions { DataFolder = folder });
+        var host = new HeadlessHost(Quillmere.Content.Scenes.Play, new HeadlessOptions { DataFolder = folder });
         host.Step(5);
         return host;
     }
@@ -138,7 +138,7 @@ public sealed class BlueTorchDarknessTests
 {
     static (HeadlessHost Host, DeathMane Death) Start()
     {
-        var host = new HeadlessHost(Quillmere.Content.Scenes.Main);
+        var host = new HeadlessHost(Quillmere.Content.Scenes.Play);
         host.Step(5);
         GamemodeManager.SetCurrentGamemodeForTests(Gamemode.Blue);
         ItemMane.I.torches[0].SetTorchState(BlueFire);

@@ -16,6 +16,7 @@ sealed class UiWorld : IDisposable
     {
         Host = new HeadlessHost(new SceneDefinition("UiWorld", s =>
         {
+            Game.Core.playTitle = false;
             var parts = GameScene.Build(s);
             Player = parts.Player;
             Screen = parts.Screen;

@@ -13,6 +13,7 @@ static class LevelUpView
 
     static void Build(Scene scene, bool panel)
     {
+        Core.playTitle = false;
         var parts = GameScene.Build(scene);
         scene.Create("Staging").Add(new Staging { panel = panel, player = parts.Player.Root.Transform });
     }

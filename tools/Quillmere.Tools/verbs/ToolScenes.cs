@@ -13,7 +13,11 @@ static class ToolScenes
     /// <summary>Every screen and area a player can reach: the game's one scene, seen from the start and from places along the cave.</summary>
     public static readonly View[] All =
     [
-        new("main", Content.Scenes.Main, 240),
+        new("main", Content.Scenes.Play, 240),
+        new("patchnote", TitleView.PatchNote, 200),
+        new("title", TitleView.Title, 200),
+        new("opening-shake", TitleView.Opening, 290),
+        new("opening-shut", TitleView.Opening, 560),
         new("drops", LevelUpView.Burst, 150),
         new("levelup", LevelUpView.Panel, 420),
         new("decorations", DecorationView.Cards, 200),
@@ -26,7 +30,7 @@ static class ToolScenes
     ];
 
     /// <summary>The game with the player dropped some tiles right of a torch, the torch showing a state.</summary>
-    static View At(string name, int torch, float right, Interactive_Torch.TorchState? state = null) => new(name, Content.Scenes.Main, 240, () =>
+    static View At(string name, int torch, float right, Interactive_Torch.TorchState? state = null) => new(name, Content.Scenes.Play, 240, () =>
     {
         var t = ItemMane.I.torches[torch];
         if (state is { } lit)

@@ -34,6 +34,20 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
         _ => GameDataServer.GD_Bool(DataBool.UnlockedYellowMelee),
     };
 
+    /// <summary>Arrow decorations to collect before Blue, and before the melee mode (with Yellow cleared), can be unlocked.</summary>
+    const int BlueUnlockDecos = 5, YellowMeleeUnlockDecos = 20;
+
+    /// <summary>Whether the title may offer to unlock a mode that is still locked.</summary>
+    public static bool IsGamemodeUnlockable(Gamemode gamemode) => gamemode switch
+    {
+        Gamemode.Yellow => true,
+        Gamemode.Blue => ArrowDecoUnlockedCount() >= BlueUnlockDecos,
+        _ => ArrowDecoUnlockedCount() >= YellowMeleeUnlockDecos && GameDataServer.GD_Bool(DataBool.Cleared_Yellow),
+    };
+
+    // The count joins with the decorations (DecoMane.GetArrowDecoUnlockedCount); until then none is collected.
+    static int ArrowDecoUnlockedCount() => 0;
+
     /// <summary>Reconfigures the game for a mode, in a fixed order.</summary>
     public void StartGamemode(Gamemode gamemode)
     {

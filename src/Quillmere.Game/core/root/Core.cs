@@ -87,8 +87,10 @@ public sealed partial class Core : SceneSingleton<Core>, IFrameUpdate
     public List<CanvasGroup> playUI_cgs = [];
     public List<Image> vignetteImgs = [];
 
-    /// <summary>The start of play when no title is shown; the title sets it up when there is one.</summary>
-    public Action? showTitle;
+    /// <summary>The opening, the title and the patch notes, shown in that order when a start wishes the title.</summary>
+    public Panel_Opening? panel_opening;
+    public Panel_Title? panel_title;
+    public Panel_PatchNote? panel_PatchNote;
 
     public IReadOnlyDictionary<string, float> TimeScales => timeScale_dic.AsDictionary;
 
@@ -114,9 +116,11 @@ public sealed partial class Core : SceneSingleton<Core>, IFrameUpdate
     protected override void OnStarted()
     {
         ApplyFpsFromDic();
-        if (playTitle && showTitle is not null)
+        if (playTitle && panel_title is not null)
         {
-            showTitle();
+            panel_opening?.Show();
+            panel_title.Show();
+            panel_PatchNote?.TryShow();
             return;
         }
         Log.Info("starting game with no title");

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Content;
+
+/// <summary>What is new in this version, in a framed panel above the title, with one button to close it.</summary>
+static class PatchNoteScreen
+{
+    static readonly Vector2 Size = new(1200, 760);
+
+    const string NotesJp =
+        "ver 2.0\n" +
+        "・洞窟の入口と、しずくの回廊に灯をともせるようになりました\n" +
+        "・タイトル画面とオープニングを追加しました\n" +
+        "・Part 2 を最初からやり直す前に、確認が出るようになりました";
+
+    const string NotesEn =
+        "ver 2.0\n" +
+        "- Torches can be lit in the Cave Mouth and the Dripping Gallery.\n" +
+        "- A title screen and an opening are added.\n" +
+        "- Starting Part 2 over now asks first.";
+
+    public static Panel_PatchNote Build(Scene scene)
+    {
+        var o = scene.Create("Panel_PatchNote");
+        var cv = o.Add<Canvas>();
+        cv.SortingLayer = PlayScreen.PanelLayer;
+        var cg = o.Add<CanvasGroup>();
+        var frame = UiKit.Centred(o.Transform, "Frame", new Vector2(0.5f), Vector2.Zero, Size);
+        UiKit.Picture(frame, "ui/panel", sliced: true, raycast: true);
+        var inside = UiKit.Fill(frame.Transform, "Inside");
+        inside.Stretch(24, 24, 24, 24);
+        UiKit.Catcher(inside, Palette.PanelInside).RaycastTarget = false;
+
+        var head = UiKit.Box(frame.Transform, "Heading", new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(1000, 70));
+        var heading = TitleScreen.InBoth(UiKit.Label(head, "アップデート内容", 50), "What's new");
+        heading.Color = Palette.Accent;
+        heading.Bold = true;
+
+        var body = UiKit.Fill(frame.Transform, "Notes");
+        body.Stretch(80, 150, 80, 230);
+        var notes = TitleScreen.InBoth(UiKit.Label(body, NotesJp, 36, TextAlignX.Left, TextAlignY.Top), NotesEn);
+        notes.Color = Palette.Text;
+        notes.Wrap = true;
+        notes.AutoSize = true;
+        notes.MinSize = 22;
+        notes.MaxSize = 36;
+
+        var later = UiKit.Box(frame.Transform, "You Can Check Later", new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(1040, 50));
+        later.Pivot = new Vector2(0.5f, 0);
+        TitleScreen.InBoth(UiKit.Label(later, "この内容はメニューからいつでも読めます", 28), "You can read these again from the menu.").Color = Palette.TextDim;
+        later.Object.SetActive(false);
+
+        var panel = o.Add(new Panel_PatchNote
+        {
+            cv = cv,
+            cg = cg,
+            fadeInSec = 0.25f,
+            fadeOutSec = 0.2f,
+            useOverlay = true,
+            canBeClosedByOverlay = true,
+            youcanchecklater_go = later.Object,
+        });
+
+        var btnRect = UiKit.Centred(frame.Transform, "OK", new Vector2(0.5f, 0), new Vector2(0, 84), new Vector2(360, 104));
+        UiKit.Picture(btnRect, "ui/button", sliced: true, raycast: true);
+        var labelRect = UiKit.Fill(btnRect.Transform, "Label");
+        labelRect.Stretch(20, 8, 20, 0);
+        var ok = UiKit.Label(labelRect, "OK", 40);
+        ok.Color = Palette.Text;
+        ok.Bold = true;
+        var close = btnRect.Object.Add(new Btn_PanelSwitch { panel = panel, switchType = Btn_PanelSwitch.SwitchType.Close, keyCode = Key.O });
+        UiKit.KeyCap(close, btnRect, new Vector2(0.04f, 0.9f));
+        cg.Alpha = 0;
+        cv.Enabled = false;
+        return panel;
+    }
+}
