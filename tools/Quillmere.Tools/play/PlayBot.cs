@@ -93,6 +93,11 @@ sealed class PlayBot
             progressFrom = new Vector3(float.MaxValue);
         }
         CountKills(scene);
+        if (AtTheDoor())
+        {
+            hands.Apply();
+            return;
+        }
         if (!CharaDataServer.Exists)
         {
             hands.Apply();
@@ -196,6 +201,38 @@ sealed class PlayBot
         jumpUntil = now + hold;
         hands.Want(Key.Space);
         flight = step;
+    }
+
+    /// <summary>Real seconds the bot lets a front screen settle before it presses that screen's key.</summary>
+    const float FrontScreenSec = 0.6f;
+
+    double frontScreenSince = -1;
+
+    /// <summary>
+    /// Gets past what stands before play: the patch note (its OK key, O), then the title (Part 1's key, Z), then
+    /// the opening, which needs only waiting. True while any of them is up.
+    /// </summary>
+    bool AtTheDoor()
+    {
+        if (!Core.Exists)
+            return false;
+        var core = Core.I;
+        Key? press = core.panel_PatchNote is { isShown: true } ? Key.O
+            : core.panel_title is { isShown: true } ? Key.Z
+            : null;
+        if (press is null)
+        {
+            frontScreenSince = -1;
+            return core.panel_opening is { isShown: true };
+        }
+        if (frontScreenSince < 0)
+            frontScreenSince = now;
+        if (now - frontScreenSince >= FrontScreenSec)
+        {
+            hands.Tap(press.Value);
+            frontScreenSince = -1;
+        }
+        return true;
     }
 
     /// <summary>Takes the first card the level-up panel offers, by its key, once the panel has had time to open.</summary>

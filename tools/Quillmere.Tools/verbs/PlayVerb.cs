@@ -37,7 +37,7 @@ static class PlayVerb
             return 2;
         }
         dataDir?.Create();
-        using var host = new HeadlessHost(Content.Scenes.Play, new HeadlessOptions
+        using var host = new HeadlessHost(Content.Scenes.Main, new HeadlessOptions
         {
             Seed = seed,
             FrameSeconds = FrameSeconds,
