@@ -110,7 +110,7 @@ public sealed class Panel_Title : AbsPanelWithChildBtn
                 GameDataServer.GD_Bool(unlockFlag, true);
                 UpdateGamemodeBtnActive();
             }
-            : null;
+        : null;
         NoticeReservationManager.AddNotice(TextData.GetText(explanation), unlock is null ? null : TextData.GetText(TextData.Text.Unlock), unlock, false);
     }
 
