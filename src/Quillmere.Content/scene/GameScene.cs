@@ -13,6 +13,7 @@ public static class GameScene
         public DrippingGalleryParts Gallery { get; init; } = null!;
         public ItemMane Items { get; init; } = null!;
         public LevelUpScreen.Parts Levels { get; init; } = null!;
+        public MenuScreen.Parts Menu { get; init; } = null!;
     }
 
     public static Parts Build(Scene scene)
@@ -43,15 +44,23 @@ public static class GameScene
         var bars = LetterBoxBars.Build(scene, screen.Canvas.Transform);
         CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers], bars.Up, bars.Down);
 
+        var menu = MenuScreen.Build(scene, screen.MenuButton);
+        var flags = managers.Get<FlagServer>()!;
+        flags.toggleGO_flags = [.. flags.toggleGO_flags, MenuLooks.PlayerLight(player.Root)];
+        MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object]);
+
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;
+        MenuLooks.ShareDarkLook(scene, core);
         Core.FindBtnParent = type => type switch
         {
             Core.BtnParentType.CharaCon => player.Con,
             Core.BtnParentType.ItemMane => items,
             Core.BtnParentType.MoveBtnParent => screen.MoveButtons,
+            Core.BtnParentType.MenuMane => menu.Mane,
+            Core.BtnParentType.SupportSkillManager => menu.Support,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Gallery = gallery, Items = items };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Gallery = gallery, Items = items, Menu = menu };
     }
 }
