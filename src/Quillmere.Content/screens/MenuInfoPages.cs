@@ -46,13 +46,13 @@ static class MenuInfoPages
 
     public static void Recovery(UiRect page, SceneObject menu)
     {
-        Text(page.Transform, "Heading", new Vector2(0, 1), new Vector2(20, -100), new Vector2(1400, 100),
+        Text(page.Transform, "Heading", new Vector2(0, 1), new Vector2(20, -10), new Vector2(1400, 100),
             T("以前の進行状況を取り戻します。\nアプリを再起動するか「タイトル画面に戻る」と適用されます。",
               "Restores earlier progress.\nIt takes effect after a restart or going back to the title."), 34).Color = Palette.Text;
         for (var i = 0; i < restores.Length; i++)
         {
             var (kind, jp, en) = restores[i];
-            Button(page.Transform, new Vector2(0.5f, 1), new Vector2(0, -190 - i * 110), new Vector2(820, 88), T(jp, en), menu, "DataRecovery", kind);
+            Button(page.Transform, new Vector2(0.5f, 1), new Vector2(0, -190 - i * 106), new Vector2(820, 88), T(jp, en), menu, "DataRecovery", kind);
         }
     }
 }

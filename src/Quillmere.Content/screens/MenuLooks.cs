@@ -29,7 +29,7 @@ public static class MenuLooks
         light.Color = AidColor;
         light.Radius = 12f;
         light.Intensity = 0.55f;
-        var flag = player.CreateChild("Setting Light Flag").Add(new Flag_ToggleGO { dataBool = DataBool.Setting_Light, activeOnTrue_gos = [o] });
+        var flag = player.CreateChild("Setting Light Flag").Add(new Flag_ToggleGO { dataBool = DataBool.Setting_Light, gamemodeBools = new() { modes = [] }, activeOnTrue_gos = [o] });
         o.SetActive(GameDataServer.GD_Bool(DataBool.Setting_Light));
         return flag;
     }

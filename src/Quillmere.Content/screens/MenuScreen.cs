@@ -85,6 +85,7 @@ public static class MenuScreen
         UiKit.Picture(r, "ui/button", Palette.Control, sliced: true, raycast: true);
         var label = UiKit.Label(UiKit.Fill(r.Transform, "X"), "×", 56);
         label.Color = Palette.Text;
-        r.Object.Add(new Btn_PanelSwitch { panel = panel, switchType = Btn_PanelSwitch.SwitchType.Close });
+        var btn = r.Object.Add(new ChildBtn { parent_go = panel.Object, btnId = "close", keyCode = Key.Escape, sendDownAndUp = false });
+        UiKit.KeyCap(btn, r, new Vector2(0.5f, -0.1f));
     }
 }

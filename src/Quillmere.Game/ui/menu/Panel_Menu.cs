@@ -6,7 +6,7 @@ namespace Quillmere.Game;
 /// The in-game menu: settings, skill cards and support skills, credits, sponsors and data recovery on tabs. It
 /// pauses the game while shown and closes by its own button, the dim overlay or the menu key.
 /// </summary>
-public sealed class Panel_Menu : AbsPanel
+public sealed class Panel_Menu : AbsPanel, IParentOfChildBtn
 {
     public TabParent? tabParent, menu_tp, skill_tp;
     public SkillLvCardList? slcList;
@@ -26,6 +26,13 @@ public sealed class Panel_Menu : AbsPanel
     }
 
     public override void OnHidingCompleted() => tabParent?.Hide();
+
+    /// <summary>The close button (and its key, which the menu button cannot hear while the menu covers it).</summary>
+    public void OnChildBtnActed(CommonUtility.BtnAction action, string btnId, int btnNum)
+    {
+        if (action == CommonUtility.BtnAction.Click && btnId == "close")
+            Hide();
+    }
 
     /// <summary>The sponsor-registration button is offered.</summary>
     public void UpdateStoreContent()
