@@ -14,6 +14,7 @@ public static class GameScene
         public ItemMane Items { get; init; } = null!;
         public LevelUpScreen.Parts Levels { get; init; } = null!;
         public TitleScreen.Parts Title { get; init; } = null!;
+        public MenuScreen.Parts Menu { get; init; } = null!;
     }
 
     public static Parts Build(Scene scene)
@@ -44,8 +45,14 @@ public static class GameScene
         var bars = LetterBoxBars.Build(scene, screen.Canvas.Transform);
         CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers], bars.Up, bars.Down);
 
+        var menu = MenuScreen.Build(scene, screen.MenuButton);
+        var flags = managers.Get<FlagServer>()!;
+        flags.toggleGO_flags = [.. flags.toggleGO_flags, MenuLooks.PlayerLight(player.Root)];
+        MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object]);
+
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;
+        MenuLooks.ShareDarkLook(scene, core);
         var title = BuildTitle(scene, managers, core);
         Core.FindBtnParent = type => type switch
         {
@@ -54,9 +61,11 @@ public static class GameScene
             Core.BtnParentType.DecoMane => managers.Get<DecoMane>(),
             Core.BtnParentType.MoveBtnParent => screen.MoveButtons,
             Core.BtnParentType.TitleMane => title.Mane,
+            Core.BtnParentType.MenuMane => menu.Mane,
+            Core.BtnParentType.SupportSkillManager => menu.Support,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Gallery = gallery, Items = items, Title = title };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Gallery = gallery, Items = items, Title = title, Menu = menu };
     }
 
     /// <summary>The opening, the title above it and the patch notes above both, handed to the root object to show at start.</summary>

@@ -38,8 +38,14 @@ public sealed class Scene
         Active = this;
     }
 
-    /// <summary>The scene that the process is running.</summary>
-    public static Scene Active { get; private set; } = null!;
+    static readonly ProcessStatic<Scene?> active = new(() => null);
+
+    /// <summary>The scene that the process is running; none after a <see cref="GameProcess.Restart"/>.</summary>
+    public static Scene Active
+    {
+        get => active.Value!;
+        private set => active.Value = value;
+    }
 
     public SceneDefinition? Definition { get; private set; }
     public string Name => Definition?.Name ?? "";

@@ -57,6 +57,7 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
         FlagServer.ApplyFlagsOnCurrentGamemode();
         if (EntityIdManager.Exists)
             EntityIdManager.I.PreKillDeadEntities(gamemode);
+        SupportSkillManager.UpdateSupportSkillLvToData();
         LevelManager.UpdateLvTmps();
         XpManager.UpdateSkillPointTmp();
         XpManager.UpdateXpBarAndCheckLvUp();

@@ -1,0 +1,53 @@
+using Quillmere.Engine;
+
+namespace Quillmere.Game;
+
+/// <summary>
+/// The in-game menu: settings, skill cards and support skills, credits, sponsors and data recovery on tabs. It
+/// pauses the game while shown and closes by its own button, the dim overlay or the menu key.
+/// </summary>
+public sealed class Panel_Menu : AbsPanel, IParentOfChildBtn
+{
+    public TabParent? tabParent, menu_tp, skill_tp;
+    public SkillLvCardList? slcList;
+    public SceneObject? reviewBtn_go;
+    public TextLabel? sponsors_tmp;
+    public SceneObject? sponsorsArentLoaded_go;
+    public SceneObject? disabledResisterBtn_go, resisterBtn_go;
+
+    public override void OnShowingStarted()
+    {
+        // The information request (SessionMane.UpdateTime) and the hidden press counter of CharaCon join here with their parts.
+        menu_tp?.Show();
+        skill_tp?.Show();
+        slcList?.UpdateSlcsOnCurrentSkillPool();
+        reviewBtn_go?.SetActive(DataMane.gd.reviewSuggested);
+        UpdateStoreContent();
+    }
+
+    public override void OnHidingCompleted() => tabParent?.Hide();
+
+    /// <summary>The close button (and its key, which the menu button cannot hear while the menu covers it).</summary>
+    public void OnChildBtnActed(CommonUtility.BtnAction action, string btnId, int btnNum)
+    {
+        if (action == CommonUtility.BtnAction.Click && btnId == "close")
+            Hide();
+    }
+
+    /// <summary>The sponsor-registration button is offered.</summary>
+    public void UpdateStoreContent()
+    {
+        resisterBtn_go?.SetActive(true);
+        disabledResisterBtn_go?.SetActive(false);
+    }
+
+    /// <summary>Rebuilds the sponsor list; a missing list leaves the old one.</summary>
+    public void SetSponsorNames(string[]? sSponsorNames, string[]? sponsorNames)
+    {
+        if (sSponsorNames is null || sponsorNames is null)
+            return;
+        sponsorsArentLoaded_go?.SetActive(false);
+        if (sponsors_tmp is not null)
+            sponsors_tmp.Text = SponsorList.Build(sSponsorNames, sponsorNames, GameDataServer.GD_Int(DataInt.SponsorId));
+    }
+}
