@@ -13,6 +13,7 @@ public static class GameScene
         public DrippingGalleryParts Gallery { get; init; } = null!;
         public ItemMane Items { get; init; } = null!;
         public LevelUpScreen.Parts Levels { get; init; } = null!;
+        public DialogLayer.Parts Talk { get; init; } = null!;
     }
 
     public static Parts Build(Scene scene)
@@ -40,6 +41,8 @@ public static class GameScene
         CaveTorches.ServeActButton(items, screen.ActButtonSlot);
         death.Mane.taTimes = CaveTorches.DarknessSeconds;
         var levels = LevelUpScreen.Build(scene, screen, player.Root.Get<PosOnCharaServer>()!.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead));
+        var talk = DialogLayer.Build(scene);
+        PlaceNames.Build(scene, cave, gallery);
         var bars = LetterBoxBars.Build(scene, screen.Canvas.Transform);
         CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers], bars.Up, bars.Down);
 
@@ -50,8 +53,10 @@ public static class GameScene
             Core.BtnParentType.CharaCon => player.Con,
             Core.BtnParentType.ItemMane => items,
             Core.BtnParentType.MoveBtnParent => screen.MoveButtons,
+            Core.BtnParentType.TutorialMane => talk.Tutorials,
+            Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Gallery = gallery, Items = items };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Items = items };
     }
 }

@@ -21,6 +21,7 @@ static class ToolScenes
         At("gallery-well", 4, 28),
         At("gallery-pools", 4, 19),
         At("gallery-torch5", 5, -2),
+        .. TalkViews.All(),
     ];
 
     /// <summary>The game with the player dropped some tiles right of a torch, the torch showing a state.</summary>

@@ -104,10 +104,12 @@ public sealed partial class DataMane : SceneSingleton<DataMane>, IAppEvents
 
     /// <summary>
     /// Hands the record to the parts of the game that show it. The information request, decoration cards, menu
-    /// settings, first tutorial, knife decoration and move slots join this as their parts are built.
+    /// settings, knife decoration and move slots join this as their parts are built.
     /// </summary>
     void ApplyGameDataToGame()
     {
+        if (!GameDataServer.GD_Bool(DataBool.TutorialFinished_HowToPlay))
+            TutorialMane.PlayTutorial(TutorialMane.TutorialType.HowToPlay, DataBool.TutorialFinished_HowToPlay);
         if (!Core.playTitle)
             CharaCon.SetCharaMode(CharaCon.setMode);
     }
