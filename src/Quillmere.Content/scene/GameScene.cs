@@ -15,6 +15,7 @@ public static class GameScene
         public LevelUpScreen.Parts Levels { get; init; } = null!;
         public TitleScreen.Parts Title { get; init; } = null!;
         public MenuScreen.Parts Menu { get; init; } = null!;
+        public DialogLayer.Parts Talk { get; init; } = null!;
     }
 
     public static Parts Build(Scene scene)
@@ -42,6 +43,8 @@ public static class GameScene
         CaveTorches.ServeActButton(items, screen.ActButtonSlot);
         death.Mane.taTimes = CaveTorches.DarknessSeconds;
         var levels = LevelUpScreen.Build(scene, screen, player.Root.Get<PosOnCharaServer>()!.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead));
+        var talk = DialogLayer.Build(scene);
+        PlaceNames.Build(scene, cave, gallery);
         var bars = LetterBoxBars.Build(scene, screen.Canvas.Transform);
         CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers], bars.Up, bars.Down);
 
@@ -63,9 +66,11 @@ public static class GameScene
             Core.BtnParentType.TitleMane => title.Mane,
             Core.BtnParentType.MenuMane => menu.Mane,
             Core.BtnParentType.SupportSkillManager => menu.Support,
+            Core.BtnParentType.TutorialMane => talk.Tutorials,
+            Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Gallery = gallery, Items = items, Title = title, Menu = menu };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Items = items, Title = title, Menu = menu };
     }
 
     /// <summary>The opening, the title above it and the patch notes above both, handed to the root object to show at start.</summary>

@@ -28,6 +28,7 @@ static class ToolScenes
         At("gallery-pools", 4, 19),
         At("gallery-torch5", 5, -2),
         .. MenuView.All,
+        .. TalkViews.All(),
     ];
 
     /// <summary>The game with the player dropped some tiles right of a torch, the torch showing a state.</summary>

@@ -103,8 +103,8 @@ public sealed partial class DataMane : SceneSingleton<DataMane>, IAppEvents
     }
 
     /// <summary>
-    /// Hands the record to the parts of the game that show it. The information request, menu settings, first tutorial
-    /// and move slots join this as their parts are built.
+    /// Hands the record to the parts of the game that show it. The information request, menu settings and move slots
+    /// join this as their parts are built.
     /// </summary>
     void ApplyGameDataToGame()
     {
@@ -114,6 +114,8 @@ public sealed partial class DataMane : SceneSingleton<DataMane>, IAppEvents
             if (GameDataServer.GD_Int(DataInt.EquippingKnifeDecoIndex) == 0)
                 GameDataServer.GD_Int(DataInt.EquippingKnifeDecoIndex, DecoMane.I.knifeDefaultDecoIndex);
         }
+        if (!GameDataServer.GD_Bool(DataBool.TutorialFinished_HowToPlay))
+            TutorialMane.PlayTutorial(TutorialMane.TutorialType.HowToPlay, DataBool.TutorialFinished_HowToPlay);
         if (!Core.playTitle)
             CharaCon.SetCharaMode(CharaCon.setMode);
     }

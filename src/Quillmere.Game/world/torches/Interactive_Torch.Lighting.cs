@@ -43,6 +43,7 @@ public partial class Interactive_Torch
             if (DeathMane.Exists)
                 DeathMane.I.ResetDeathTimer();
         }
-        // Outside Blue the "Save" tutorial plays here until TutorialFinished_Save is set (TutorialMane).
+        else if (!GameDataServer.GD_Bool(DataBool.TutorialFinished_Save))
+            TutorialMane.PlayTutorial(TutorialMane.TutorialType.Save, DataBool.TutorialFinished_Save);
     }
 }

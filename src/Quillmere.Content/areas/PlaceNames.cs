@@ -1,0 +1,32 @@
+using System.Numerics;
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Content;
+
+/// <summary>
+/// The areas at each area's entrance that show its name as the player walks in: a band the height of the area's
+/// map, a few columns wide, meeting only the walker.
+/// </summary>
+public static class PlaceNames
+{
+    /// <summary>Width of a name's band (world units, one per map column).</summary>
+    const float BandWidth = 3;
+
+    public static PlaceNameSender[] Build(Scene scene, CaveMouthParts mouth, DrippingGalleryParts gallery) =>
+    [
+        // The Cave Mouth's band takes in the start, so a new journey opens with the cave's name.
+        Band(scene, "Cave Mouth", mouth.Map, mouth.PlayerStart.X, PlaceNameTexts.CaveMouth),
+        Band(scene, "Dripping Gallery", gallery.Map, gallery.Map.Origin.X + BandWidth / 2, PlaceNameTexts.DrippingGallery),
+    ];
+
+    static PlaceNameSender Band(Scene scene, string name, TextMap map, float centreX, (string jp, string en) text)
+    {
+        var o = scene.Create("Place Name " + name, new Vector3(centreX, map.Origin.Y + map.Height / 2f, 0));
+        o.Layer = CollisionLayers.Interaction;
+        var box = o.Add<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = new Vector2(BandWidth, map.Height);
+        return o.Add(new PlaceNameSender { placeName_jp = text.jp, placeName_en = text.en });
+    }
+}

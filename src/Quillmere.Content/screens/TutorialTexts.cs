@@ -1,0 +1,50 @@
+using Quillmere.Game;
+
+namespace Quillmere.Content;
+
+/// <summary>
+/// The tutorials' words, bubble by bubble, each a heading and a body in Japanese and English. Keys are named as the
+/// keycaps on the play screen show them.
+/// </summary>
+public static class TutorialTexts
+{
+    public sealed record Bubble((string jp, string en) Title, (string jp, string en) Body);
+
+    /// <summary>By <see cref="TutorialMane.TutorialType"/>.</summary>
+    public static readonly Bubble[][] All =
+    [
+        // HowToPlay: the first thing a new player sees.
+        [
+            new(("歩く・跳ぶ", "Walk and jump"),
+                ("A / D で歩く。Space / W でジャンプ。\n画面では 左下の矢印で歩き、ジャンプボタンで跳ぶ。",
+                 "A / D to walk. Space / W to jump.\nOn a touch screen: the arrows at the lower left and the jump buttons.")),
+            new(("弓を射る", "Shoot the bow"),
+                ("画面を押して、後ろへ引いて、離す。\n長く引くほど強い矢になる。1–4 で技を使う。",
+                 "Press anywhere, pull back, let go.\nHold the draw longer for a stronger arrow. 1–4 use your moves.")),
+            new(("レベル", "Levels"),
+                ("倒した敵の光を集めるとレベルが上がり、スキルを一つ選べる。\n左上の lvup ボタンで後から選べる。Esc でメニュー。",
+                 "Gather the light of fallen foes to level up and pick a skill.\nPick later with the lvup button at the top left. Esc opens the menu.")),
+        ],
+        // Save: when the first torch is lit.
+        [
+            new(("調べる", "Act"),
+                ("近くに使えるものがあると右下にボタンが出る。\nE か そのボタンで 灯す・読む・話す。",
+                 "A button shows at the lower right near something you can use.\nPress E or tap it to light, read or talk.")),
+            new(("たいまつ", "Torches"),
+                ("灯したたいまつで記録される。倒れてもここから。\nそばにいると少しずつ傷が癒える。",
+                 "A lit torch saves your journey. If you fall, you return here.\nStay by its warmth to heal a little at a time.")),
+        ],
+        // Shield: when the shield is taken.
+        [
+            new(("盾", "Shield"),
+                ("前から来る攻撃や弾を受け止める。\n敵の方を向いて身を守ろう。",
+                 "It stops blows and shots that come from the front.\nFace your foe to stay safe.")),
+        ],
+        // Knife: when the knife is taken.
+        [
+            new(("ナイフ", "Knife"),
+                ("1–4 の技で斬る。\nボタンを押したまま向きを変えて、離して振る。",
+                 "Cut with the moves on 1–4.\nHold a move's button, turn it to aim, let go to swing.")),
+        ],
+    ];
+}
