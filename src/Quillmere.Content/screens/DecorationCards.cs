@@ -25,14 +25,14 @@ public static class DecorationCards
         mane.knife_dicards.Clear();
         var arrows = mane.decos.Where(d => d.isArrowDeco).ToList();
         var knives = mane.decos.Where(d => !d.isArrowDeco).ToList();
-        Header(view, "Arrows Header", Core.isJp ? "矢の飾り" : "Arrows", 0);
+        Header(view, "Arrows Header", MenuWidgets.T("矢の飾り", "Arrows"), 0);
         for (var i = 0; i < arrows.Count; i++)
         {
             var (col, row) = (i % ArrowColumns, i / ArrowColumns);
             mane.arrow_dicards.Add(Card(view, arrows[i], DecoMane.equipArrowId, col, ArrowColumns, HeaderHeight + row * RowStep));
         }
         var knivesTop = HeaderHeight + (arrows.Count + ArrowColumns - 1) / ArrowColumns * RowStep + 8;
-        Header(view, "Knives Header", Core.isJp ? "ナイフの飾り" : "Knives", knivesTop);
+        Header(view, "Knives Header", MenuWidgets.T("ナイフの飾り", "Knives"), knivesTop);
         for (var i = 0; i < knives.Count; i++)
             mane.knife_dicards.Add(Card(view, knives[i], DecoMane.equipKnifeId, i, knives.Count, knivesTop + HeaderHeight));
         mane.UpdateAllDecoItemCards();

@@ -13,8 +13,9 @@ public static class MenuScreen
 {
     public sealed record Parts(Panel_Menu Panel, MenuMane Mane, SupportSkillManager Support, TabParent Tabs);
 
-    static readonly Vector2 Size = new(1560, 900), TabSize = new(214, 84);
-    const float TabStep = 224;
+    static readonly Vector2 Size = new(1560, 900), TabSize = new(182, 84);
+    const float TabStep = 190;
+    const float DecorationsFit = 0.86f;
 
     public static Parts Build(Scene scene, Btn_PanelSwitch menuButton)
     {
@@ -30,7 +31,9 @@ public static class MenuScreen
         skillsTab.sb = skillBar;
         var (supportTab, support) = Page(inside.Transform, "Support");
         var supportMane = SupportSkillsPage.Build(support, list);
-        // The decorations tab goes here, between support skills and credits (DecoMane).
+        var (decorationsTab, decorations) = Page(inside.Transform, "Decorations");
+        // The cards are laid out for a taller page than the menu's: shrink them about the page's middle to fit.
+        DecorationCards.Build(decorations.Transform, DecoMane.I).Transform.LocalScale = new Vector3(DecorationsFit, DecorationsFit, 1);
         var (creditsTab, credits) = Page(inside.Transform, "Credits");
         MenuInfoPages.Credits(credits);
         var (sponsorsTab, sponsors) = Page(inside.Transform, "Sponsors");
@@ -40,10 +43,10 @@ public static class MenuScreen
 
         string[] names =
         [
-            T("設定", "Settings"), T("スキル", "Skills"), T("サポート", "Support"),
+            T("設定", "Settings"), T("スキル", "Skills"), T("サポート", "Support"), T("飾り", "Looks"),
             T("クレジット", "Credits"), T("スポンサー", "Sponsors"), T("データ復旧", "Recovery"),
         ];
-        var tabs = o.Add(new TabParent { tabs = [settingsTab, skillsTab, supportTab, creditsTab, sponsorsTab, recoveryTab] });
+        var tabs = o.Add(new TabParent { tabs = [settingsTab, skillsTab, supportTab, decorationsTab, creditsTab, sponsorsTab, recoveryTab] });
         for (var i = 0; i < names.Length; i++)
             tabs.tabBtns.Add(TabButton(frame.Transform, i, names[i]));
 

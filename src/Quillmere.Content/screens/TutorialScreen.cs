@@ -12,7 +12,8 @@ namespace Quillmere.Content;
 static class TutorialScreen
 {
     static readonly Vector2 BubbleSize = new(1240, 400);
-    static readonly Vector2 BubbleAt = new(0, 150);
+    // High enough that the bubble never covers the player, who stands in the middle of the view.
+    static readonly Vector2 BubbleAt = new(0, 300);
     static readonly Vector2 OkSize = new(240, 84);
 
     public static TutorialMane Build(Scene scene)

@@ -7,12 +7,13 @@ namespace Quillmere.Tools;
 /// <summary>Views of the menu, one per tab, opened over the game once the screen is up.</summary>
 static class MenuView
 {
-    public static readonly string[] Tabs = ["settings", "skills", "support", "credits", "sponsors", "recovery"];
+    public static readonly string[] Tabs = ["settings", "skills", "support", "decorations", "credits", "sponsors", "recovery"];
 
     public static ToolScenes.View[] All => [.. Tabs.Select((name, i) => new ToolScenes.View("menu-" + name, Tab(i), 200))];
 
     static SceneDefinition Tab(int index) => new("menu-" + Tabs[index], s =>
     {
+        Core.playTitle = false;
         var parts = GameScene.Build(s);
         s.Create("Staging").Add(new Staging { menu = parts.Menu, tab = index });
     });
