@@ -11,16 +11,8 @@ static class NoticePanel
 
     public static Panel_Notice Build(Scene scene)
     {
-        var o = scene.Create("Panel_Notice");
-        var cv = o.Add<Canvas>();
-        cv.SortingLayer = PlayScreen.PanelLayer;
-        var cg = o.Add<CanvasGroup>();
-        var frame = UiKit.Centred(o.Transform, "Frame", new Vector2(0.5f), Vector2.Zero, Size);
-        UiKit.Picture(frame, "ui/panel", sliced: true, raycast: true);
-        // The frame's centre is a small pattern: keep it at its own scale rather than stretched across the panel.
-        var inside = UiKit.Fill(frame.Transform, "Inside");
-        inside.Stretch(24, 24, 24, 24);
-        UiKit.Catcher(inside, Palette.PanelInside).RaycastTarget = false;
+        var (o, frame) = LevelUpFrames.Panel(scene, "Panel_Notice", Size);
+        var (cv, cg) = (o.Get<Canvas>()!, o.Get<CanvasGroup>()!);
 
         var descRect = UiKit.Fill(frame.Transform, "Desc");
         descRect.Stretch(70, 170, 70, 60);
@@ -59,8 +51,6 @@ static class NoticePanel
         });
         var confirm = btnRect.Object.Add(new ChildBtn { parent_go = o, btnId = "CONFIRM", keyCode = Key.Enter, sendDownAndUp = false });
         UiKit.KeyCap(confirm, btnRect, new Vector2(0.04f, 0.9f));
-        cg.Alpha = 0;
-        cv.Enabled = false;
         return panel;
     }
 }

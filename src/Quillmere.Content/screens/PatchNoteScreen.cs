@@ -23,15 +23,8 @@ static class PatchNoteScreen
 
     public static Panel_PatchNote Build(Scene scene)
     {
-        var o = scene.Create("Panel_PatchNote");
-        var cv = o.Add<Canvas>();
-        cv.SortingLayer = PlayScreen.PanelLayer;
-        var cg = o.Add<CanvasGroup>();
-        var frame = UiKit.Centred(o.Transform, "Frame", new Vector2(0.5f), Vector2.Zero, Size);
-        UiKit.Picture(frame, "ui/panel", sliced: true, raycast: true);
-        var inside = UiKit.Fill(frame.Transform, "Inside");
-        inside.Stretch(24, 24, 24, 24);
-        UiKit.Catcher(inside, Palette.PanelInside).RaycastTarget = false;
+        var (o, frame) = LevelUpFrames.Panel(scene, "Panel_PatchNote", Size);
+        var (cv, cg) = (o.Get<Canvas>()!, o.Get<CanvasGroup>()!);
 
         var head = UiKit.Box(frame.Transform, "Heading", new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(1000, 70));
         var heading = TitleScreen.InBoth(UiKit.Label(head, "アップデート内容", 50), "What's new");
@@ -72,8 +65,6 @@ static class PatchNoteScreen
         ok.Bold = true;
         var close = btnRect.Object.Add(new Btn_PanelSwitch { panel = panel, switchType = Btn_PanelSwitch.SwitchType.Close, keyCode = Key.O });
         UiKit.KeyCap(close, btnRect, new Vector2(0.04f, 0.9f));
-        cg.Alpha = 0;
-        cv.Enabled = false;
         return panel;
     }
 }
