@@ -12,11 +12,14 @@ public static class PlaceNames
 {
     /// <summary>Width of a name's band (world units, one per map column).</summary>
     const float BandWidth = 3;
+    /// <summary>How far past the first torch the Cave Mouth's band lies (world units).</summary>
+    const float CaveMouthBandPastTorch = 5;
 
     public static PlaceNameSender[] Build(Scene scene, CaveMouthParts mouth, DrippingGalleryParts gallery) =>
     [
-        // The Cave Mouth's band takes in the start, so a new journey opens with the cave's name.
-        Band(scene, "Cave Mouth", mouth.Map, mouth.PlayerStart.X, PlaceNameTexts.CaveMouth),
+        // A journey begins at the first torch, so the Cave Mouth's band lies a few steps on from it: the name comes
+        // as the player first walks into the cave, not behind the title while the scene loads.
+        Band(scene, "Cave Mouth", mouth.Map, mouth.Places.Torches[0].X + CaveMouthBandPastTorch, PlaceNameTexts.CaveMouth),
         Band(scene, "Dripping Gallery", gallery.Map, gallery.Map.Origin.X + BandWidth / 2, PlaceNameTexts.DrippingGallery),
     ];
 

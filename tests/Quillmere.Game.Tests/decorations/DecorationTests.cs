@@ -27,6 +27,16 @@ public sealed class DecorationTests
     }
 
     [Fact]
+    public void The_authored_arrows_make_Blue_unlockable_and_with_Yellow_cleared_the_melee_mode_too()
+    {
+        using var w = new ShotWorld();
+        Assert.True(GamemodeManager.IsGamemodeUnlockable(Gamemode.Blue));
+        Assert.False(GamemodeManager.IsGamemodeUnlockable(Gamemode.YellowMelee));
+        GameDataServer.GD_Bool(DataBool.Cleared_Yellow, true);
+        Assert.True(GamemodeManager.IsGamemodeUnlockable(Gamemode.YellowMelee));
+    }
+
+    [Fact]
     public void An_equip_click_saves_the_choice_dresses_the_next_arrow_and_marks_both_worn_cards()
     {
         using var w = new ShotWorld();

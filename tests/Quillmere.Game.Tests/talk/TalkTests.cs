@@ -209,6 +209,20 @@ public sealed class TalkTests
     }
 
     [Fact]
+    public void A_new_journey_names_the_cave_mouth_once_the_player_walks_on_from_the_first_torch()
+    {
+        using var w = new UiWorld();
+        var text = PlaceNameManager.I.placeName_tmp!;
+        w.Host.StepSeconds(8.5);
+        Assert.Equal(0, text.Color.A, 3);
+        var torch = ItemMane.I.torches[0].Transform.Position;
+        CharaPosManager.MoveCharaTo(torch with { X = torch.X + 5, Y = torch.Y + 0.1f });
+        w.Host.StepSeconds(1);
+        Assert.Equal(PlaceNameTexts.CaveMouth.en, text.Text);
+        Assert.True(text.Color.A > 0.2f);
+    }
+
+    [Fact]
     public void A_paged_text_turns_only_within_its_pages_and_greys_the_arrow_at_each_end()
     {
         PagedTextView view = null!;

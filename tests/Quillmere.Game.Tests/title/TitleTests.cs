@@ -93,24 +93,36 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void A_locked_part_only_explains_itself_and_starts_nothing()
+    public void A_locked_part_explains_itself_starts_nothing_and_unlocks_only_by_its_confirm_button()
     {
         using var saved = new SavedGame();
         using var host = Start(saved.Folder);
         var core = Root(host);
+        var title = core.panel_title!;
         Assert.False(core.panel_PatchNote!.isShown);
-        Assert.True(core.panel_title!.lockIcon_gos[1].ActiveSelf);
-        Assert.False(core.panel_title.lockIcon_gos[0].ActiveSelf);
-        Assert.False(core.panel_title.unlockableIcon_gos[1].ActiveSelf);
-        Assert.False(core.panel_title.resetYellowMeleeBtn_go!.ActiveSelf);
+        Assert.False(title.lockIcon_gos[0].ActiveSelf);
+        // Every arrow decoration is there from the start, so Blue can be unlocked; Part 2 waits for Part 1's clear.
+        Assert.True(title.lockIcon_gos[1].ActiveSelf);
+        Assert.True(title.unlockableIcon_gos[1].ActiveSelf);
+        Assert.True(title.lockIcon_gos[2].ActiveSelf);
+        Assert.False(title.unlockableIcon_gos[2].ActiveSelf);
+        Assert.False(title.resetYellowMeleeBtn_go!.ActiveSelf);
+
+        var notice = NoticeReservationManager.I.notice_panel!;
+        Press(host, Key.C);
+        host.StepSeconds(0.5);
+        Assert.True(notice.isShown);
+        Assert.False(notice.confirmBtn_go!.ActiveSelf);
+        Assert.True(title.isShown);
+        notice.Hide();
+        host.StepSeconds(0.5);
 
         Press(host, Key.X);
         host.StepSeconds(0.5);
-        var notice = NoticeReservationManager.I.notice_panel!;
         Assert.True(notice.isShown);
-        Assert.False(notice.confirmBtn_go!.ActiveSelf);
-        Assert.True(core.panel_title.isShown);
+        Assert.True(notice.confirmBtn_go.ActiveSelf);
         Assert.False(GameDataServer.GD_Bool(DataBool.UnlockedBlue));
+        Assert.True(title.isShown);
     }
 
     [Fact]

@@ -41,12 +41,10 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
     public static bool IsGamemodeUnlockable(Gamemode gamemode) => gamemode switch
     {
         Gamemode.Yellow => true,
-        Gamemode.Blue => ArrowDecoUnlockedCount() >= BlueUnlockDecos,
-        _ => ArrowDecoUnlockedCount() >= YellowMeleeUnlockDecos && GameDataServer.GD_Bool(DataBool.Cleared_Yellow),
+        Gamemode.Blue => DecoMane.GetArrowDecoUnlockedCount() >= BlueUnlockDecos,
+        _ => DecoMane.GetArrowDecoUnlockedCount() >= YellowMeleeUnlockDecos && GameDataServer.GD_Bool(DataBool.Cleared_Yellow),
     };
 
-    // The count joins with the decorations (DecoMane.GetArrowDecoUnlockedCount); until then none is collected.
-    static int ArrowDecoUnlockedCount() => 0;
 
     /// <summary>Reconfigures the game for a mode, in a fixed order.</summary>
     public void StartGamemode(Gamemode gamemode)
