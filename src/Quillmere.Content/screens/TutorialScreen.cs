@@ -11,7 +11,8 @@ namespace Quillmere.Content;
 /// </summary>
 static class TutorialScreen
 {
-    static readonly Vector2 BubbleSize = new(1240, 400);
+    // Narrow enough to leave the hearts and the experience bar at the top left in sight.
+    static readonly Vector2 BubbleSize = new(1160, 420);
     // High enough that the bubble never covers the player, who stands in the middle of the view.
     static readonly Vector2 BubbleAt = new(0, 300);
     static readonly Vector2 OkSize = new(240, 84);
@@ -60,7 +61,8 @@ static class TutorialScreen
         title.Color = Palette.Accent;
         title.Bold = true;
         var bodyRect = UiKit.Fill(r.Transform, "Body");
-        bodyRect.Stretch(70, 120, 70, 124);
+        // The body ends above the OK button and the key cap standing on it.
+        bodyRect.Stretch(70, 156, 70, 100);
         var body = DialogLayer.Localized(bodyRect, bubble.Body, 36);
         body.Color = Palette.Text;
         body.Wrap = true;

@@ -29,6 +29,8 @@ static class MenuView
         IEnumerator<Wait> Run()
         {
             yield return Wait.RealSeconds(1f);
+            // The first-run tutorial would stand behind the menu; the pictures are of the menu alone.
+            TutorialMane.FinishTutorial();
             var gd = DataMane.gd;
             gd.skillUnlocks[(int)SkillData.SkillType.Focus] = true;
             gd.skillUnlocks[(int)SkillData.SkillType.SlowMotion] = true;
