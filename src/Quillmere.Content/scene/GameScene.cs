@@ -16,6 +16,7 @@ public static class GameScene
         public TitleScreen.Parts Title { get; init; } = null!;
         public MenuScreen.Parts Menu { get; init; } = null!;
         public DialogLayer.Parts Talk { get; init; } = null!;
+        public FindsParts Finds { get; init; } = null!;
     }
 
     public static Parts Build(Scene scene)
@@ -32,6 +33,7 @@ public static class GameScene
         var cave = CaveMouth.Build(scene);
         var gallery = DrippingGallery.Build(scene, cave);
         var items = CaveTorches.Build(scene, [.. cave.Places.Torches, .. gallery.Places.Torches]);
+        var finds = Finds.Build(scene, managers, items, [(cave.Places.Finds, FindPlacements.CaveMouth), (gallery.Places.Finds, FindPlacements.DrippingGallery)]);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         managers.Get<EntityTargetManager>()!._target_tf = player.CorePoint;
         EnemyPlacements.Spawn(scene, "Cave Mouth", cave.Places.Enemies, EnemyPlacements.CaveMouth);
@@ -70,7 +72,7 @@ public static class GameScene
             Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Items = items, Title = title, Menu = menu };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Items = items, Title = title, Menu = menu, Finds = finds };
     }
 
     /// <summary>The opening, the title above it and the patch notes above both, handed to the root object to show at start.</summary>
