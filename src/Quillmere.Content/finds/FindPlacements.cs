@@ -19,24 +19,24 @@ public static class FindPlacements
 {
     public static readonly Find[] CaveMouth =
     [
-        new NoteFind(0), new BookFind(SkillData.SkillType.ArrowDamageBoost), new NoteFind(1), new BookFind(SkillData.SkillType.Focus),
+        new NoteFind(0), new BookFind(SkillData.SkillType.ArrowDamageBoost),
     ];
 
     public static readonly Find[] DrippingGallery =
     [
-        new BookFind(SkillData.SkillType.SlowMotion), new NoteFind(2),
+        new BookFind(SkillData.SkillType.Focus), new NoteFind(1),
     ];
 
     public static readonly Find[] AbandonedCamp =
     [
-        new NoteFind(3), new BookFind(SkillData.SkillType.Pierce), new NoteFind(4), new BookFind(SkillData.SkillType.AirJump),
+        new NoteFind(2), new BookFind(SkillData.SkillType.SlowMotion), new NoteFind(3), new BookFind(SkillData.SkillType.Pierce),
     ];
 
     /// <summary>The finds of the deeper route (torches 9 to 15), whose areas are still to come.</summary>
     public static readonly Find[] DeeperRoute =
     [
-        new BookFind(SkillData.SkillType.OverCharge), new NoteFind(5), new BookFind(SkillData.SkillType.StackShot),
-        new BookFind(SkillData.SkillType.NoMass), new NoteFind(6), new BookFind(SkillData.SkillType.NoFeet),
-        new BookFind(SkillData.SkillType.NoPower), new NoteFind(7),
+        new BookFind(SkillData.SkillType.OverCharge), new NoteFind(4), new BookFind(SkillData.SkillType.AirJump),
+        new BookFind(SkillData.SkillType.StackShot), new NoteFind(5), new BookFind(SkillData.SkillType.NoMass),
+        new NoteFind(6), new BookFind(SkillData.SkillType.NoFeet), new BookFind(SkillData.SkillType.NoPower), new NoteFind(7),
     ];
 }

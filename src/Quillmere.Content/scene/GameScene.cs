@@ -33,7 +33,6 @@ public static class GameScene
         var cave = CaveMouth.Build(scene);
         var gallery = DrippingGallery.Build(scene, cave);
         var items = CaveTorches.Build(scene, [.. cave.Places.Torches, .. gallery.Places.Torches]);
-        var finds = Finds.Build(scene, managers, items, [(cave.Places.Finds, FindPlacements.CaveMouth), (gallery.Places.Finds, FindPlacements.DrippingGallery)]);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         managers.Get<EntityTargetManager>()!._target_tf = player.CorePoint;
         EnemyPlacements.Spawn(scene, "Cave Mouth", cave.Places.Enemies, EnemyPlacements.CaveMouth);
@@ -51,6 +50,8 @@ public static class GameScene
         CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers], bars.Up, bars.Down);
 
         var menu = MenuScreen.Build(scene, screen.MenuButton);
+        // After the menu button: a key's release that closes a find's panel must not reach the button afterwards.
+        var finds = Finds.Build(scene, managers, items, [(cave.Places.Finds, FindPlacements.CaveMouth), (gallery.Places.Finds, FindPlacements.DrippingGallery)]);
         var flags = managers.Get<FlagServer>()!;
         flags.toggleGO_flags = [.. flags.toggleGO_flags, MenuLooks.PlayerLight(player.Root)];
         MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object]);

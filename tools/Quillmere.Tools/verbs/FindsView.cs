@@ -50,7 +50,8 @@ static class FindsView
                     note.Interact();
                     break;
                 case Stage.NoteOtherSide:
-                    finds.Panels.ReadingNote.SetContentAndShow(ItemMane.Note.Yellow_inBlue, finds.YellowNotes[7].content);
+                    var (jp, en) = NoteTexts.YellowInBlue[^1];
+                    finds.Panels.ReadingNote.SetContentAndShow(ItemMane.Note.Yellow_inBlue, Core.isJp ? jp : en);
                     break;
                 case Stage.Book:
                     book.Interact();
