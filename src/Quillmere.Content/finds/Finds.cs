@@ -15,7 +15,7 @@ public sealed record FindsParts(InteractiveCollection_Note[] BlueNotes, Interact
 public static class Finds
 {
     /// <summary>World size of the area around a find where the act button offers it.</summary>
-    static readonly Vector2 areaSize = new(1.6f, 1.8f);
+    static readonly Vector2 areaSize = new(2.2f, 1.8f);
     /// <summary>How high a book floats above its mark, in world units.</summary>
     const float bookHover = 0.35f;
     /// <summary>The lid's hinge on the box's body: the body's top row, in world units.</summary>

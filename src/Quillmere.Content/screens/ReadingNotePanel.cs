@@ -7,12 +7,12 @@ namespace Quillmere.Content;
 /// <summary>A found note: its handwriting on a sheet tinted by whose note it is, in the shared panel frame.</summary>
 static class ReadingNotePanel
 {
-    static readonly Vector2 Size = new(1240, 700);
+    static readonly Vector2 Size = new(1180, 620);
 
     /// <summary>Paper and close-mark colours by note set: the mapmaker's pale blue, her friend's parchment, then the melee mode's two.</summary>
     static readonly Color[] paper =
     [
-        Color.FromBytes(0xd8, 0xe4, 0xf4), Color.FromBytes(0xf4, 0xe8, 0xc4),
+        Color.FromBytes(0xe4, 0xf0, 0xff), Color.FromBytes(0xf4, 0xe8, 0xc4),
         Color.FromBytes(0xdc, 0xee, 0xd4), Color.FromBytes(0xf2, 0xd8, 0xdc),
     ];
     static readonly Color[] ink =
@@ -25,16 +25,16 @@ static class ReadingNotePanel
     {
         var (o, frame) = LevelUpFrames.Panel(scene, "Panel_ReadingNote", Size);
         var sheet = UiKit.Fill(frame.Transform, "Paper");
-        sheet.Stretch(70, 70, 170, 70);
+        sheet.Stretch(60, 60, 160, 60);
         var paperImg = UiKit.Picture(sheet, "ui/card", sliced: true);
         var textRect = UiKit.Fill(sheet.Transform, "Content");
-        textRect.Stretch(60, 50, 60, 50);
-        var text = UiKit.Label(textRect, "", 40, TextAlignX.Left, TextAlignY.Middle);
+        textRect.Stretch(56, 40, 56, 40);
+        var text = UiKit.Label(textRect, "", 46, TextAlignX.Left, TextAlignY.Middle);
         text.Color = Palette.KeyText;
         text.Wrap = true;
         text.AutoSize = true;
-        text.MinSize = 24;
-        text.MaxSize = 42;
+        text.MinSize = 26;
+        text.MaxSize = 46;
         text.LineSpacing = 12;
         var x = FindPanels.CloseButton(frame, o, Panel_ReadingNote.closeBtnId);
         return FindPanels.Framed(o, new Panel_ReadingNote

@@ -45,17 +45,17 @@ static class SkillBoxPanel
         UiKit.Picture(selectable, "ui/card", sliced: true, raycast: true);
         var unselectable = UiKit.Fill(slot.Transform, "Back Unselectable");
         UiKit.Picture(unselectable, "ui/card", Palette.TextDim, sliced: true, raycast: true);
-        var book = UiKit.Picture(UiKit.Centred(slot.Transform, "Book", new Vector2(0.5f, 1), new Vector2(0, -120), new Vector2(168, 132)), "find/book");
-        var icon = UiKit.Picture(UiKit.Centred(slot.Transform, "Icon", new Vector2(0.5f, 1), new Vector2(0, -230), new Vector2(96)), "skill/Focus");
+        var book = UiKit.Picture(UiKit.Centred(slot.Transform, "Book", new Vector2(0.5f, 1), new Vector2(0, -100), new Vector2(140, 110)), "find/book");
+        var icon = UiKit.Picture(UiKit.Centred(slot.Transform, "Icon", new Vector2(0.5f, 1), new Vector2(0, -215), new Vector2(112)), "skill/Focus");
         var nameRect = UiKit.Fill(slot.Transform, "Name");
-        nameRect.Stretch(24, 30, 24, 300);
-        var name = UiKit.Label(nameRect, "", 34, TextAlignX.Center, TextAlignY.Top);
+        nameRect.Stretch(20, 24, 20, 285);
+        var name = UiKit.Label(nameRect, "", 42, TextAlignX.Center, TextAlignY.Middle);
         name.Color = Palette.KeyText;
         name.Bold = true;
         name.Wrap = true;
         name.AutoSize = true;
-        name.MinSize = 22;
-        name.MaxSize = 34;
+        name.MinSize = 26;
+        name.MaxSize = 42;
         var btn = slot.Object.Add(new ChildBtn { parent_go = panel, btnId = Panel_SkillBox.selectBtnId, btnNum = i, keyCode = CardKeys[i], sendDownAndUp = false });
         UiKit.KeyCap(btn, slot, new Vector2(0.1f, 0.95f));
         return slot.Object.Add(new SkillBoxContentCard
