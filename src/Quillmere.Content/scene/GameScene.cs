@@ -16,6 +16,7 @@ public static class GameScene
         public TitleScreen.Parts Title { get; init; } = null!;
         public MenuScreen.Parts Menu { get; init; } = null!;
         public DialogLayer.Parts Talk { get; init; } = null!;
+        public FindsParts Finds { get; init; } = null!;
     }
 
     public static Parts Build(Scene scene)
@@ -49,6 +50,8 @@ public static class GameScene
         CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers], bars.Up, bars.Down);
 
         var menu = MenuScreen.Build(scene, screen.MenuButton);
+        // After the menu button: a key's release that closes a find's panel must not reach the button afterwards.
+        var finds = Finds.Build(scene, managers, items, [(cave.Places.Finds, FindPlacements.CaveMouth), (gallery.Places.Finds, FindPlacements.DrippingGallery)]);
         var flags = managers.Get<FlagServer>()!;
         flags.toggleGO_flags = [.. flags.toggleGO_flags, MenuLooks.PlayerLight(player.Root)];
         MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object]);
@@ -70,7 +73,7 @@ public static class GameScene
             Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Items = items, Title = title, Menu = menu };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Items = items, Title = title, Menu = menu, Finds = finds };
     }
 
     /// <summary>The opening, the title above it and the patch notes above both, handed to the root object to show at start.</summary>

@@ -28,6 +28,7 @@ static class ToolScenes
         At("gallery-pools", 4, 19),
         At("gallery-torch5", 5, -2),
         .. MenuView.All,
+        .. FindsView.All,
         .. TalkViews.All(),
     ];
 

@@ -60,8 +60,10 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
         XpManager.UpdateSkillPointTmp();
         XpManager.UpdateXpBarAndCheckLvUp();
         if (ItemMane.Exists)
+        {
             ItemMane.I.ApplyTorchStates();
-        // Collected items join here with the collectibles (ItemMane.ApplyGameDataToCollectionsCollected).
+            ItemMane.I.ApplyGameDataToCollectionsCollected();
+        }
         if (CharaDataServer.Exists)
             CharaPosManager.MoveToRespawnPoint(false);
         if (DecoMane.Exists)

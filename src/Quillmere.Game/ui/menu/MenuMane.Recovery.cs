@@ -41,7 +41,12 @@ public sealed partial class MenuMane
                     gd.torchStatesBlue[i] = Interactive_Torch.TorchState.GreenFire;
                 gd.torchStatesBlue[46] = Interactive_Torch.TorchState.BlueFire;
                 return "・Part 1+をクリアした状態にしました";
-            // Kinds 2 and 3 mark every note of a part read; they join with the notes (ItemMane.blueNotes, ItemMane.yellowNotes).
+            case 2:
+                MarkRead(gd.noteRead_inYellow, ItemMane.Note.Blue_inYellow);
+                return "・Part 1の手記をすべて入手しました";
+            case 3:
+                MarkRead(gd.noteRead_inBlue, ItemMane.Note.Yellow_inBlue);
+                return "・Part 1+の手記をすべて入手しました";
             case 4:
                 RaiseLevels(9, 11);
                 return "・Part 1の「無重」「無脚」「無力」のレベルを最大にしました";
@@ -52,6 +57,14 @@ public sealed partial class MenuMane
             default:
                 return "";
         }
+    }
+
+    /// <summary>Marks read as many entries of a part's record as that part has notes in the cave.</summary>
+    static void MarkRead(bool[] read, ItemMane.Note set)
+    {
+        var count = Math.Min(ItemMane.GetNoteCount(set), read.Length);
+        for (var i = 0; i < count; i++)
+            read[i] = true;
     }
 
     static void RaiseLevels(int from, int to)

@@ -33,13 +33,11 @@ public sealed class Panel_Title : AbsPanelWithChildBtn
     public void UpdateNoteCount()
     {
         var gd = DataMane.gd;
-        // The totals join with the collectibles' note lists (ItemMane.blueNotes, yellowNotes, notes_onYellowMelee,
-        // notes_onYellowMeleeCleared); until the notes are placed there are none. The first two pairs cross over:
-        // each part's counter reads its own record but counts the other's list, as saved games rely on.
-        SetCount(0, gd.noteRead_inYellow, 0);
-        SetCount(1, gd.noteRead_inBlue, 0);
-        SetCount(2, gd.noteRead_inYellowMelee, 0);
-        SetCount(3, gd.noteRead_inYellowMeleeCleared, 0);
+        // A part's record holds the notes its player finds: Yellow reads the Blue side's notes, and Blue the Yellow side's.
+        SetCount(0, gd.noteRead_inYellow, ItemMane.GetNoteCount(ItemMane.Note.Blue_inYellow));
+        SetCount(1, gd.noteRead_inBlue, ItemMane.GetNoteCount(ItemMane.Note.Yellow_inBlue));
+        SetCount(2, gd.noteRead_inYellowMelee, ItemMane.GetNoteCount(ItemMane.Note.OnYellowMelee));
+        SetCount(3, gd.noteRead_inYellowMeleeCleared, ItemMane.GetNoteCount(ItemMane.Note.OnYellowMeleeCleared));
     }
 
     void SetCount(int index, bool[] read, int total)

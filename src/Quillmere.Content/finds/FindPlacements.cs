@@ -1,0 +1,42 @@
+using Quillmere.Game;
+
+namespace Quillmere.Content;
+
+/// <summary>One thing standing at a map's find mark.</summary>
+public abstract record Find;
+
+/// <summary>A note of each side at one mark: the mapmaker's page <paramref name="Index"/> in Part 1, her friend's in Part 1+.</summary>
+public sealed record NoteFind(int Index) : Find;
+
+/// <summary>A skill book of the bow's skills; it lies only in Part 1, where the bow learns.</summary>
+public sealed record BookFind(SkillData.SkillType Skill) : Find;
+
+/// <summary>
+/// What stands at each find mark of each area, in the marks' order from left to right. Notes go up the route in
+/// story order; the books the bow wants first come first.
+/// </summary>
+public static class FindPlacements
+{
+    public static readonly Find[] CaveMouth =
+    [
+        new NoteFind(0), new BookFind(SkillData.SkillType.ArrowDamageBoost),
+    ];
+
+    public static readonly Find[] DrippingGallery =
+    [
+        new BookFind(SkillData.SkillType.Focus), new NoteFind(1),
+    ];
+
+    public static readonly Find[] AbandonedCamp =
+    [
+        new NoteFind(2), new BookFind(SkillData.SkillType.SlowMotion), new NoteFind(3), new BookFind(SkillData.SkillType.Pierce),
+    ];
+
+    /// <summary>The finds of the deeper route (torches 9 to 15), whose areas are still to come.</summary>
+    public static readonly Find[] DeeperRoute =
+    [
+        new BookFind(SkillData.SkillType.OverCharge), new NoteFind(4), new BookFind(SkillData.SkillType.AirJump),
+        new BookFind(SkillData.SkillType.StackShot), new NoteFind(5), new BookFind(SkillData.SkillType.NoMass),
+        new NoteFind(6), new BookFind(SkillData.SkillType.NoFeet), new BookFind(SkillData.SkillType.NoPower), new NoteFind(7),
+    ];
+}
