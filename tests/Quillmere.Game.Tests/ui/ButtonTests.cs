@@ -157,6 +157,27 @@ public sealed class ButtonTests
     }
 
     [Fact]
+    public void A_key_pressed_while_a_panel_covered_the_button_does_not_click_it_when_released_after()
+    {
+        var (w, btn) = World(Key.K);
+        using var _ = w;
+        NoticeReservationManager.AddNotice("hello", "OK", null, false);
+        w.Host.StepSeconds(0.5);
+        w.Host.KeyDown(Key.K);
+        w.Host.Step();
+        w.Screen.Notice.Hide();
+        w.Host.StepSeconds(1);
+        Assert.False(w.Screen.Notice.isShown);
+        w.Host.KeyUp(Key.K);
+        w.Host.Step(2);
+        Assert.Equal(0, btn.Clicks);
+
+        w.Host.Tap(Key.K);
+        w.Host.Step(2);
+        Assert.Equal(1, btn.Clicks);
+    }
+
+    [Fact]
     public void A_second_button_on_a_claimed_key_logs_the_conflict_and_still_answers()
     {
         CountingBtn a = null!, b = null!;

@@ -154,20 +154,26 @@ public abstract partial class AbsBtn : Component, IFrameUpdate,
     public virtual void FrameUpdate()
     {
         var key = KeyIfReachable();
+        if (key != Key.None && Input.GetKeyDown(key))
+            keyWentDownHere = true;
+        // A key only clicks the button it went down on: one that went down while a panel covered this button (and
+        // closed that panel) must not click this one as well when it comes up.
+        var keyUp = key != Key.None && Input.GetKeyUp(key) && keyWentDownHere;
+        if (!Input.GetKey(GetValidKeyCode()))
+            keyWentDownHere = false;
         if (!isDowned)
         {
             if (key != Key.None && Input.GetKeyDown(key))
                 OnPointerDown(null);
             if (!isDowned)
             {
-                if (key != Key.None && Input.GetKeyUp(key))
+                if (keyUp)
                     OnPointerClick(null);
                 return;
             }
         }
         InDowned();
         var keyHeld = key != Key.None && Input.GetKey(key);
-        var keyUp = key != Key.None && Input.GetKeyUp(key);
         if (!keyHeld && !Input.PrimaryHeld)
             OnPointerUp(null);
         else if (keyUp || !GameInteractive.isGameInteractable)
@@ -175,6 +181,9 @@ public abstract partial class AbsBtn : Component, IFrameUpdate,
         if (keyUp)
             OnPointerClick(null);
     }
+
+    /// <summary>The bound key went down while it could reach this button, and has not come up since.</summary>
+    bool keyWentDownHere;
 
     /// <summary>
     /// The bound key, or none while it must not act: a text field has the keyboard, the button is hidden, or a panel
