@@ -29,6 +29,7 @@ static class ToolScenes
         At("gallery-torch5", 5, -2),
         .. MenuView.All,
         .. TalkViews.All(),
+        .. ThingsView.All(),
     ];
 
     /// <summary>The game with the player dropped some tiles right of a torch, the torch showing a state.</summary>
