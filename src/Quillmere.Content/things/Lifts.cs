@@ -90,7 +90,7 @@ public static class Lifts
         o.CreateChild("Hook", new Vector3(0, hookHeight, 0));
         var car = o.Add(new Interactive_Elevator
         {
-            interactTextId = TextData.InteractTextId.Activate,
+            interactTextId = TextData.InteractTextId.Ride,
             // The button stays up: it fades with the play screen for the ride and is there again on arrival.
             hideActBtnOnInteract = false,
             elevatorParent = lift,

@@ -10,8 +10,8 @@ namespace Quillmere.Content;
 /// </summary>
 public static class OldMiner
 {
-    /// <summary>His lamp stands a little to his right (world units).</summary>
-    const float lampX = 0.95f;
+    /// <summary>His lamp stands a little behind him (world units), out of the way of whoever comes to talk.</summary>
+    const float lampX = -0.9f;
 
     /// <summary>He breathes and blinks, tips his head to listen, and now and then his eyes catch a light that is not there.</summary>
     static readonly Talkers.Beat[] idle = [new(0, 2.4f), new(2, 0.14f), new(0, 1.9f), new(4, 1.5f), new(0, 0.8f), new(5, 0.22f), new(0, 1.2f), new(2, 0.14f)];
@@ -63,7 +63,7 @@ public static class OldMiner
         },
     ];
 
-    /// <summary>The miner sitting on <paramref name="foot"/>, his lamp by his right hand.</summary>
+    /// <summary>The miner sitting on <paramref name="foot"/>, facing right, his lamp behind him.</summary>
     public static Interactive_DialogPlayer Build(Scene scene, Vector3 foot)
     {
         var miner = Talkers.Build(scene, foot, Visits, "thing/miner", idle);
