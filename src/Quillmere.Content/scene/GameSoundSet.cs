@@ -19,6 +19,7 @@ public static class GameSoundSet
         s.mapHit = Clip("arrow_hit_rock");
         s.bonfire = Clip("torch_light");
         s.healed = Clip("healed");
+        s.elevatorRunning = Clip("elevatorRunning");
         // The bow: the creak of the draw, a drum for each charge step, and the release (index 1 of the shots).
         s.auss_specific[(int)SoundMana.Sound.Aim].Clip = Clip("bow_draw");
         s.a_charges = Clips("charge_don", "charge_ddon", "charge_dddon");

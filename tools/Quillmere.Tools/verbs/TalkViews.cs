@@ -41,7 +41,7 @@ static class TalkViews
     }
 
     /// <summary>Runs something once the scene has been revealed.</summary>
-    sealed class Later : Component
+    internal sealed class Later : Component
     {
         public float after;
         public Action run = null!;

@@ -30,6 +30,7 @@ static class ToolScenes
         .. MenuView.All,
         .. FindsView.All,
         .. TalkViews.All(),
+        .. ThingsView.All(),
     ];
 
     /// <summary>The game with the player dropped some tiles right of a torch, the torch showing a state.</summary>

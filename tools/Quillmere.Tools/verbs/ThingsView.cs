@@ -1,0 +1,50 @@
+using System.Numerics;
+using Quillmere.Content;
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Tools;
+
+/// <summary>Views of the things in the world, in the room that holds one of each: the gate shut and open, a lift ride, the old miner talking.</summary>
+static class ThingsView
+{
+    static readonly ProcessStatic<ThingsRoom.Parts?> room = new(() => null);
+
+    static readonly SceneDefinition scene = new("Main", s =>
+    {
+        Core.playTitle = false;
+        GameScene.Build(s);
+        room.Value = ThingsRoom.Build(s);
+    });
+
+    static ThingsRoom.Parts Room => room.Value!;
+
+    public static IEnumerable<ToolScenes.View> All()
+    {
+        yield return new("things-gate", scene, 200, () => Visit(Room.Gate.Transform.Position + new Vector3(-1.2f, 0.05f, 0)));
+        yield return new("things-gate-open", scene, 260, () =>
+        {
+            Visit(Room.Gate.Transform.Position + new Vector3(-1.2f, 0.05f, 0));
+            Later(2.5f, () => ItemMane.I.Interact());
+        });
+        yield return new("things-lift", scene, 330, () =>
+        {
+            Visit(Room.Lift.elevatorD!.Transform.Position + new Vector3(0, 0.05f, 0));
+            Later(2.5f, () => ItemMane.I.Interact());
+        });
+        yield return new("things-miner", scene, 420, () =>
+        {
+            Visit(Room.Miner.Transform.Position + new Vector3(1.2f, 0.05f, 0));
+            Later(2.5f, () => ItemMane.I.Interact());
+        });
+    }
+
+    /// <summary>Puts the first-run tutorial away and the player at a place in the room.</summary>
+    static void Visit(Vector3 at)
+    {
+        TutorialMane.FinishTutorial();
+        CharaPosManager.MoveCharaTo(at);
+    }
+
+    static void Later(float after, Action run) => Scene.Active.Create("Staging").Add(new TalkViews.Later { after = after, run = run });
+}
