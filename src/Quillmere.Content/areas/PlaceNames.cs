@@ -13,11 +13,12 @@ public static class PlaceNames
     /// <summary>Width of a name's band (world units, one per map column).</summary>
     const float BandWidth = 3;
 
-    public static PlaceNameSender[] Build(Scene scene, CaveMouthParts mouth, DrippingGalleryParts gallery) =>
+    public static PlaceNameSender[] Build(Scene scene, CaveMouthParts mouth, DrippingGalleryParts gallery, AbandonedCampParts camp) =>
     [
         // The Cave Mouth's band takes in the start, so a new journey opens with the cave's name.
         Band(scene, "Cave Mouth", mouth.Map, mouth.PlayerStart.X, PlaceNameTexts.CaveMouth),
         Band(scene, "Dripping Gallery", gallery.Map, gallery.Map.Origin.X + BandWidth / 2, PlaceNameTexts.DrippingGallery),
+        Band(scene, "Abandoned Camp", camp.Map, camp.Map.Origin.X + BandWidth / 2, PlaceNameTexts.AbandonedCamp),
     ];
 
     static PlaceNameSender Band(Scene scene, string name, TextMap map, float centreX, (string jp, string en) text)

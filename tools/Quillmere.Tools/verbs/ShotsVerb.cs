@@ -13,17 +13,18 @@ static class ShotsVerb
     public static Command Build()
     {
         var dir = new Argument<DirectoryInfo>("DIR") { Description = "Folder for the pictures" };
-        var command = new Command("shots", "A PNG of every screen and area, in both languages") { dir };
-        command.SetAction(r => Run(r.GetValue(dir)!));
+        var only = new Option<string?>("--only") { Description = "Only the views whose names start with this" };
+        var command = new Command("shots", "A PNG of every screen and area, in both languages") { dir, only };
+        command.SetAction(r => Run(r.GetValue(dir)!, r.GetValue(only)));
         return command;
     }
 
-    static int Run(DirectoryInfo dir)
+    static int Run(DirectoryInfo dir, string? only)
     {
         dir.Create();
         var list = new DrawList();
         var count = 0;
-        foreach (var view in ToolScenes.All)
+        foreach (var view in ToolScenes.All.Where(v => only is null || v.Name.StartsWith(only, StringComparison.Ordinal)))
             foreach (var language in ToolScenes.Languages)
                 foreach (var (w, h) in Sizes)
                 {

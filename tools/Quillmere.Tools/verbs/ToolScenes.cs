@@ -27,6 +27,11 @@ static class ToolScenes
         At("gallery-well", 4, 28),
         At("gallery-pools", 4, 19),
         At("gallery-torch5", 5, -2),
+        At("camp-torch6", 6, 4f, Interactive_Torch.TorchState.GreenFire),
+        At("camp-gate", 7, -13),
+        At("camp-torch7", 7, 2.5f, Interactive_Torch.TorchState.BlueFire),
+        At("camp-yard", 8, -12),
+        At("camp-far", 8, 36),
         .. MenuView.All,
         .. TalkViews.All(),
     ];
