@@ -5,14 +5,14 @@ using Quillmere.Game;
 namespace Quillmere.Content;
 
 /// <summary>
-/// What the Abandoned Camp gives the rest of the scene to wire: its rock and timber, its layers, its torches,
+/// What the Abandoned Camp gives the rest of the scene to wire: its tiles (rock and timber, in the shared map),
+/// the colliders of each, its layers, its torches,
 /// enemies and finds, and the places of its sliding gate, its lift's two stops and its talker (world points at
 /// the bottom middle of their cells; the lift's stops lower first).
 /// </summary>
 public sealed record AbandonedCampParts(
     TextMap Map,
     TileMap Rock,
-    TileMap Timber,
     TileMapCollider Solid,
     TileMapCollider TimberSolid,
     Parallaxer[] Layers,
@@ -47,21 +47,22 @@ public static class AbandonedCamp
 
     /// <summary>
     /// Builds the camp onto the Gallery: its rock goes into the shared rock map, so no seam shows where the
-    /// tunnel passes from one to the other; its timber is a tile set of its own that draws its own edges.
+    /// tunnel passes from one to the other. Its timber goes there too, so planks and rock draw no edge (nor moss)
+    /// where they meet; the timber keeps colliders of its own.
     /// </summary>
     public static AbandonedCampParts Build(Scene scene, CaveMouthParts mouth)
     {
         var map = TextMap.Load("abandoned-camp");
         var (rock, solid, stone) = CaveRock.Build(scene, map, "rock", mouth.Rock);
         CaveSurfaces.Join(mouth.Surfaces, stone);
-        var (timber, timberSolid, plank) = CaveRock.Build(scene, map, "timber", cell: AreaMap.Timber, name: "Timber");
-        CaveSurfaces.AddTimber(mouth.Surfaces, timber, plank);
+        var (_, timberSolid, plank) = CaveRock.Build(scene, map, "timber", mouth.Rock, AreaMap.Timber, "Timber");
+        CaveSurfaces.AddTimber(mouth.Surfaces, plank);
         CaveProps.Build(scene, map, props);
         var backdrop = CaveBackdrop.Build(scene, map, "camp", layers, keepToArea: true);
         Creaks(scene, map);
         var places = new MarkedPlaces(
             AreaMap.Places(map, AreaMap.Torch), AreaMap.Places(map, AreaMap.Enemy), AreaMap.Places(map, AreaMap.Find));
-        return new AbandonedCampParts(map, rock, timber, solid, timberSolid, backdrop, places,
+        return new AbandonedCampParts(map, rock, solid, timberSolid, backdrop, places,
             AreaMap.Places(map, AreaMap.Gate),
             [.. AreaMap.Places(map, AreaMap.LiftStop).OrderBy(p => p.Y)],
             AreaMap.Places(map, AreaMap.Talker));

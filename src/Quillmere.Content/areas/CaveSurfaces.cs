@@ -30,11 +30,10 @@ public static class CaveSurfaces
         });
     }
 
-    /// <summary>Timber in its own tile map: steps on it knock hollow and raise a little sawdust.</summary>
-    public static void AddTimber(EnvEffectManager surfaces, TileMap timber, Tile plank)
+    /// <summary>Timber, in a tile map the manager already searches: steps on it knock hollow and raise a little sawdust.</summary>
+    public static void AddTimber(EnvEffectManager surfaces, Tile plank)
     {
         var dust = ParticleSet.Puff(surfaces.Object, "Sawdust", sawdust, up: true);
-        surfaces.map_tms = [.. surfaces.map_tms, timber];
         surfaces.envEffectPack_Tiles =
         [
             .. surfaces.envEffectPack_Tiles,

@@ -31,7 +31,7 @@ static class ToolScenes
         At("camp-gate", 7, -13),
         At("camp-torch7", 7, 2.5f, Interactive_Torch.TorchState.BlueFire),
         At("camp-yard", 8, -12),
-        At("camp-far", 8, 36),
+        At("camp-yard-east", 8, 12),
         .. MenuView.All,
         .. TalkViews.All(),
     ];
