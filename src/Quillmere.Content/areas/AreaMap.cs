@@ -14,8 +14,12 @@ public static class AreaMap
     public const char Torch = 'T';
     public const char Enemy = 'E';
     public const char Find = 'F';
+    public const char Timber = '%';
+    public const char Gate = 'G';
+    public const char LiftStop = 'U';
+    public const char Talker = 'K';
 
-    public static bool IsSolid(char c) => c == Rock;
+    public static bool IsSolid(char c) => c == Rock || c == Timber;
 
     /// <summary>The world cell of a map cell.</summary>
     public static Vector2Int Cell(TextMap map, int x, int y) => new(map.Origin.X + x, map.Origin.Y + y);

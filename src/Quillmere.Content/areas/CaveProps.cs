@@ -22,10 +22,11 @@ public static class CaveProps
         ('h', "prop/strand", true),
     ];
 
-    public static void Build(Scene scene, TextMap map)
+    /// <summary>Places the shared props and lanterns, and an area's own props beside them.</summary>
+    public static void Build(Scene scene, TextMap map, IReadOnlyList<(char Mark, string Picture, bool Hangs)>? own = null)
     {
         var root = scene.Create("Props");
-        foreach (var (mark, picture, hangs) in props)
+        foreach (var (mark, picture, hangs) in own is null ? props : [.. props, .. own])
             foreach (var (x, y) in map.Find(mark))
                 Place(root, picture, AreaMap.Foot(map, x, y), hangs, flip: (x * 7 + y) % 3 == 0);
         foreach (var (x, y) in map.Find('L'))

@@ -8,11 +8,13 @@ public static class CaveRock
 {
     /// <summary>
     /// Builds the area's rock. Given the tile map of the area next door, its cells go into that one, so the rule
-    /// tiles see across the border and draw no edge where the two areas' rock meets.
+    /// tiles see across the border and draw no edge where the two areas' rock meets. Another solid stuff of the
+    /// map (timber) is built the same way from its own <paramref name="cell"/> character.
     /// </summary>
-    public static (TileMap Tiles, TileMapCollider Solid, SiblingRuleTile Tile) Build(Scene scene, TextMap map, string set, TileMap? shared = null)
+    public static (TileMap Tiles, TileMapCollider Solid, SiblingRuleTile Tile) Build(
+        Scene scene, TextMap map, string set, TileMap? shared = null, char cell = AreaMap.Rock, string name = "Rock")
     {
-        var rock = scene.Create("Rock");
+        var rock = scene.Create(name);
         rock.Layer = Core.layerIndex_mapMass;
         rock.Tag = Core.tag_mapTile;
         var tiles = shared ?? rock.Add<TileMap>();
@@ -21,7 +23,7 @@ public static class CaveRock
         var solid = new bool[map.Width * map.Height];
         for (var y = 0; y < map.Height; y++)
             for (var x = 0; x < map.Width; x++)
-                if (AreaMap.IsSolid(map[x, y]))
+                if (map[x, y] == cell)
                 {
                     tiles.SetTile(AreaMap.Cell(map, x, y), tile);
                     solid[y * map.Width + x] = true;

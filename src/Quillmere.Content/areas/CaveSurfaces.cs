@@ -7,6 +7,7 @@ namespace Quillmere.Content;
 public static class CaveSurfaces
 {
     static readonly Color stoneDust = Color.FromBytes(0x94, 0x85, 0x97);
+    static readonly Color sawdust = Color.FromBytes(0xa4, 0x7a, 0x48);
 
     /// <summary>Makes the scene's one surface-effect manager, searching the given tile maps in order.</summary>
     public static EnvEffectManager Build(Scene scene, TileMap[] maps, Tile stone)
@@ -27,6 +28,23 @@ public static class CaveSurfaces
                 },
             ],
         });
+    }
+
+    /// <summary>Timber, in a tile map the manager already searches: steps on it knock hollow and raise a little sawdust.</summary>
+    public static void AddTimber(EnvEffectManager surfaces, Tile plank)
+    {
+        var dust = ParticleSet.Puff(surfaces.Object, "Sawdust", sawdust, up: true);
+        surfaces.envEffectPack_Tiles =
+        [
+            .. surfaces.envEffectPack_Tiles,
+            new EnvEffectPack_Tile
+            {
+                packName_JFC = "timber",
+                tileBases = [plank],
+                pss = [dust],
+                sp = new SoundPack { acs = [GameSounds.Get("step_wood")], vol = 0.8f, pitchRange = 0.2f },
+            },
+        ];
     }
 
     /// <summary>A later area's rock tile steps like stone; its cells lie in a tile map the manager already searches.</summary>

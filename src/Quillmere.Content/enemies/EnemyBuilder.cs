@@ -96,11 +96,10 @@ public static class EnemyBuilder
         var name = kind.Name.ToString();
         (voice.wake, voice.hurt, voice.death, voice.ani) = (Sound(name, "wake"), Sound(name, "hurt"), Sound(name, "death"), ani);
         voice.deadState = name + "_Dead";
-        if (kind.ShootsBack is { } back)
-        {
+        if (kind.Flinches || kind.ShootsBack is not null)
             voice.hurtState = name + "_Hurt";
+        if (kind.ShootsBack is { } back)
             root.Add(new OnDamagedAction_Shoot { entityShooter = root.Get<EntityShooter>()!, onDamaged_sp = back.OnHit, onDead_sp = back.OnDeath });
-        }
         root.Add(new OnDamagedAction_SetIsRange { entityDistanceActioner = root.Get<EntityDistanceActioner>()! });
         root.Add(new OnDamagedAction_DropXp { enabledLegacyXp = true, legacyXp = kind.Xp });
         if (kind.Materials is { } materials)

@@ -39,6 +39,8 @@ public sealed record EnemyKind(Entity.EntityName Name, float Health, EnemyBody B
     /// <summary>A separate, critical hitbox over the drawn head: centre and radii from the feet (units), facing right.</summary>
     public (Vector2 Centre, Vector2 Radii)? CriticalHead { get; init; }
     public bool HangsFromCeiling { get; init; }
+    /// <summary>Plays its Hurt clip on every hit short of the last, as the kinds that shoot back do.</summary>
+    public bool Flinches { get; init; }
     public bool Splashes { get; init; }
     public SoundMana.DamagedSoundMaterial Sound { get; init; } = SoundMana.DamagedSoundMaterial.Gut;
     public ParticleMane.DamagedParticle Particle { get; init; } = ParticleMane.DamagedParticle.Blood;

@@ -4,5 +4,5 @@ namespace Quillmere.Content;
 public static class EnemyKinds
 {
     public static readonly IReadOnlyList<EnemyKind> All =
-        [Slime.Kind, Header.Kind, Hopper.Kind, Hill.Kind, Viruser.Kind, Dripper.Kind, Climber.Kind, Gut.Kind];
+        [Slime.Kind, Header.Kind, Hopper.Kind, Hill.Kind, Viruser.Kind, Dripper.Kind, Climber.Kind, Gut.Kind, Sandbag.Kind];
 }

@@ -20,6 +20,17 @@ public static class EnemyPlacements
         Hill.Kind, Viruser.Kind, Slime.Kind, Gut.Kind,
     ];
 
+    /// <summary>
+    /// The miners' camp: a sandbag to practise on by torch 6; a header, a slime and a hopper on the plank deck;
+    /// a climber at the shaft's foot, then a hill, a dripper and a slime in the lower yard, and a gut and a
+    /// viruser in the far yard before the Shaft.
+    /// </summary>
+    public static readonly IReadOnlyList<EnemyKind> AbandonedCamp =
+    [
+        Sandbag.Kind, Header.Kind, Slime.Kind, Hopper.Kind, Climber.Kind,
+        Hill.Kind, Dripper.Kind, Slime.Kind, Gut.Kind, Viruser.Kind,
+    ];
+
     /// <summary>One enemy at each mark, under one holder; marks beyond the list stay empty.</summary>
     public static SceneObject Spawn(Scene scene, string area, IReadOnlyList<Vector3> marks, IReadOnlyList<EnemyKind> kinds)
     {
@@ -29,15 +40,26 @@ public static class EnemyPlacements
         return holder;
     }
 
-    /// <summary>How far up (units) a hanging kind looks for the rock it hangs from.</summary>
-    const float CeilingSearch = 30;
+    /// <summary>How far up (cells) a hanging kind looks for the rock it hangs from.</summary>
+    const int CeilingSearch = 30;
 
-    /// <summary>The rock straight above a mark, where a hanging kind holds on; the mark itself when open sky is above.</summary>
+    /// <summary>
+    /// The rock straight above a mark, where a hanging kind holds on; the mark itself when open sky is above. It reads
+    /// the areas' solid cells rather than casting a ray: while the scene is being built their colliders have no
+    /// shapes yet (those are made on the first physics step), and a ray would find nothing.
+    /// </summary>
     public static Vector3 Ceiling(Scene scene, Vector3 mark)
     {
-        var from = new Vector2(mark.X, mark.Y + 0.1f);
-        return scene.Physics.Raycast(from, Vector2.UnitY, CeilingSearch, new LayerMask(1 << Quillmere.Game.Core.layerIndex_mapMass), out var hit, includeTriggers: false)
-            ? new Vector3(mark.X, hit.Point.Y, mark.Z)
-            : mark;
+        var rock = scene.FindAll<TileMapCollider>().Where(c => !c.IsTrigger && c.Object.Layer == Quillmere.Game.Core.layerIndex_mapMass).ToList();
+        var x = (int)MathF.Floor(mark.X);
+        var from = (int)MathF.Floor(mark.Y + 0.1f);
+        for (var y = from; y <= from + CeilingSearch; y++)
+            foreach (var c in rock)
+            {
+                var at = c.Transform.Position;
+                if (c.IsSolid(x - (int)MathF.Round(at.X), y - (int)MathF.Round(at.Y)))
+                    return mark with { Y = y };
+            }
+        return mark;
     }
 }

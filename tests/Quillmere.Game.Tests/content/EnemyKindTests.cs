@@ -10,6 +10,9 @@ public sealed class EnemyKindTests
 {
     public static TheoryData<string> Kinds => [.. EnemyKinds.All.Select(k => k.Name.ToString())];
 
+    /// <summary>The kinds that fight; the sandbag is made not to break (see <see cref="SandbagTests"/>).</summary>
+    public static TheoryData<string> Fighters => [.. EnemyKinds.All.Where(k => k != Sandbag.Kind).Select(k => k.Name.ToString())];
+
     static EnemyKind Kind(string name) => EnemyKinds.All.Single(k => k.Name.ToString() == name);
 
     [Theory]
@@ -24,7 +27,7 @@ public sealed class EnemyKindTests
     }
 
     [Theory]
-    [MemberData(nameof(Kinds))]
+    [MemberData(nameof(Fighters))]
     public void The_built_kind_wakes_in_the_game_scene_runs_its_states_and_dies_to_hits(string name)
     {
         using var host = new HeadlessHost(Scenes.Play, new HeadlessOptions { Width = 1280, Height = 720 });

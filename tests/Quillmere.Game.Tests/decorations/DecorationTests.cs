@@ -123,7 +123,8 @@ public sealed class DecorationTests
         using var w = new ShotWorld();
         var wearer = w.Fly(CharaCon.I.Transform.Position.XY() + new Vector2(1, 1.5f), new Vector2(0, -12)).decoWearer!;
         wearer.WearDeco(DecoMane.I.decos[Storm]);
-        w.Host.StepSeconds(1);
+        // Sticks within a fifth of a second; the flash's fade is drawn from 0.7 s up, so half a second in it still shows.
+        w.Host.StepSeconds(0.5);
         Assert.True(wearer.sticked);
         var flash = w.Scene.FindAll<LightningEffect>().Single(e => e.Object.ActiveInHierarchy);
         var ring = w.Scene.FindAll<WaveEffect>().Single(e => e.Object.ActiveInHierarchy);

@@ -16,9 +16,9 @@ static class MapVerb
     const int LabelScale = 2;
 
     const uint Background = 0xff1b1216u, Air = 0xff33262au, RockFill = 0xff7d6e6au, RockEdge = 0xffb0a49cu,
-        MudColour = 0xff2f4f6au, WaterColour = 0xffc08a3au, PropColour = 0xff6a9a7au, StartColour = 0xff40e0ffu, EndColour = 0xffffffffu,
+        MudColour = 0xff2f4f6au, TimberColour = 0xff2a5a9au, WaterColour = 0xffc08a3au, PropColour = 0xff6a9a7au, StartColour = 0xff40e0ffu, EndColour = 0xffffffffu,
         TorchColour = 0xff30a0ffu, EnemyColour = 0xff4040e0u, FindColour = 0xffe070d0u, LightColour = 0xff80e8ffu,
-        Ink = 0xffe8e0dcu;
+        GateColour = 0xff3060c0u, LiftColour = 0xff60ff60u, TalkerColour = 0xffffa0a0u, Ink = 0xffe8e0dcu;
 
     /// <summary>The marks of the map and how the picture shows them, in legend order.</summary>
     static readonly (string Label, char[] Marks, uint Colour, bool Big)[] legend =
@@ -28,8 +28,11 @@ static class MapVerb
         ("torch", ['T'], TorchColour, true),
         ("enemy", ['E'], EnemyColour, true),
         ("find", ['F'], FindColour, true),
+        ("gate", ['G'], GateColour, true),
+        ("lift", ['U'], LiftColour, true),
+        ("talker", ['K'], TalkerColour, true),
         ("light", ['L', 'D'], LightColour, false),
-        ("prop", ['v', 'r', 'm', 's', 'b', 'a', 'h'], PropColour, false),
+        ("prop", ['v', 'r', 'm', 's', 'b', 'a', 'h', 'c', 't', 'n', 'l', 'o'], PropColour, false),
     ];
 
     public static Command Build()
@@ -41,7 +44,7 @@ static class MapVerb
     }
 
     /// <summary>One area as drawn: its map, its solid rock, and what lies in it (mud or water).</summary>
-    sealed record Area(TextMap Map, TileMapCollider Solid, TileMap? Mud, TileMap? Water);
+    sealed record Area(TextMap Map, TileMapCollider Solid, TileMap? Mud, TileMap? Water, TileMapCollider? Timber = null);
 
     static int Run(FileInfo file)
     {
@@ -50,7 +53,12 @@ static class MapVerb
         {
             var mouth = CaveMouth.Build(s);
             var gallery = DrippingGallery.Build(s, mouth);
-            areas = [new(mouth.Map, mouth.Solid, mouth.Mud, null), new(gallery.Map, gallery.Solid, null, gallery.Water)];
+            var camp = AbandonedCamp.Build(s, mouth);
+            areas =
+            [
+                new(mouth.Map, mouth.Solid, mouth.Mud, null), new(gallery.Map, gallery.Solid, null, gallery.Water),
+                new(camp.Map, camp.Solid, null, null, camp.TimberSolid),
+            ];
         }));
         var x0 = areas.Min(a => a.Map.Origin.X);
         var y0 = areas.Min(a => a.Map.Origin.Y);
@@ -96,7 +104,7 @@ static class MapVerb
             LabelFont.Draw(rgba, width, height, lx + 16, ly, label, Ink, LabelScale);
             lx += 16 + LabelFont.Measure(label) * LabelScale + 28;
         }
-        foreach (var (label, colour) in (ReadOnlySpan<(string, uint)>)[("mud", MudColour), ("water", WaterColour)])
+        foreach (var (label, colour) in (ReadOnlySpan<(string, uint)>)[("mud", MudColour), ("water", WaterColour), ("timber", TimberColour)])
         {
             Box(rgba, width, lx, ly, 10, 10, colour);
             LabelFont.Draw(rgba, width, height, lx + 16, ly, label, Ink, LabelScale);
@@ -123,6 +131,8 @@ static class MapVerb
                 var (px, py) = Pixel(bounds, cell.X, cell.Y);
                 var solid = area.Solid.IsSolid(cell.X, cell.Y);
                 Box(rgba, width, px, py, CellPixels, CellPixels, solid ? (IsEdge(all, cell) ? RockEdge : RockFill) : Air);
+                if (area.Timber?.IsSolid(cell.X, cell.Y) == true)
+                    Box(rgba, width, px, py, CellPixels, CellPixels, TimberColour);
                 if (area.Mud?.HasTile(cell) == true)
                     Box(rgba, width, px, py + CellPixels / 2, CellPixels, CellPixels / 2, MudColour);
                 if (area.Water?.HasTile(cell) == true)

@@ -16,6 +16,7 @@ namespace Quillmere.Content;
 /// Dripper  Idle~  Shoot [Windup, Shoot]                               Hurt  Dead~
 /// Climber  Idle~  Walk~ [Step]                                        Hurt  Dead~
 /// Gut      Idle~                                                      Hurt [Spill]  Dead~
+/// Sandbag  Idle~                                                      Hurt  Dead~   (drawn in art/sandbag.txt)
 /// AcidBlob, VirusShot, Drop, GutShot: Fly~  Pop
 /// </code>
 /// (~ loops.) Clip names are the animator's state names: <c>Slime_Idle</c>, <c>AcidBlob_Pop</c>.
@@ -23,7 +24,7 @@ namespace Quillmere.Content;
 public static class EnemyArt
 {
     /// <summary>The kinds drawn so far, by the animator prefix each plays its states under.</summary>
-    public static IReadOnlyList<string> Kinds { get; } = ["Slime", "Header", "Hopper", "Hill", "Viruser", "Dripper", "Climber", "Gut"];
+    public static IReadOnlyList<string> Kinds { get; } = ["Slime", "Header", "Hopper", "Hill", "Viruser", "Dripper", "Climber", "Gut", "Sandbag"];
 
     public static IReadOnlyList<string> Shots { get; } = ["AcidBlob", "VirusShot", "Drop", "GutShot"];
 
@@ -75,6 +76,7 @@ public static class EnemyArt
             Once("Hurt", 0.1f), Loop("Dead", 1f)]),
         ("Climber", [Loop("Idle", 0.25f), Loop("Walk", 0.09f, ("Step", 0), ("Step", 2)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
         ("Gut", [Loop("Idle", 0.24f), Once("Hurt", [0.08f, 0.12f, 0.16f], ("Spill", 1)), Loop("Dead", 1f)]),
+        ("Sandbag", [Loop("Idle", 0.45f), Once("Hurt", [0.07f, 0.1f, 0.12f, 0.12f, 0.14f, 0.2f]), Loop("Dead", 0.3f)]),
         ("AcidBlob", [Loop("Fly", 0.1f), Once("Pop", 0.06f)]),
         ("VirusShot", [Loop("Fly", 0.08f), Once("Pop", 0.06f)]),
         ("Drop", [Loop("Fly", 0.12f), Once("Pop", 0.06f)]),
