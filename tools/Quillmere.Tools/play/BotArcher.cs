@@ -70,7 +70,7 @@ sealed class BotArcher(HeadlessHost host, BotHands hands, CaveGrid grid)
         var bestDistance = float.MaxValue;
         foreach (var e in host.Scene.FindAll<EntityFacade>())
         {
-            if (e.isDead || !e.mapWalker_tf.Object.ActiveInHierarchy)
+            if (e.isDead || !e.mapWalker_tf.Object.ActiveInHierarchy || IsHarmless(e))
                 continue;
             var at = Flat(e.mapWalker_tf.Position) + AimHeight;
             var gap = at - me;
@@ -81,6 +81,10 @@ sealed class BotArcher(HeadlessHost host, BotHands hands, CaveGrid grid)
         }
         return best;
     }
+
+    /// <summary>A sandbag is there to practise on; it never breaks and never hurts.</summary>
+    static bool IsHarmless(EntityFacade e) =>
+        e.GetInChildren<Damageable>() is { } d && d.damageableParams.entityName == Entity.EntityName.Sandbag;
 
     MotionAction_BowShoot? FindBow() => host.Scene.FindFirst<MotionAction_BowShoot>(includeInactive: true);
 

@@ -108,6 +108,12 @@ sealed class PlayBot
             ChooseSkill();
             return;
         }
+        if (RidingALift() || CloseWhatIsInFront())
+        {
+            hands.Apply();
+            return;
+        }
+        UseWhatIsInTheWay();
         if (clickingPointButton is { } click)
         {
             hands.Release(click);
@@ -233,6 +239,78 @@ sealed class PlayBot
             frontScreenSince = -1;
         }
         return true;
+    }
+
+    /// <summary>Real seconds the bot reads a panel or a tutorial bubble before it closes it.</summary>
+    const float ReadSec = 1;
+
+    double frontSince = -1;
+
+    /// <summary>While a lift carries the player there is nothing to do but wait.</summary>
+    bool RidingALift()
+    {
+        if (!CharaMover.isRidingElevator)
+            return false;
+        hands.LetGoOfKeys();
+        lastProgressAt = now;
+        return true;
+    }
+
+    /// <summary>
+    /// Closes, as a player would once read, a find's panel (Esc) or a tutorial bubble (Enter). True while a
+    /// find's panel stands in front of the play.
+    /// </summary>
+    bool CloseWhatIsInFront()
+    {
+        var items = ItemMane.Exists ? ItemMane.I : null;
+        var panel = items?.readingNote_panel is { isShown: true } || items?.skillUnlocked_panel is { isShown: true };
+        var bubble = TutorialMane.Exists && TutorialMane.I.isShowing;
+        if (!panel && !bubble)
+        {
+            frontSince = -1;
+            return false;
+        }
+        if (frontSince < 0)
+            frontSince = now;
+        if (now - frontSince >= ReadSec)
+        {
+            hands.Tap(panel ? Key.Escape : Key.Enter);
+            frontSince = -1;
+        }
+        if (panel)
+            hands.LetGoOfKeys();
+        lastProgressAt = panel ? now : lastProgressAt;
+        return panel;
+    }
+
+    /// <summary>
+    /// Opens a shut gate the act button offers, and rides a lift whose other stop lies nearer the height of the
+    /// torch it is heading for.
+    /// </summary>
+    void UseWhatIsInTheWay()
+    {
+        if (!ItemMane.Exists || now < nextActAt || !CharaDataServer.isGround)
+            return;
+        var use = ItemMane.I.showingInteractive switch
+        {
+            Interactive_Door door => !door.isOpened && door.CanInteract(),
+            Interactive_Elevator car => car.CanInteract() && LiftLeadsOn(car),
+            _ => false,
+        };
+        if (!use || ItemMane.I.actBtnCg is not { Alpha: > 0.5f })
+            return;
+        hands.Tap(Key.E);
+        nextActAt = now + ActEverySec;
+    }
+
+    static bool LiftLeadsOn(Interactive_Elevator car)
+    {
+        if (NextTorch() is not { } torch || car.elevatorParent is not { elevatorU: { } up, elevatorD: { } down })
+            return false;
+        var other = car == up ? down : up;
+        var goal = torch.Transform.Position.Y;
+        static float Height(Interactive_Elevator c) => (c.elevator_tf ?? c.Transform).Position.Y;
+        return MathF.Abs(Height(other) - goal) < MathF.Abs(Height(car) - goal);
     }
 
     /// <summary>Takes the first card the level-up panel offers, by its key, once the panel has had time to open.</summary>
