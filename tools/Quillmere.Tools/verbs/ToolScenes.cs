@@ -41,6 +41,8 @@ static class ToolScenes
     /// <summary>The game with the player dropped some tiles right of a torch, the torch showing a state.</summary>
     static View At(string name, int torch, float right, Interactive_Torch.TorchState? state = null) => new(name, Content.Scenes.Play, 240, () =>
     {
+        // The first-run tutorial would cover the top of every area's picture.
+        TutorialMane.FinishTutorial();
         var t = ItemMane.I.torches[torch];
         if (state is { } lit)
             t.SetTorchState(lit);
