@@ -5,16 +5,19 @@ namespace Quillmere.Content;
 
 /// <summary>
 /// The two black bars of the letterbox, hidden just beyond the top and bottom of the screen; the camera
-/// manager slides them in while a conversation runs.
+/// manager slides them in while a conversation runs. They have a canvas of their own, over the play screen and
+/// under the conversation: the play screen fades out while they are in.
 /// </summary>
 public static class LetterBoxBars
 {
     /// <summary>Taller than the distance they move, so no gap shows behind them (interface units).</summary>
     const float barHeight = 240f;
 
-    public static (UiRect Up, UiRect Down) Build(Scene scene, Transform canvasRoot)
+    public static (UiRect Up, UiRect Down) Build(Scene scene)
     {
-        return (Bar(scene, canvasRoot, "Letter Box Up", top: true), Bar(scene, canvasRoot, "Letter Box Down", top: false));
+        var cv = scene.Create("Letter Box").Add<Canvas>();
+        cv.SortingLayer = PlayScreen.PlayLayer + 1;
+        return (Bar(scene, cv.Transform, "Letter Box Up", top: true), Bar(scene, cv.Transform, "Letter Box Down", top: false));
     }
 
     static UiRect Bar(Scene scene, Transform parent, string name, bool top)

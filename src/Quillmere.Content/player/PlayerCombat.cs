@@ -34,6 +34,7 @@ public static class PlayerCombat
         var invulnerabler = root.Add(new Invulnerabler_Chara
         {
             srs = [.. look.GetAllInChildren<SpriteRenderer>(includeInactive: true)],
+            colliders = [HitBox(root)],
         });
         var damageable = root.Add(new Damageable_Chara
         {
@@ -48,6 +49,18 @@ public static class PlayerCombat
         hub._cDamageable = damageable;
         hub._cInvulnerabler = invulnerabler;
         hub._cDier = dier;
+    }
+
+    /// <summary>
+    /// What enemies' touches and shots hit: a trigger the shape of the walker, switched off while the player is
+    /// invulnerable, so nothing then touches the player at all (nor knocks them about).
+    /// </summary>
+    static Collider HitBox(SceneObject root)
+    {
+        var walker = root.Get<CapsuleCollider>()!;
+        var box = root.CreateChild("Hit Box");
+        box.Layer = Core.layerIndex_charaHitBox;
+        return box.Add(new CapsuleCollider { Size = walker.Size, Offset = walker.Offset, IsTrigger = true });
     }
 
     /// <summary>The hearts of the play screen show the bow modes' health; one slot per heart.</summary>

@@ -34,8 +34,18 @@ public static class CollisionLayers
         // The big zones ride on the player's body: they must set off nothing but enemy detectors.
         (DistanceZone, [DistanceDetector]),
         (DistanceDetector, [DistanceZone]),
-        (EnemyTouch, [Core.layerIndex_mapWalker]),
-        (EnemyShot, [Core.layerIndex_mapMass, Core.layerIndex_mapWalker, Core.layerIndex_charaMass]),
+        // They hurt through the player's hit box, which invulnerability switches off.
+        (EnemyTouch, [Core.layerIndex_charaHitBox]),
+        (EnemyShot, [Core.layerIndex_mapMass, Core.layerIndex_charaHitBox, Core.layerIndex_charaMass]),
+    ];
+
+    /// <summary>
+    /// Layers outside the table that still pass through each other: an enemy hurts by its touch, and its body does
+    /// not shove the player about (nor along while a conversation holds the player still).
+    /// </summary>
+    static readonly (int, int)[] apart =
+    [
+        (Core.layerIndex_entityMass, Core.layerIndex_mapWalker),
     ];
 
     public static void Apply(PhysicsWorld physics)
@@ -43,6 +53,8 @@ public static class CollisionLayers
         foreach (var (layer, meets) in table)
             for (var other = 0; other < 32; other++)
                 physics.SetLayerCollision(layer, other, Array.IndexOf(meets, other) >= 0 && Lists(other, layer));
+        foreach (var (a, b) in apart)
+            physics.SetLayerCollision(a, b, false);
     }
 
     /// <summary>Whether a layer lets another through: it is outside the table, or lists it.</summary>

@@ -50,7 +50,7 @@ public static class GameScene
         var levels = LevelUpScreen.Build(scene, screen, player.Root.Get<PosOnCharaServer>()!.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead));
         var talk = DialogLayer.Build(scene);
         PlaceNames.Build(scene, cave, gallery, camp);
-        var bars = LetterBoxBars.Build(scene, screen.Canvas.Transform);
+        var bars = LetterBoxBars.Build(scene);
         CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers, .. camp.Layers], bars.Up, bars.Down);
 
         var menu = MenuScreen.Build(scene, screen.MenuButton);

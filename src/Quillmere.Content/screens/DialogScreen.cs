@@ -11,7 +11,8 @@ namespace Quillmere.Content;
 static class DialogScreen
 {
     static readonly Vector2 BoxSize = new(1400, 250);
-    const float BoxBottom = 250;
+    // Low on the screen, over the lower letterbox bar, so the speakers stand in the open above it.
+    const float BoxBottom = 36;
     const float LetterSeconds = 0.04f;
 
     public static DialogManager Build(Scene scene)

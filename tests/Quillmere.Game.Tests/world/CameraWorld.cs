@@ -20,7 +20,7 @@ sealed class CameraWorld : IDisposable
         {
             Target = scene.Create("Target", new Vector3(3, 2, 0)).Transform;
             var canvas = scene.Create("Canvas").Add<Canvas>();
-            Bars = LetterBoxBars.Build(scene, canvas.Transform);
+            Bars = LetterBoxBars.Build(scene);
             Layers = [.. layers.Select(l => scene.Create("Layer", new Vector3(l.At, 0))
                 .Add(new Parallaxer { paraLevelX = l.Level.X, paraLevelY = l.Level.Y }))];
             Manager = CaveCamera.Build(scene, Target, Layers, Bars.Up, Bars.Down);
