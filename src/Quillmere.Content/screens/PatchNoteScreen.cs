@@ -11,14 +11,16 @@ static class PatchNoteScreen
 
     const string NotesJp =
         "ver 2.0\n" +
-        "・洞窟の入口と、しずくの回廊に灯をともせるようになりました\n" +
-        "・タイトル画面とオープニングを追加しました\n" +
+        "・洞窟の入口、しずくの回廊、廃れた野営地に灯をともせます\n" +
+        "・手記と技の書が落ちています。拾って読んでみてください\n" +
+        "・門、昇降機、そこに居残る老坑夫を追加しました\n" +
         "・Part 2 を最初からやり直す前に、確認が出るようになりました";
 
     const string NotesEn =
         "ver 2.0\n" +
-        "- Torches can be lit in the Cave Mouth and the Dripping Gallery.\n" +
-        "- A title screen and an opening are added.\n" +
+        "- Three areas to light: the Cave Mouth, the Gallery, the Camp.\n" +
+        "- Notes and skill books to find and read.\n" +
+        "- Gates, a lift, and an old miner who stayed behind.\n" +
         "- Starting Part 2 over now asks first.";
 
     public static Panel_PatchNote Build(Scene scene)

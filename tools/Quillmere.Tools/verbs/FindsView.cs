@@ -37,6 +37,7 @@ static class FindsView
         IEnumerator<Wait> Run()
         {
             yield return Wait.RealSeconds(1f);
+            TutorialMane.FinishTutorial();
             var book = finds.Books[0];
             var at = book.Transform.Position;
             CharaPosManager.MoveCharaTo(at + new Vector3(-0.6f, 0.1f, 0));
