@@ -24,7 +24,8 @@ public static class FindPlacements
 
     public static readonly Find[] DrippingGallery =
     [
-        new BookFind(SkillData.SkillType.Focus), new NoteFind(1),
+        // Lying on the way, so the air jumps that the side paths of the cave ask for can be learned early.
+        new BookFind(SkillData.SkillType.AirJump), new NoteFind(1),
     ];
 
     public static readonly Find[] AbandonedCamp =
@@ -35,7 +36,7 @@ public static class FindPlacements
     /// <summary>The finds of the deeper route (torches 9 to 15), whose areas are still to come.</summary>
     public static readonly Find[] DeeperRoute =
     [
-        new BookFind(SkillData.SkillType.OverCharge), new NoteFind(4), new BookFind(SkillData.SkillType.AirJump),
+        new BookFind(SkillData.SkillType.OverCharge), new NoteFind(4), new BookFind(SkillData.SkillType.Focus),
         new BookFind(SkillData.SkillType.StackShot), new NoteFind(5), new BookFind(SkillData.SkillType.NoMass),
         new NoteFind(6), new BookFind(SkillData.SkillType.NoFeet), new BookFind(SkillData.SkillType.NoPower), new NoteFind(7),
     ];
