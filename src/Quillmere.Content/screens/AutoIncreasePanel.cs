@@ -11,7 +11,7 @@ static class AutoIncreasePanel
 
     public static Panel_AutoIncrease Build(Scene scene)
     {
-        var (o, frame) = LevelUpFrames.Panel(scene, "Panel_AutoIncrease", Size);
+        var (o, frame) = PanelFrame.Panel(scene, "Panel_AutoIncrease", Size);
         var hp = Row(frame.Transform, "Health", 120, "ui/heart/full", "体力が上がった", "Health increased");
         var speed = Row(frame.Transform, "Speed", -60, "ui/dir/speed", "移動速度が上がった", "Speed increased");
         var okRect = UiKit.Centred(frame.Transform, "Confirm", new Vector2(0.5f, 0), new Vector2(0, 80), new Vector2(320, 96));

@@ -14,7 +14,7 @@ static class LevelUpPanel
 
     public static Panel_LvUp Build(Scene scene, Panel_AutoIncrease auto)
     {
-        var (o, frame) = LevelUpFrames.Panel(scene, "Panel_LvUp", Size);
+        var (o, frame) = PanelFrame.Panel(scene, "Panel_LvUp", Size);
         var lv = UiKit.Label(UiKit.Box(frame.Transform, "Level", new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(800, 90)), "Lv.2", 76);
         lv.Color = Palette.Accent;
         lv.Bold = true;
@@ -71,25 +71,5 @@ static class LevelUpPanel
             content = content.Object,
             skillIcons = Array.ConvertAll(Enum.GetNames<SkillData.SkillType>(), n => UiKit.HasPic("skill/" + n) ? UiKit.Pic("skill/" + n) : null),
         });
-    }
-}
-
-/// <summary>The frame every level-up panel shares: a hidden canvas on the panel layer with a nine-sliced frame.</summary>
-static class LevelUpFrames
-{
-    public static (SceneObject, UiRect) Panel(Scene scene, string name, Vector2 size)
-    {
-        var o = scene.Create(name);
-        var cv = o.Add<Canvas>();
-        cv.SortingLayer = PlayScreen.PanelLayer;
-        var cg = o.Add<CanvasGroup>();
-        var frame = UiKit.Centred(o.Transform, "Frame", new Vector2(0.5f), Vector2.Zero, size);
-        UiKit.Picture(frame, "ui/panel", sliced: true, raycast: true);
-        var inside = UiKit.Fill(frame.Transform, "Inside");
-        inside.Stretch(24, 24, 24, 24);
-        UiKit.Catcher(inside, Palette.PanelInside).RaycastTarget = false;
-        cg.Alpha = 0;
-        cv.Enabled = false;
-        return (o, frame);
     }
 }

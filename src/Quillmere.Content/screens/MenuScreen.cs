@@ -19,7 +19,7 @@ public static class MenuScreen
 
     public static Parts Build(Scene scene, Btn_PanelSwitch menuButton)
     {
-        var (o, frame) = LevelUpFrames.Panel(scene, "Panel_Menu", Size);
+        var (o, frame) = PanelFrame.Panel(scene, "Panel_Menu", Size);
         var inside = UiKit.Fill(frame.Transform, "Pages");
         inside.Stretch(48, 40, 48, 140);
         var mane = o.CreateChild("MenuMane").Add<MenuMane>();

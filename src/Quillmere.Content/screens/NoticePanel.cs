@@ -11,7 +11,7 @@ static class NoticePanel
 
     public static Panel_Notice Build(Scene scene)
     {
-        var (o, frame) = LevelUpFrames.Panel(scene, "Panel_Notice", Size);
+        var (o, frame) = PanelFrame.Panel(scene, "Panel_Notice", Size);
         var (cv, cg) = (o.Get<Canvas>()!, o.Get<CanvasGroup>()!);
 
         var descRect = UiKit.Fill(frame.Transform, "Desc");

@@ -25,7 +25,7 @@ static class PatchNoteScreen
 
     public static Panel_PatchNote Build(Scene scene)
     {
-        var (o, frame) = LevelUpFrames.Panel(scene, "Panel_PatchNote", Size);
+        var (o, frame) = PanelFrame.Panel(scene, "Panel_PatchNote", Size);
         var (cv, cg) = (o.Get<Canvas>()!, o.Get<CanvasGroup>()!);
 
         var head = UiKit.Box(frame.Transform, "Heading", new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(1000, 70));

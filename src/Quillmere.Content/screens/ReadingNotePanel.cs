@@ -23,7 +23,7 @@ static class ReadingNotePanel
 
     public static Panel_ReadingNote Build(Scene scene)
     {
-        var (o, frame) = LevelUpFrames.Panel(scene, "Panel_ReadingNote", Size);
+        var (o, frame) = PanelFrame.Panel(scene, "Panel_ReadingNote", Size);
         var sheet = UiKit.Fill(frame.Transform, "Paper");
         sheet.Stretch(60, 60, 160, 60);
         var paperImg = UiKit.Picture(sheet, "ui/card", sliced: true);

@@ -15,7 +15,7 @@ static class SkillBoxPanel
 
     public static Panel_SkillBox Build(Scene scene)
     {
-        var (o, frame) = LevelUpFrames.Panel(scene, "Panel_SkillBox", Size);
+        var (o, frame) = PanelFrame.Panel(scene, "Panel_SkillBox", Size);
         var title = DialogLayer.Localized(UiKit.Box(frame.Transform, "Title", new Vector2(0.5f, 1), new Vector2(0, -56), new Vector2(1100, 76)),
             ("ひとつ選んで持ち帰る", "Choose one to keep"), 52);
         title.Color = Palette.Accent;

@@ -11,7 +11,7 @@ static class SkillUnlockedPanel
 
     public static Panel_SkillUnlocked Build(Scene scene)
     {
-        var (o, frame) = LevelUpFrames.Panel(scene, "Panel_SkillUnlocked", Size);
+        var (o, frame) = PanelFrame.Panel(scene, "Panel_SkillUnlocked", Size);
         var heading = DialogLayer.Localized(UiKit.Box(frame.Transform, "New Skill", new Vector2(0.5f, 1), new Vector2(0, -56), new Vector2(800, 80)),
             ("新しいスキルを覚えた！", "New skill learned!"), 56);
         heading.Color = Palette.Accent;
