@@ -20,8 +20,28 @@ public static class GameArt
     /// <summary>How many rows of the texture the pictures take; glyphs go below.</summary>
     public static int PicturesHeight => packed.Value.FirstGlyphRow;
 
-    /// <summary>Sends this process's text to the atlas texture; the scene calls it before any text is laid out.</summary>
-    public static void ShareWithText() => Fonts.ShareTexture(Atlas.Texture, packed.Value.FirstGlyphRow);
+    /// <summary>The pictures text shows inline, by the numbers and names its texts use.</summary>
+    static readonly Dictionary<int, string> inlineByNumber = new() { [245] = "ui/arrow", [262] = "ui/gear" };
+    static readonly Dictionary<string, string> inlineByName = new(StringComparer.Ordinal)
+    {
+        ["Muscle"] = "mat/muscle",
+        ["Bone"] = "mat/bone",
+        ["String"] = "mat/string",
+        ["DirPower"] = "ui/dir/power",
+        ["DirSpeed"] = "ui/dir/speed",
+    };
+
+    /// <summary>
+    /// Sends this process's text to the atlas texture, with the pictures it shows inline; the scene calls it before
+    /// any text is laid out.
+    /// </summary>
+    public static void ShareWithText()
+    {
+        Fonts.ShareTexture(Atlas.Texture, packed.Value.FirstGlyphRow);
+        var fonts = Fonts.Current;
+        fonts.SpriteByNumber = n => inlineByNumber.TryGetValue(n, out var name) ? Get(name) : null;
+        fonts.SpriteByName = n => inlineByName.TryGetValue(n, out var name) ? Get(name) : null;
+    }
 
     static (SpriteAtlas, int) Pack()
     {

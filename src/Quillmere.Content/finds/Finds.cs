@@ -163,15 +163,6 @@ public static class Finds
     }
 
     /// <summary>The area that offers the find on the act button while the player stands in it.</summary>
-    static BoxCollider Area(SceneObject find, AbsInteractive interactive)
-    {
-        var area = find.CreateChild("Area");
-        area.Layer = CollisionLayers.Interaction;
-        var box = area.Add<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = areaSize;
-        box.Offset = new Vector2(0, areaSize.Y / 2);
-        area.Add(new InteractiveTrigger { interactive = interactive });
-        return box;
-    }
+    static BoxCollider Area(SceneObject find, AbsInteractive interactive) =>
+        ActArea.Add(find, interactive, areaSize).Get<BoxCollider>()!;
 }

@@ -25,6 +25,17 @@ public sealed class MenuSettingTests
         Assert.Equal(1f, c.A);
     }
 
+    [Fact]
+    public void The_texts_inline_pictures_are_the_games_own()
+    {
+        using var w = new Ui.UiWorld();
+        var chars = new List<TextChar>();
+        RichText.Parse("Lv.1<sprite=245 tint=1 >2 <sprite=262> <sprite=Muscle><sprite name=DirSpeed>", Color.White, 32, false, chars);
+        Assert.Equal(
+            [Quillmere.Content.GameArt.Get("ui/arrow"), Quillmere.Content.GameArt.Get("ui/gear"), Quillmere.Content.GameArt.Get("mat/muscle"), Quillmere.Content.GameArt.Get("ui/dir/speed")],
+            chars.Where(c => c.Sprite is not null).Select(c => c.Sprite!));
+    }
+
     static string Shown(string marked)
     {
         var chars = new List<TextChar>();

@@ -29,6 +29,7 @@ static class LevelUpView
         IEnumerator<Wait> Run()
         {
             yield return Wait.RealSeconds(2.2f);
+            TutorialMane.FinishTutorial();
             var at = player.Position + new Vector3(panel ? 0.4f : 2.2f, 0.2f, 0);
             var o = Scene.Create("Dummy", at);
             var d = o.Add(new Damageable_Entity { damageableParams = new DamageableParams { _health_max = 1 } });

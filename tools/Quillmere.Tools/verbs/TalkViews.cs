@@ -16,7 +16,10 @@ static class TalkViews
     public static IEnumerable<ToolScenes.View> All()
     {
         yield return new("dialog", Content.Scenes.Play, 240, () =>
-            DialogManager.StartDialog([.. SampleLines.Select(l => Core.isJp ? l.jp : l.en)], null));
+        {
+            TutorialMane.FinishTutorial();
+            DialogManager.StartDialog([.. SampleLines.Select(l => Core.isJp ? l.jp : l.en)], null);
+        });
         for (var t = 0; t < TutorialTexts.All.Length; t++)
             for (var b = 0; b < TutorialTexts.All[t].Length; b++)
             {
@@ -24,7 +27,11 @@ static class TalkViews
                 var bubble = b;
                 yield return new($"tutorial-{type.ToString().ToLowerInvariant()}-{b + 1}", Content.Scenes.Play, 150 + 60 * b, () => ShowBubble(type, bubble));
             }
-        yield return new("messages", Content.Scenes.Play, 200, () => Scene.Active.Create("Staging").Add(new Later { after = 2.5f, run = SendMessages }));
+        yield return new("messages", Content.Scenes.Play, 200, () =>
+        {
+            TutorialMane.FinishTutorial();
+            Scene.Active.Create("Staging").Add(new Later { after = 2.5f, run = SendMessages });
+        });
         yield return new("placename", Content.Scenes.Play, 200, () =>
         {
             TutorialMane.FinishTutorial();
