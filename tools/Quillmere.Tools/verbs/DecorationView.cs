@@ -16,12 +16,14 @@ static class DecorationView
     public static readonly SceneDefinition Cards = new("decorations", BuildCards);
     public static readonly SceneDefinition Flight = new("decorated-arrows", s =>
     {
+        Core.playTitle = false;
         var parts = GameScene.Build(s);
         s.Create("Staging").Add(new Staging { player = parts.Player.Root.Transform });
     });
 
     static void BuildCards(Scene scene)
     {
+        Core.playTitle = false;
         var parts = GameScene.Build(scene);
         var mane = DecoMane.I;
         mane.EquipDeco_Arrow(WornArrow);
