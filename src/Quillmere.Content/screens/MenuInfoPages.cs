@@ -35,11 +35,13 @@ static class MenuInfoPages
         return (list, notLoaded.Object);
     }
 
-    /// <summary>The restores the game can do; the two note restores join with the notes.</summary>
+    /// <summary>The restores the game can do.</summary>
     static readonly (int kind, string jp, string en)[] restores =
     [
         (0, "Part 1 をクリア済みにする", "Mark Part 1 cleared"),
         (1, "Part 1+ をクリア済みにする", "Mark Part 1+ cleared"),
+        (2, "Part 1 の手記をすべて読んだことにする", "Mark every Part 1 note read"),
+        (3, "Part 1+ の手記をすべて読んだことにする", "Mark every Part 1+ note read"),
         (4, "「無重」「無脚」「無力」を最大に", "Raise three skills to the top"),
         (5, "飾り矢をすべて解放", "Unlock every arrow decoration"),
     ];
@@ -52,7 +54,7 @@ static class MenuInfoPages
         for (var i = 0; i < restores.Length; i++)
         {
             var (kind, jp, en) = restores[i];
-            Button(page.Transform, new Vector2(0.5f, 1), new Vector2(0, -190 - i * 106), new Vector2(820, 88), T(jp, en), menu, "DataRecovery", kind);
+            Button(page.Transform, new Vector2(0.5f, 1), new Vector2(0, -180 - i * 92), new Vector2(820, 78), T(jp, en), menu, "DataRecovery", kind);
         }
     }
 }
