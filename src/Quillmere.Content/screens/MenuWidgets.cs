@@ -29,11 +29,12 @@ static class MenuWidgets
         return (btn, img, label);
     }
 
-    /// <summary>A label that shrinks to fit, inset from its rectangle's sides.</summary>
+    /// <summary>A line of text that shrinks to fit, inset from its rectangle's sides; it never breaks into two.</summary>
     public static TextLabel FitLabel(UiRect r, string text, float size, float inset, TextAlignX x = TextAlignX.Center)
     {
         r.Stretch(inset, 4, inset, 4);
         var label = UiKit.Label(r, text, size, x);
+        label.Wrap = false;
         label.AutoSize = true;
         label.MinSize = 16;
         label.MaxSize = size;

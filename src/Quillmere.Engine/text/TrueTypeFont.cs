@@ -20,9 +20,10 @@ public sealed unsafe class TrueTypeFont : IGlyphFont
         this.atlas = atlas;
         Path = path;
         GridPixels = gridPixels;
-        int ascent, descent, gap;
-        StbTrueType.stbtt_GetFontVMetrics(info, &ascent, &descent, &gap);
-        unitsToEm = ascent - descent > 0 ? 1f / (ascent - descent) : 1f / 1000;
+        // The em is the font's own units per em, as the pixel font's is its ten pixels: so a Japanese character
+        // stands as tall beside the pixel font's letters as its designer meant, not shrunk to fit ascent to descent.
+        var perEm = StbTrueType.stbtt_ScaleForMappingEmToPixels(info, 1);
+        unitsToEm = perEm > 0 ? perEm : 1f / 1000;
     }
 
     public string Path { get; }

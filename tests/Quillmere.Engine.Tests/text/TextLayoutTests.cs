@@ -42,6 +42,17 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void A_Japanese_character_takes_a_full_em_of_its_size_as_the_pixel_letters_do()
+    {
+        GameProcess.Restart();
+        if (Fonts.Current.Japanese is null)
+            return;
+        // A full-width character is one em wide; measured against ascent to descent instead, it came out near 0.7.
+        Assert.InRange(TextLayout.AdvanceOf(new TextChar { CodePoint = 'あ', Size = 10 }, 0), 9.5f, 10.5f);
+        Assert.InRange(TextLayout.AdvanceOf(new TextChar { CodePoint = '漢', Size = 40 }, 0), 38f, 42f);
+    }
+
+    [Fact]
     public void Pages_split_at_the_box_height_and_visible_count_stops_the_typewriter()
     {
         var f = new UiFixture();
