@@ -25,6 +25,8 @@ static class DecorationView
     {
         Core.playTitle = false;
         var parts = GameScene.Build(scene);
+        // The first-run tutorial would stand over the cards.
+        scene.Create("Staging").Add(new TalkViews.Later { after = 0.5f, run = TutorialMane.FinishTutorial });
         var mane = DecoMane.I;
         mane.EquipDeco_Arrow(WornArrow);
         mane.EquipDeco_Knife(WornKnife);
