@@ -57,10 +57,7 @@ static class LevelUpPanel
         descRect.Stretch(40, 30, 40, 260);
         var desc = UiKit.Label(descRect, "", 32, TextAlignX.Center, TextAlignY.Top);
         desc.Color = Palette.KeyText;
-        desc.Wrap = true;
-        desc.AutoSize = true;
-        desc.MinSize = 22;
-        desc.MaxSize = 32;
+        UiKit.Wrapped(desc, 22, 32);
         var btn = content.Object.Add(new ChildBtn { parent_go = panel, btnId = "SELECT SKILL", btnNum = i, keyCode = CardKeys[i], sendDownAndUp = false });
         UiKit.KeyCap(btn, content, new Vector2(0.08f, 0.94f));
         return slot.Object.Add(new SkillCardCon

@@ -55,10 +55,7 @@ static class MenuSkillsPage
         descRect.Stretch(126, 16, 16, 76);
         var desc = UiKit.Label(descRect, "", 26, TextAlignX.Left, TextAlignY.Top);
         desc.Color = Palette.KeyText;
-        desc.Wrap = true;
-        desc.AutoSize = true;
-        desc.MinSize = 16;
-        desc.MaxSize = 26;
+        UiKit.Wrapped(desc, 16, 26);
         return r.Object.Add(new SkillCard { skillIcon_img = icon, skillName_tmp = nameLabel, skillDesc_tmp = desc, skillLv_tmp = lv, skillIcons = Icons });
     }
 

@@ -18,10 +18,7 @@ static class NoticePanel
         descRect.Stretch(70, 170, 70, 60);
         var desc = UiKit.Label(descRect, "", 40);
         desc.Color = Palette.Text;
-        desc.Wrap = true;
-        desc.AutoSize = true;
-        desc.MinSize = 24;
-        desc.MaxSize = 40;
+        UiKit.Wrapped(desc, 24, 40);
 
         var adRect = UiKit.Box(frame.Transform, "Ad Line", new Vector2(0.5f, 0), new Vector2(0, 140), new Vector2(800, 40));
         adRect.Pivot = new Vector2(0.5f, 0);

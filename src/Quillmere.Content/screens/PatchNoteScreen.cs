@@ -37,10 +37,7 @@ static class PatchNoteScreen
         body.Stretch(80, 150, 80, 230);
         var notes = TitleScreen.InBoth(UiKit.Label(body, NotesJp, 36, TextAlignX.Left, TextAlignY.Top), NotesEn);
         notes.Color = Palette.Text;
-        notes.Wrap = true;
-        notes.AutoSize = true;
-        notes.MinSize = 22;
-        notes.MaxSize = 36;
+        UiKit.Wrapped(notes, 22, 36);
 
         var later = UiKit.Box(frame.Transform, "You Can Check Later", new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(1040, 50));
         later.Pivot = new Vector2(0.5f, 0);

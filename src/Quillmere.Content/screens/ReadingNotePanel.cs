@@ -31,10 +31,7 @@ static class ReadingNotePanel
         textRect.Stretch(56, 40, 56, 40);
         var text = UiKit.Label(textRect, "", 46, TextAlignX.Left, TextAlignY.Middle);
         text.Color = Palette.KeyText;
-        text.Wrap = true;
-        text.AutoSize = true;
-        text.MinSize = 26;
-        text.MaxSize = 46;
+        UiKit.Wrapped(text, 26, 46);
         text.LineSpacing = 12;
         var x = FindPanels.CloseButton(frame, o, Panel_ReadingNote.closeBtnId);
         return FindPanels.Framed(o, new Panel_ReadingNote

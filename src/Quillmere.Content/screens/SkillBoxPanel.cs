@@ -52,10 +52,7 @@ static class SkillBoxPanel
         var name = UiKit.Label(nameRect, "", 42, TextAlignX.Center, TextAlignY.Middle);
         name.Color = Palette.KeyText;
         name.Bold = true;
-        name.Wrap = true;
-        name.AutoSize = true;
-        name.MinSize = 26;
-        name.MaxSize = 42;
+        UiKit.Wrapped(name, 26, 42);
         var btn = slot.Object.Add(new ChildBtn { parent_go = panel, btnId = Panel_SkillBox.selectBtnId, btnNum = i, keyCode = CardKeys[i], sendDownAndUp = false });
         UiKit.KeyCap(btn, slot, new Vector2(0.1f, 0.95f));
         return slot.Object.Add(new SkillBoxContentCard

@@ -24,10 +24,7 @@ static class SkillUnlockedPanel
         descRect.Stretch(90, 150, 90, 420);
         var desc = UiKit.Label(descRect, "", 38, TextAlignX.Center, TextAlignY.Top);
         desc.Color = Palette.TextDim;
-        desc.Wrap = true;
-        desc.AutoSize = true;
-        desc.MinSize = 24;
-        desc.MaxSize = 38;
+        UiKit.Wrapped(desc, 24, 38);
 
         var okRect = UiKit.Centred(frame.Transform, "OK", new Vector2(0.5f, 0), new Vector2(0, 86), new Vector2(340, 104));
         UiKit.Picture(okRect, "ui/button", sliced: true, raycast: true);

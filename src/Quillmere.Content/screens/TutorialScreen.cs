@@ -65,10 +65,7 @@ static class TutorialScreen
         bodyRect.Stretch(70, 156, 70, 100);
         var body = DialogLayer.Localized(bodyRect, bubble.Body, 36);
         body.Color = Palette.Text;
-        body.Wrap = true;
-        body.AutoSize = true;
-        body.MinSize = 24;
-        body.MaxSize = 36;
+        UiKit.Wrapped(body, 24, 36);
         body.LineSpacing = 10;
         if (count > 1)
         {

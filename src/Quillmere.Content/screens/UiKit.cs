@@ -79,6 +79,16 @@ static class UiKit
         return label;
     }
 
+    /// <summary>Lets a label break into lines and shrink (down to <paramref name="min"/>) until its text fits its box.</summary>
+    public static TextLabel Wrapped(TextLabel label, float min, float max)
+    {
+        label.Wrap = true;
+        label.AutoSize = true;
+        label.MinSize = min;
+        label.MaxSize = max;
+        return label;
+    }
+
     /// <summary>A small keycap naming the button's key, at a corner of the button.</summary>
     public static void KeyCap(AbsBtn btn, UiRect on, Vector2 corner)
     {
