@@ -1,3 +1,5 @@
+using Quillmere.Game;
+
 namespace Quillmere.Content;
 
 /// <summary>Every enemy kind the cave has so far.</summary>
@@ -5,4 +7,9 @@ public static class EnemyKinds
 {
     public static readonly IReadOnlyList<EnemyKind> All =
         [Slime.Kind, Header.Kind, Hopper.Kind, Hill.Kind, Viruser.Kind, Dripper.Kind, Climber.Kind, Gut.Kind, Sandbag.Kind];
+
+    static readonly Dictionary<Entity.EntityName, EnemyKind> byName = All.ToDictionary(k => k.Name);
+
+    /// <summary>The kind of a name; null while that kind is not described.</summary>
+    public static EnemyKind? Of(Entity.EntityName name) => byName.GetValueOrDefault(name);
 }

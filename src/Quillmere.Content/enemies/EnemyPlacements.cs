@@ -1,5 +1,7 @@
 using System.Numerics;
 using Quillmere.Engine;
+using Quillmere.Game;
+using N = Quillmere.Game.Entity.EntityName;
 
 namespace Quillmere.Content;
 
@@ -7,17 +9,17 @@ namespace Quillmere.Content;
 public static class EnemyPlacements
 {
     /// <summary>The gentle start: slow walkers first, a header in the chamber, one hopper near the way down.</summary>
-    public static readonly IReadOnlyList<EnemyKind> CaveMouth = [Slime.Kind, Slime.Kind, Header.Kind, Slime.Kind, Hopper.Kind];
+    public static readonly IReadOnlyList<Entity.EntityName> CaveMouth = [N.Slime, N.Slime, N.Header, N.Slime, N.Hopper];
 
     /// <summary>
     /// Ceilings and climbers: drippers over the weeping hall, with slimes and a hopper on its floor; climbers
     /// round the well's pillars; a hill, a viruser and a gut guarding the last stretch to torch 5.
     /// </summary>
-    public static readonly IReadOnlyList<EnemyKind> DrippingGallery =
+    public static readonly IReadOnlyList<Entity.EntityName> DrippingGallery =
     [
-        Dripper.Kind, Dripper.Kind, Slime.Kind, Dripper.Kind, Hopper.Kind, Climber.Kind,
-        Climber.Kind, Climber.Kind, Slime.Kind, Hopper.Kind, Climber.Kind, Dripper.Kind,
-        Hill.Kind, Viruser.Kind, Slime.Kind, Gut.Kind,
+        N.Dripper, N.Dripper, N.Slime, N.Dripper, N.Hopper, N.Climber,
+        N.Climber, N.Climber, N.Slime, N.Hopper, N.Climber, N.Dripper,
+        N.Hill, N.Viruser, N.Slime, N.Gut,
     ];
 
     /// <summary>
@@ -25,18 +27,28 @@ public static class EnemyPlacements
     /// a climber at the shaft's foot, then a hill, a dripper and a slime in the lower yard, and a gut and a
     /// viruser in the far yard before the Shaft.
     /// </summary>
-    public static readonly IReadOnlyList<EnemyKind> AbandonedCamp =
+    public static readonly IReadOnlyList<Entity.EntityName> AbandonedCamp =
     [
-        Sandbag.Kind, Header.Kind, Slime.Kind, Hopper.Kind, Climber.Kind,
-        Hill.Kind, Dripper.Kind, Slime.Kind, Gut.Kind, Viruser.Kind,
+        N.Sandbag, N.Header, N.Slime, N.Hopper, N.Climber,
+        N.Hill, N.Dripper, N.Slime, N.Gut, N.Viruser,
     ];
 
-    /// <summary>One enemy at each mark, under one holder; marks beyond the list stay empty.</summary>
-    public static SceneObject Spawn(Scene scene, string area, IReadOnlyList<Vector3> marks, IReadOnlyList<EnemyKind> kinds)
+    /// <summary>
+    /// One enemy at each mark, under one holder; marks beyond the list stay empty, and so does a mark whose kind has
+    /// no description yet (logged; the scene check fails on it).
+    /// </summary>
+    public static SceneObject Spawn(Scene scene, string area, IReadOnlyList<Vector3> marks, IReadOnlyList<Entity.EntityName> names)
     {
         var holder = scene.Create("Enemies " + area);
-        for (var i = 0; i < marks.Count && i < kinds.Count; i++)
-            EnemyBuilder.Spawn(scene, kinds[i], kinds[i].HangsFromCeiling ? Ceiling(scene, marks[i]) : marks[i], holder.Transform);
+        for (var i = 0; i < marks.Count && i < names.Count; i++)
+        {
+            if (EnemyKinds.Of(names[i]) is not { } kind)
+            {
+                Log.Warning($"{area}: no enemy kind {names[i]} for mark {i}; the mark stays empty.");
+                continue;
+            }
+            EnemyBuilder.Spawn(scene, kind, kind.HangsFromCeiling ? Ceiling(scene, marks[i]) : marks[i], holder.Transform);
+        }
         return holder;
     }
 

@@ -73,7 +73,7 @@ public sealed class AbandonedCampRouteTests
     {
         var marks = AreaMap.Places(map, AreaMap.Enemy);
         Assert.Equal(marks.Count, EnemyPlacements.AbandonedCamp.Count);
-        Assert.Same(Sandbag.Kind, EnemyPlacements.AbandonedCamp[0]);
+        Assert.Equal(Entity.EntityName.Sandbag, EnemyPlacements.AbandonedCamp[0]);
         Assert.InRange(marks[0].X - AreaMap.Places(map, AreaMap.Torch)[0].X, -15, 15);
     }
 }
