@@ -18,8 +18,9 @@ public static class AreaMap
     public const char Gate = 'G';
     public const char LiftStop = 'U';
     public const char Talker = 'K';
+    public const char Flesh = '&';
 
-    public static bool IsSolid(char c) => c == Rock || c == Timber;
+    public static bool IsSolid(char c) => c == Rock || c == Timber || c == Flesh;
 
     /// <summary>The world cell of a map cell.</summary>
     public static Vector2Int Cell(TextMap map, int x, int y) => new(map.Origin.X + x, map.Origin.Y + y);

@@ -8,6 +8,7 @@ public static class CaveSurfaces
 {
     static readonly Color stoneDust = Color.FromBytes(0x94, 0x85, 0x97);
     static readonly Color sawdust = Color.FromBytes(0xa4, 0x7a, 0x48);
+    static readonly Color spatter = Color.FromBytes(0xb0, 0x44, 0x5a);
 
     /// <summary>Makes the scene's one surface-effect manager, searching the given tile maps in order.</summary>
     public static EnvEffectManager Build(Scene scene, TileMap[] maps, Tile stone)
@@ -31,18 +32,25 @@ public static class CaveSurfaces
     }
 
     /// <summary>Timber, in a tile map the manager already searches: steps on it knock hollow and raise a little sawdust.</summary>
-    public static void AddTimber(EnvEffectManager surfaces, Tile plank)
+    public static void AddTimber(EnvEffectManager surfaces, Tile plank) =>
+        Add(surfaces, "timber", plank, "Sawdust", sawdust, "step_wood");
+
+    /// <summary>Living flesh, in a tile map the manager already searches: steps on it squelch and spatter a little blood.</summary>
+    public static void AddFlesh(EnvEffectManager surfaces, Tile flesh) =>
+        Add(surfaces, "flesh", flesh, "Spatter", spatter, "step_flesh");
+
+    static void Add(EnvEffectManager surfaces, string pack, Tile tile, string dustName, Color dustColor, string step)
     {
-        var dust = ParticleSet.Puff(surfaces.Object, "Sawdust", sawdust, up: true);
+        var dust = ParticleSet.Puff(surfaces.Object, dustName, dustColor, up: true);
         surfaces.envEffectPack_Tiles =
         [
             .. surfaces.envEffectPack_Tiles,
             new EnvEffectPack_Tile
             {
-                packName_JFC = "timber",
-                tileBases = [plank],
+                packName_JFC = pack,
+                tileBases = [tile],
                 pss = [dust],
-                sp = new SoundPack { acs = [GameSounds.Get("step_wood")], vol = 0.8f, pitchRange = 0.2f },
+                sp = new SoundPack { acs = [GameSounds.Get(step)], vol = 0.8f, pitchRange = 0.2f },
             },
         ];
     }

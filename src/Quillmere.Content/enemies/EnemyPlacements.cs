@@ -34,6 +34,21 @@ public static class EnemyPlacements
     ];
 
     /// <summary>
+    /// The Gullet, the hardest mixes so far. The throat: a virusing on the first step, a fountain in the pit to
+    /// jump, a tongue from the hanging lobe, a burst viruser over the next step, a sticker on a riser and a red
+    /// hopper by torch 13. The belly: a beetle on the lip, a guarder, a double header and a red header on the
+    /// islands, beetles in the chasm for whoever falls, a burst viruser over it, and the blue figure far across.
+    /// The teeth: a tough guarder past the split, then a double header, a virusing, a red hopper, a red header,
+    /// a tough viruser in the pocket overhead and a tough sticker on the last ridge; none in Mother's Mouth.
+    /// </summary>
+    public static readonly IReadOnlyList<Entity.EntityName> TheGullet =
+    [
+        N.Virusing, N.Fountain, N.Tongue, N.BurstViruser, N.Sticker, N.HopperRed,
+        N.Beetle, N.Guarder, N.Beetle, N.DoubleHeader, N.Beetle, N.BurstViruser, N.HeaderRed, N.Blue,
+        N.GuarderTa, N.DoubleHeader, N.Virusing, N.HopperRed, N.HeaderRed, N.TaViruser, N.TaSticker,
+    ];
+
+    /// <summary>
     /// One enemy at each mark, under one holder; marks beyond the list stay empty, and so does a mark whose kind has
     /// no description yet (logged; the scene check fails on it).
     /// </summary>

@@ -33,11 +33,20 @@ public static class FindPlacements
         new NoteFind(2), new BookFind(SkillData.SkillType.SlowMotion), new NoteFind(3), new BookFind(SkillData.SkillType.Pierce),
     ];
 
-    /// <summary>The finds of the deeper route (torches 9 to 15), whose areas are still to come.</summary>
+    /// <summary>The finds of the deeper route (torches 9 to 11), whose area is still to come.</summary>
     public static readonly Find[] DeeperRoute =
     [
         new BookFind(SkillData.SkillType.OverCharge), new NoteFind(4), new BookFind(SkillData.SkillType.Focus),
-        new BookFind(SkillData.SkillType.StackShot), new NoteFind(5), new BookFind(SkillData.SkillType.NoMass),
-        new NoteFind(6), new BookFind(SkillData.SkillType.NoFeet), new BookFind(SkillData.SkillType.NoPower), new NoteFind(7),
+        new BookFind(SkillData.SkillType.StackShot), new NoteFind(5),
+    ];
+
+    /// <summary>
+    /// The Gullet's: the endless bow skills lie late, up air-jump shelves; the last two pages lie where Part 1+
+    /// goes too, by torch 13 and in the phantom room.
+    /// </summary>
+    public static readonly Find[] TheGullet =
+    [
+        new BookFind(SkillData.SkillType.NoMass), new NoteFind(6), new BookFind(SkillData.SkillType.NoFeet),
+        new BookFind(SkillData.SkillType.NoPower), new NoteFind(7),
     ];
 }

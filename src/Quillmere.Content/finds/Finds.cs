@@ -73,7 +73,8 @@ public static class Finds
         return [.. notes.Select(n => n.Note)];
     }
 
-    static GamemodeGOs OnlyIn(Gamemode mode, string name, List<SceneObject> gos) =>
+    /// <summary>Objects shown only in one mode, switched by the mode manager as a mode starts.</summary>
+    internal static GamemodeGOs OnlyIn(Gamemode mode, string name, List<SceneObject> gos) =>
         new() { name = name, gos = gos, gamemodeBools = new GamemodeBools(mode) };
 
     public static InteractiveCollection_Note Note(SceneObject root, Vector3 foot, ItemMane.Note set, (string Jp, string En) text)

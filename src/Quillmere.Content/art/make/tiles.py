@@ -482,18 +482,20 @@ def name(style, piece, n):
     return '%s/%s' % (style.name, piece) + ('' if n == 0 else '.%d' % (n + 1))
 
 
-for style in (Rock(), DarkRock(), Mud(), Timber()):
-    blocks = []
-    for piece in PIECES:
-        if piece in VARIED.get(style.name, ()):
-            for n in range(VARIANTS):
-                # Rock edges use looks of their own, so a face never shows the fill's cracks a tile away.
-                look = n + (VARIANTS if isinstance(style, Rock) and piece != 'fill' else 0)
-                blocks.append(picture(name(style, piece, n), [list(r) for r in draw(style, piece, look)]))
-            continue
-        g = draw(style, piece)
-        blocks.append(picture(name(style, piece, 0), [list(r) for r in g]))
-        if piece == 'fill':
-            for n in (2, 3):
-                blocks.append(picture('%s/fill.%d' % (style.name, n), [list(r) for r in variant_marks(style, g, n)]))
-    write('%s.txt' % style.name, '# ' + NOTES[style.name] + ' One rule tile: the pieces are chosen by the neighbours.', blocks)
+# The Gullet's generator borrows the pieces and their drawing, so the sets are written only when run.
+if __name__ == '__main__':
+    for style in (Rock(), DarkRock(), Mud(), Timber()):
+        blocks = []
+        for piece in PIECES:
+            if piece in VARIED.get(style.name, ()):
+                for n in range(VARIANTS):
+                    # Rock edges use looks of their own, so a face never shows the fill's cracks a tile away.
+                    look = n + (VARIANTS if isinstance(style, Rock) and piece != 'fill' else 0)
+                    blocks.append(picture(name(style, piece, n), [list(r) for r in draw(style, piece, look)]))
+                continue
+            g = draw(style, piece)
+            blocks.append(picture(name(style, piece, 0), [list(r) for r in g]))
+            if piece == 'fill':
+                for n in (2, 3):
+                    blocks.append(picture('%s/fill.%d' % (style.name, n), [list(r) for r in variant_marks(style, g, n)]))
+        write('%s.txt' % style.name, '# ' + NOTES[style.name] + ' One rule tile: the pieces are chosen by the neighbours.', blocks)

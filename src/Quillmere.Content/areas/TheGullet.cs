@@ -1,0 +1,113 @@
+using System.Numerics;
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Content;
+
+/// <summary>
+/// What the Gullet gives the rest of the scene to wire: its tiles (black rock and flesh, in the shared map), the
+/// colliders of each, its layers, its torches, enemies and finds, and the places of the scene's two special
+/// torches and of the phantom room (world points at the bottom middle of their cells). The two walls of flesh
+/// are each their own solid tile map: <see cref="YellowWall"/> shuts the way into the phantom room in Part 1,
+/// <see cref="BlueWall"/> the way on to Mother's Mouth in Part 1+.
+/// </summary>
+public sealed record TheGulletParts(
+    TextMap Map,
+    TileMap Rock,
+    TileMapCollider Solid,
+    TileMapCollider FleshSolid,
+    Parallaxer[] Layers,
+    MarkedPlaces Places,
+    Vector3 MotherTorch,
+    Vector3 PhantomTorch,
+    Rect PhantomTrigger,
+    IReadOnlyList<Vector3> Phantoms,
+    TileMapCollider YellowWall,
+    TileMapCollider BlueWall)
+{
+    /// <summary>The world x where Mother's Mouth begins: the column where the steps down from the teeth meet its floor.</summary>
+    public float MothersMouthX => Map.Origin.X + MothersMouthColumn;
+
+    /// <summary>The map column of Mother's Mouth's first floor cell.</summary>
+    public const int MothersMouthColumn = 183;
+}
+
+/// <summary>
+/// The Gullet, torches 12 to 14, on from the Shaft into flesh: a ribbed throat stepping down, a belly crossed on
+/// islands over a chasm, a split where Part 1+ turns off into the phantom room, a corridor of teeth, and at its
+/// end Mother's Mouth, the great quiet chamber of the boss torch.
+/// </summary>
+public static class TheGullet
+{
+    public const char MotherTorchMark = 'M', PhantomTorchMark = 'H', PhantomTriggerMark = 'X', PhantomMark = 'p';
+    public const char YellowWallMark = 'Y', BlueWallMark = 'B';
+
+    static readonly CaveBackdrop.Layer[] layers =
+    [
+        new("bg/gullet/far", 0.9f, 0.9f, -8, Color.FromBytes(0x7c, 0x5c, 0x68)),
+        new("bg/gullet/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x84, 0x66, 0x70)),
+        new("bg/gullet/near", 0.3f, 0.45f, -6, Color.FromBytes(0x94, 0x78, 0x80)),
+    ];
+
+    /// <summary>The Gullet's own props, beside the cave's shared ones, and whether each hangs from the roof.</summary>
+    static readonly (char, string, bool)[] props =
+    [
+        ('q', "prop/rib", true),
+        ('u', "prop/veins", true),
+        ('j', "prop/fang", true),
+        ('k', "prop/sac", false),
+        ('d', "prop/teeth", false),
+        ('z', "prop/bones", false),
+    ];
+
+    /// <summary>
+    /// Builds the Gullet after the areas above it: its black rock and its flesh go into the shared rock map, so
+    /// neither draws an edge where they meet or where the Shaft's rock runs on into them. The two mode walls
+    /// are built apart, each with its own edges, so either can be switched off and leave no gap in the flesh.
+    /// </summary>
+    public static TheGulletParts Build(Scene scene, CaveMouthParts mouth)
+    {
+        var map = TextMap.Load("the-gullet");
+        var (rock, solid, stone) = CaveRock.Build(scene, map, "rockdark", mouth.Rock);
+        CaveSurfaces.Join(mouth.Surfaces, stone);
+        var (_, fleshSolid, flesh) = CaveRock.Build(scene, map, "flesh", mouth.Rock, AreaMap.Flesh, "Flesh");
+        CaveSurfaces.AddFlesh(mouth.Surfaces, flesh);
+        var (_, yellowWall, _) = CaveRock.Build(scene, map, "flesh", null, YellowWallMark, "Flesh Wall (Part 1)");
+        var (_, blueWall, _) = CaveRock.Build(scene, map, "flesh", null, BlueWallMark, "Flesh Wall (Part 1+)");
+        CaveProps.Build(scene, map, props);
+        var backdrop = CaveBackdrop.Build(scene, map, "gullet", layers, keepToArea: true);
+        Sounds(scene, map);
+        var places = new MarkedPlaces(
+            AreaMap.Places(map, AreaMap.Torch), AreaMap.Places(map, AreaMap.Enemy), AreaMap.Places(map, AreaMap.Find));
+        return new TheGulletParts(map, rock, solid, fleshSolid, backdrop, places,
+            AreaMap.Places(map, MotherTorchMark).Single(), AreaMap.Places(map, PhantomTorchMark).Single(),
+            Doorway(map), AreaMap.Places(map, PhantomMark), yellowWall, blueWall);
+    }
+
+    /// <summary>Shows each wall of flesh only in its own mode: the mode manager switches them as a mode starts.</summary>
+    public static void ShutPerMode(GamemodeManager modes, TheGulletParts gullet)
+    {
+        modes.gamemodeGOss.Add(Finds.OnlyIn(Gamemode.Yellow, "Gullet wall, Part 1", [gullet.YellowWall.Object]));
+        modes.gamemodeGOss.Add(Finds.OnlyIn(Gamemode.Blue, "Gullet wall, Part 1+", [gullet.BlueWall.Object]));
+    }
+
+    /// <summary>The world rectangle of the phantom room's doorway: the column of trigger cells, whole cells.</summary>
+    static Rect Doorway(TextMap map)
+    {
+        var cells = map.Find(PhantomTriggerMark).ToList();
+        var x0 = cells.Min(c => c.X);
+        var x1 = cells.Max(c => c.X) + 1;
+        var y0 = cells.Min(c => c.Y);
+        var y1 = cells.Max(c => c.Y) + 1;
+        return new Rect(map.Origin.X + x0, map.Origin.Y + y0, x1 - x0, y1 - y0);
+    }
+
+    /// <summary>A slow heartbeat in the walls, and somewhere, something breathing.</summary>
+    static void Sounds(Scene scene, TextMap map)
+    {
+        foreach (var at in AreaMap.Places(map, '*'))
+            AreaSound.Loop(scene.Create("Heartbeat", at), "gullet_heartbeat", 6, 34, 0.8f);
+        foreach (var at in AreaMap.Places(map, '@'))
+            AreaSound.Loop(scene.Create("Breathing", at), "gullet_breath", 5, 28, 0.7f);
+    }
+}

@@ -1,0 +1,252 @@
+"""The Gullet's look: living flesh as a rule-tile set (wet, veined, ribbed, with ridges like teeth where it
+faces the air), its props (ribs, veins, sacs, teeth, fangs, the bones of an old miner) and its three parallax
+layers: folds of flesh far off, hanging membranes, and strands close to the camera."""
+import math
+from pix import blank, picture, write, rng, value_noise, outline
+from tiles import Style, PIECES, VARIANTS, draw
+
+T = 16
+
+
+class Flesh(Style):
+    """Flesh: dark red folds ribbed across, veins winding through, a wet shine and a row of pale ridges along the
+    face that meets the air, like gums with teeth in them."""
+
+    def __init__(self):
+        super().__init__('flesh', 97, 'mnno', wobble=(0, 2), corner=5)
+        self.vein = lambda x, y: self.crack(x * 1.0, y * 1.0)
+
+    def texture(self, x, y, variant):
+        # Ribs across: every 8 pixels a fold, lit along its top, shadowed below, bending with the big noise.
+        fold = (y + 2 * self.big(x, 0) + variant) % 8
+        v = 0.6 * self.big(x, y) + 0.4 * self.small(x, y)
+        if abs(self.vein(x + 3 * variant, y) - 0.5) < 0.035:
+            return 'l'
+        if fold < 1:
+            return 'p' if v > 0.7 else 'o'
+        if fold >= 6.5:
+            return 'm'
+        if v > 0.78 and (x + y) % 5 == 0:
+            return 'x'          # a wet glint
+        return 'o' if v > 0.62 else 'n' if v > 0.3 else 'm'
+
+    def rim(self, du, dd, dl, dr, x, y, base):
+        if du == 2:
+            # Teeth-like ridges along the top: pale nubs in a row, gum between them.
+            return 'y' if x % 4 in (1, 2) else 'p'
+        if du == 3:
+            return 'x' if x % 4 == 1 else 'o' if x % 4 == 2 else 'n'
+        if dl == 2 or dr == 2:
+            return 'o' if dl == 2 else 'm'
+        if dd == 2:
+            return 'l'
+        if dd == 3:
+            return 'm'
+        return base
+
+
+def flesh_blocks():
+    style = Flesh()
+    blocks = []
+    for piece in PIECES:
+        n_variants = VARIANTS if piece in ('fill', 'top') else 1
+        for n in range(n_variants):
+            g = draw(style, piece, n)
+            blocks.append(picture('flesh/%s' % piece + ('' if n == 0 else '.%d' % (n + 1)), [list(r) for r in g]))
+    return blocks
+
+
+def rib():
+    """A bone rib arching down from the roof: broad at its root, curving and tapering to a point."""
+    W, H = 14, 40
+    g = blank(W, H)
+    for y in range(H):
+        t = y / (H - 1)
+        cx = 3 + 7 * math.sin(t * math.pi * 0.8)
+        half = 2.6 * (1 - t) + 0.6
+        for x in range(W):
+            if abs(x - cx) <= half:
+                g[y][x] = 'x' if x < cx - half * 0.3 else 'y' if x < cx + half * 0.5 else '6'
+    for y in range(0, 4):
+        for x in range(0, 8):
+            g[y][x] = 'n' if (x + y) % 3 else 'o'      # flesh grown round the root
+    return outline(g, 'k')
+
+
+def veins():
+    """Veins hanging from the roof in loops and strands, one of them dripping."""
+    r = rng(971)
+    W, H = 18, 30
+    g = blank(W, H)
+    for k in range(3):
+        x0 = 3 + k * 5 + r.randint(-1, 1)
+        length = r.randint(14, 28)
+        for y in range(length):
+            x = int(x0 + 1.6 * math.sin(y / 3.0 + k))
+            g[y][x] = 'l' if y % 6 else 'o'
+            if k == 1:
+                g[y][x + 1] = 'n'
+        g[length - 1][int(x0 + 1.6 * math.sin((length - 1) / 3.0 + k))] = 'p'
+    for x in range(W):
+        g[0][x] = 'n'
+        g[1][x] = 'm' if x % 3 else 'n'
+    return outline(g, 'k')
+
+
+def sac():
+    """A swollen sac on the floor, veined, with a pale shape curled inside."""
+    W, H = 16, 14
+    g = blank(W, H)
+    cx, cy, rx, ry = 7.5, 7.5, 7.2, 6.4
+    for y in range(H):
+        for x in range(W):
+            d = ((x - cx) / rx) ** 2 + ((y - cy) / ry) ** 2
+            if d < 1:
+                g[y][x] = 'p' if d > 0.75 and y < cy else 'o' if d > 0.55 else 'n'
+    for x, y in ((6, 6), (7, 5), (8, 5), (9, 6), (9, 7), (8, 8), (7, 8)):
+        g[y][x] = 'y'                                   # something curled in it
+    for x, y in ((3, 9), (4, 10), (5, 10), (11, 4), (12, 5), (12, 6)):
+        g[y][x] = 'l'
+    g[3][4] = 'x'
+    g[4][4] = 'x'
+    for x in range(2, 14):
+        g[H - 1][x] = 'm'
+    return outline(g, 'k')
+
+
+def teeth():
+    """A ridge of teeth standing out of the gum: four blunt pale teeth, the middle ones tallest."""
+    W, H = 22, 12
+    g = blank(W, H)
+    for k, (x0, h) in enumerate(((1, 5), (6, 8), (11, 9), (16, 6))):
+        for y in range(H - 3 - h, H - 3):
+            for x in range(x0, x0 + 4):
+                top = y == H - 3 - h
+                if top and x in (x0, x0 + 3):
+                    continue
+                g[y][x] = 'x' if x == x0 + 1 and not top else 'y' if x < x0 + 3 else '6'
+    for y in range(H - 3, H):
+        for x in range(W):
+            g[y][x] = 'o' if y == H - 3 else 'n'
+    return outline(g, 'k')
+
+
+def fang():
+    """A long fang of the upper lip, hanging point down, with gum at its root."""
+    W, H = 10, 26
+    g = blank(W, H)
+    for y in range(H):
+        t = y / (H - 1)
+        half = 3.8 * (1 - t ** 1.3) + 0.3
+        for x in range(W):
+            if abs(x - 4.5) <= half:
+                g[y][x] = 'x' if x < 4.5 - half * 0.3 else 'y' if x < 4.5 + half * 0.5 else '6'
+    for y in range(0, 3):
+        for x in range(W):
+            g[y][x] = 'o' if y == 2 else 'n'
+    return outline(g, 'k')
+
+
+def bones():
+    """An old miner who came this far: a skull in a dented helmet, ribs and a long bone, a broken pick."""
+    W, H = 30, 12
+    g = blank(W, H)
+    for y in range(3, 9):                               # the skull
+        for x in range(2, 9):
+            if (x - 5.5) ** 2 / 12 + (y - 6) ** 2 / 9 < 1:
+                g[y][x] = 'y' if x > 3 else '6'
+    g[6][4] = 'k'
+    g[6][7] = 'k'
+    g[8][5] = 'k'
+    for y in range(1, 5):                               # the helmet, dented
+        for x in range(1, 11):
+            if (x - 5.5) ** 2 / 25 + (y - 4.5) ** 2 / 10 < 1 and y < 5:
+                g[y][x] = 'd' if y < 3 else 'c'
+    g[2][4] = 'h'                                       # its lamp, long out
+    for k in range(4):                                  # ribs
+        x0 = 12 + k * 3
+        for y in range(6, 11):
+            g[y][x0 + (1 if y in (6, 10) else 0)] = 'y'
+    for x in range(11, 22):
+        g[8][x] = '6'
+    for x in range(22, 29):                             # a long bone, and the pick's broken haft
+        g[10][x] = 'y'
+    g[9][22] = g[11][22] = g[9][28] = g[11][28] = 'y'
+    for k, x in enumerate(range(20, 28)):
+        g[3 + k // 2][x] = 'c' if k < 6 else '4'
+    g[2][26] = g[2][27] = '4'
+    for x in range(W):
+        g[H - 1][x] = g[H - 1][x] if g[H - 1][x] != '.' else '.'
+    return outline(g, 'k')
+
+
+W, H = 256, 144
+
+
+def far():
+    """Opaque: deep folds of flesh, dark, ribbed across in slow waves."""
+    r = rng(91)
+    n1, n2 = value_noise(W, H, 32, r), value_noise(W, H, 8, r)
+    g = blank(W, H, 'm')
+    for y in range(H):
+        for x in range(W):
+            v = 0.65 * n1[y][x] + 0.35 * n2[y][x]
+            wave = math.sin((y + 18 * n1[y][x]) / 7.0)
+            g[y][x] = 'z' if v < 0.3 else 'k' if wave < -0.6 else 'n' if wave > 0.75 and v > 0.55 else 'm'
+    return g
+
+
+def mid():
+    """Membranes hanging like curtains, each with a vein down its edge, clear between."""
+    r = rng(92)
+    g = blank(W, H)
+    for k in range(5):
+        x0 = k * 52 + r.randint(0, 20)
+        width = r.randint(16, 30)
+        length = r.randint(60, 130)
+        for x in range(x0, x0 + width):
+            t = (x - x0) / width
+            bottom = int(length * (0.55 + 0.45 * math.sin(t * math.pi)))
+            for y in range(bottom):
+                g[y][x % W] = 'z' if (x - x0) % 7 else 'k'
+        for y in range(int(length * 0.55)):
+            g[y][x0 % W] = 'k'
+    return outline(g, 'k')
+
+
+def near():
+    """Close to the camera: strands of slime and sinew hanging from the top, and a lumpy floor of flesh."""
+    r = rng(93)
+    n = value_noise(W, H, 16, r)
+    g = blank(W, H)
+    for y in range(0, 6):
+        for x in range(W):
+            g[y][x] = 'z'
+    for k in range(8):
+        x = r.randrange(W)
+        length = r.randint(12, 60)
+        for y in range(6, 6 + length):
+            g[y][(x + int(2 * math.sin(y / 5.0))) % W] = 'z'
+        for dx in (-1, 0, 1):
+            g[6 + length][(x + dx + int(2 * math.sin((6 + length) / 5.0))) % W] = 'z'
+    for x in range(W):
+        top = int(H - 5 - 18 * n[70][x] ** 1.5)
+        for y in range(top, H):
+            g[y][x] = 'z'
+    return outline(g, 'k')
+
+
+blocks = flesh_blocks() + [
+    picture('prop/rib', rib(), pivot=(3, 40), note='A rib of bone arching down from the roof of the Gullet.'),
+    picture('prop/veins', veins(), pivot=(9, 30), note='Veins hanging from the roof in loops and strands.'),
+    picture('prop/sac', sac(), pivot=(8, 0), note='A swollen sac on the floor with something curled inside.'),
+    picture('prop/teeth', teeth(), pivot=(11, 0), note='A ridge of teeth standing out of the gum.'),
+    picture('prop/fang', fang(), pivot=(5, 26), note='A long fang of the upper lip.'),
+    picture('prop/bones', bones(), pivot=(15, 0), note='The bones of an old miner, his helmet and his broken pick.'),
+    picture('bg/gullet/far', far(), note='Opaque: folds of flesh far off.'),
+    picture('bg/gullet/mid', mid(), note='Membranes hanging like curtains.'),
+    picture('bg/gullet/near', near(), note='Strands hanging from above and a lumpy floor of flesh.'),
+]
+write('gullet.txt', '''# The Gullet and Mother's Mouth: living flesh as one rule tile (the pieces are chosen by the neighbours), its
+# props, and its parallax layers, 144 pixels high and 256 wide, repeating across; the layers' pivot is the middle.''',
+      blocks)
