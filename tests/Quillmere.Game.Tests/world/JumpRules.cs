@@ -6,14 +6,17 @@ namespace Quillmere.Game.Tests.World;
 /// Where a walker two cells tall can get to in a text map under the cave's jump rules: it walks, drops off
 /// ledges, climbs steps of at most <see cref="MaxStep"/> and jumps gaps of at most <see cref="MaxGap"/> columns.
 /// A tapped jump rises 2 tiles and a held one 3.7 while crossing under 3, so a high step allows a shorter reach.
+/// What is solid is the map's rock, unless <paramref name="isSolid"/> says otherwise (walls that stand in one mode).
 /// </summary>
-sealed class JumpRules(TextMap map, int maxStep = 3, int maxGap = 2)
+sealed class JumpRules(TextMap map, int maxStep = 3, int maxGap = 2, Func<char, bool>? isSolid = null)
 {
+    readonly Func<char, bool> solid = isSolid ?? AreaMap.IsSolid;
+
     public int MaxStep { get; } = maxStep;
     public int MaxGap { get; } = maxGap;
 
     /// <summary>Rock, and the map's sides and floor; the sky above is open.</summary>
-    public bool Solid(int x, int y) => x < 0 || x >= map.Width || y < 0 || (y < map.Height && AreaMap.IsSolid(map[x, y]));
+    public bool Solid(int x, int y) => x < 0 || x >= map.Width || y < 0 || (y < map.Height && solid(map[x, y]));
 
     bool Free(int x, int y0, int y1)
     {

@@ -180,7 +180,7 @@ def bones():
     return outline(g, 'k')
 
 
-W, H = 256, 144
+W, H = 128, 96
 
 
 def far():
@@ -201,9 +201,9 @@ def mid():
     r = rng(92)
     g = blank(W, H)
     for k in range(5):
-        x0 = k * 52 + r.randint(0, 20)
+        x0 = k * 26 + r.randint(0, 10)
         width = r.randint(16, 30)
-        length = r.randint(60, 130)
+        length = r.randint(40, 90)
         for x in range(x0, x0 + width):
             t = (x - x0) / width
             bottom = int(length * (0.55 + 0.45 * math.sin(t * math.pi)))
@@ -248,5 +248,5 @@ blocks = flesh_blocks() + [
     picture('bg/gullet/near', near(), note='Strands hanging from above and a lumpy floor of flesh.'),
 ]
 write('gullet.txt', '''# The Gullet and Mother's Mouth: living flesh as one rule tile (the pieces are chosen by the neighbours), its
-# props, and its parallax layers, 144 pixels high and 256 wide, repeating across; the layers' pivot is the middle.''',
+# props, and its parallax layers, 96 pixels high and 128 wide, repeating across; the layers' pivot is the middle.''',
       blocks)
