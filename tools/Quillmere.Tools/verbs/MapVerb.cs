@@ -54,10 +54,12 @@ static class MapVerb
             var mouth = CaveMouth.Build(s);
             var gallery = DrippingGallery.Build(s, mouth);
             var camp = AbandonedCamp.Build(s, mouth);
+            var gullet = TheGullet.Build(s, mouth);
             areas =
             [
                 new(mouth.Map, mouth.Solid, mouth.Mud, null), new(gallery.Map, gallery.Solid, null, gallery.Water),
                 new(camp.Map, camp.Solid, null, null, camp.TimberSolid),
+                new(gullet.Map, gullet.Solid, null, null, gullet.FleshSolid),
             ];
         }));
         var x0 = areas.Min(a => a.Map.Origin.X);
