@@ -51,9 +51,15 @@ KC = (10, 11)
 
 def sticker(swell=0.0, snout=1.0, open_=0.0, eyes='open', deep=False, spit=False, sag=0.0):
     """The wall is to its left; the snout points right, where the body turns it. swell puffs it before a spit."""
-    ramp, lip = (DEEP, EMBER) if deep else (FLESH, BONE)
+    ramp, lip = (['z', 'm', 'l', 'n'], EMBER) if deep else (FLESH, BONE)
     cx, cy = KC
     roots = blank(KW, KH)
+    if deep:
+        # A crest of ember-tipped horns along its back: the deeper kind's own outline.
+        for a in (-2.3, -1.8, -1.3, 1.5):
+            r = 6 + swell
+            shade(roots, mask(KW, KH, taper(cx + math.cos(a) * (r - 2), cy + math.sin(a) * (r - 2) + sag,
+                                            cx + math.cos(a) * (r + 3), cy + math.sin(a) * (r + 3) + sag, 1.3, 0.5)), EMBER[:3], core=0)
     for dy in (-6, -2, 3, 7):
         shade(roots, mask(KW, KH, taper(cx - 2, cy + dy * 0.4, 0.5, cy + dy, 1.6, 0.8)), ramp[:3], core=0)
     body = form(KW, KH, ellipse(cx, cy + sag, 6 + swell, 5.5 + swell * 0.8, 0.08, 5, swell), ramp, bias=0.2 + swell * 0.2)
@@ -103,7 +109,7 @@ def vira(turn=0.0, core=6.5, reach=4.5, eyes='open', glow=0.0, droop=0.0, burst=
         x0, y0 = VC + math.cos(a) * (core - 1), VC + math.sin(a) * (core - 1)
         if burst:
             r = core + 1.2 + pores
-            paint(spikes, mask(VW, VH, ellipse(VC + math.cos(a) * r, VC + math.sin(a) * r + dy, 1.9 + pores * 0.3, 1.9 + pores * 0.3)), '5')
+            paint(spikes, mask(VW, VH, ellipse(VC + math.cos(a) * r, VC + math.sin(a) * r + dy, 2.4 + pores * 0.4, 2.4 + pores * 0.4)), '6')
         else:
             x1, y1 = VC + math.cos(a) * (core + reach), VC + math.sin(a) * (core + reach) + dy
             shade(spikes, mask(VW, VH, taper(x0, y0, x1, y1, 1.3, 0.5)), COLD[1:], core=0)
@@ -113,7 +119,7 @@ def vira(turn=0.0, core=6.5, reach=4.5, eyes='open', glow=0.0, droop=0.0, burst=
         for i in range(n):
             a = turn + i * 2 * math.pi / n
             r = core + 1.2 + pores
-            paint(holes, mask(VW, VH, ellipse(VC + math.cos(a) * r, VC + math.sin(a) * r + droop * (1 + math.sin(a)) * 1.6, 0.6 + pores * 0.5, 0.6 + pores * 0.5)),
+            paint(holes, mask(VW, VH, ellipse(VC + math.cos(a) * r, VC + math.sin(a) * r + droop * (1 + math.sin(a)) * 1.6, 1.1 + pores * 0.5, 1.1 + pores * 0.5)),
                   'h' if glow > 0.6 else 'm')
     e = blank(VW, VH)
     if eyes in ('cross', 'shut'):
@@ -156,10 +162,11 @@ def fountain(swell=0.0, mouth=0.0, jet=0, eyes='open', sag=0.0):
         eye(base, 8, 23 + int(sag), eyes, 'h')
     spray = blank(FW, FH)
     if jet >= 1:
-        paint(spray, mask(FW, FH, taper(13, top - 1, 13, top - 5, 1.8, 1.2)), 'l')
+        shade(spray, mask(FW, FH, taper(13, top - 1, 13, top - 6, 2.6, 1.8)), ['l', 'n', 'o'], core=0)
     if jet >= 2:
-        paint(spray, mask(FW, FH, taper(13, top - 4, 13, 1.5, 1.4, 1.0)), 'l')
-        dots(spray, [(9, 3), (17, 2), (8, 6), (18, 5), (11, 1), (15, 0)], 'n')
+        shade(spray, mask(FW, FH, taper(13, top - 4, 13, 2, 2.2, 1.4)), ['l', 'n', 'o'], core=0)
+        for x, y in ((8, 3), (18, 2), (6, 7), (20, 6), (10, 0.8), (16, 0.8)):
+            paint(spray, mask(FW, FH, ellipse(x, y, 1.1, 1.1)), 'n')
         dots(spray, [(13, 4), (13, 8)], 'o')
     return finish(base, lips, spray)
 
