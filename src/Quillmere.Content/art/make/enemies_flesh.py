@@ -338,9 +338,11 @@ def dark_spore(turn=0.0):
     g = blank(w, h)
     for i in range(6):
         a = turn + i * math.pi / 3
-        paint(g, mask(w, h, taper(6, 6, 6 + math.cos(a) * 5, 6 + math.sin(a) * 5, 1.1, 0.4)), 'v')
-    shade(g, mask(w, h, ellipse(6, 6, 3, 3)), ['z', 'm', 'n'], core=1, bias=0.3)
-    dots(g, [(6, 5), (5, 6)], 'w')
+        paint(g, mask(w, h, taper(6, 6, 6 + math.cos(a) * 5, 6 + math.sin(a) * 5, 1.2, 0.5)), 'w')
+    # A dark heart in a pale cold halo, so it shows against the black rock it is fired across.
+    shade(g, mask(w, h, ellipse(6, 6, 3.2, 3.2)), ['u', 'v', 'w'], core=1, bias=0.2)
+    paint(g, mask(w, h, ellipse(6.3, 6.3, 1.5, 1.5)), 'm')
+    dots(g, [(6, 6)], 'o')
     return ring(g)
 
 
