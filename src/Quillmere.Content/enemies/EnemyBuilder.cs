@@ -35,7 +35,7 @@ public static class EnemyBuilder
         rb.FreezeRotation = true;
         var size = kind.Body.Size;
         // Hanging kinds have their origin on the ceiling and their body below it.
-        var centreY = kind.HangsFromCeiling ? -size.Y / 2 : size.Y / 2;
+        var centreY = kind.HangsFromCeiling ? -size.Y / 2 : kind.Centred ? 0 : size.Y / 2;
         var col = Shape(walker, kind.Body.Round, size, centreY);
         col.Material = new PhysicsMaterial(0, 0);
 
@@ -61,6 +61,7 @@ public static class EnemyBuilder
             },
             movement = movement,
             dier = dier,
+            onlyDamagedByKnifeSwing = kind.OnlyCutBySlash,
         });
         var voice = root.Add(new EnemyVoice());
         var ani = root.Add(new Animator { Controller = Controller(kind) });
@@ -173,7 +174,7 @@ public static class EnemyBuilder
         return new Entity.EntityState
         {
             stateName = s.Name,
-            stateNameOnAni = s.Name.ToString(),
+            stateNameOnAni = s.Clip ?? s.Name.ToString(),
             stateEndsByAE = s.EndsByAnimation,
             duration_mm = new Vector2(s.MinSec, s.MaxSec),
             flipWhileState = s.Flip,

@@ -14,6 +14,8 @@ public sealed record EnemyState(Entity.EntityStateName Name, float MinSec, float
     /// <summary>Ended by its animation, but by a later clip (a landing) rather than the end of its own.</summary>
     public bool EndsByLaterClip { get; init; }
     public bool Flip { get; init; }
+    /// <summary>The clip the state plays when it is not the state's own ("None" keeps whatever plays: a held pose).</summary>
+    public string? Clip { get; init; }
     public int MinInterval { get; init; }
     public IReadOnlyList<Entity.EntityStateTransition> Next { get; init; } = [];
     public IReadOnlyList<Entity.EntityStateTriggerTransition> Triggers { get; init; } = [];
@@ -39,6 +41,10 @@ public sealed record EnemyKind(Entity.EntityName Name, float Health, EnemyBody B
     /// <summary>A separate, critical hitbox over the drawn head: centre and radii from the feet (units), facing right.</summary>
     public (Vector2 Centre, Vector2 Radii)? CriticalHead { get; init; }
     public bool HangsFromCeiling { get; init; }
+    /// <summary>Its origin is the middle of its body (and of its drawing), so it turns about itself: wall polyps.</summary>
+    public bool Centred { get; init; }
+    /// <summary>Only the knife's slash harms it; arrows and bullets do nothing.</summary>
+    public bool OnlyCutBySlash { get; init; }
     /// <summary>Plays its Hurt clip on every hit short of the last, as the kinds that shoot back do.</summary>
     public bool Flinches { get; init; }
     public bool Splashes { get; init; }

@@ -9,7 +9,7 @@ namespace Quillmere.Content;
 /// the gut's spilled gobs. Each is a small trigger that hurts the player and bursts on the player or on rock,
 /// leaving its drawn pop there.
 /// </summary>
-public static class EnemyShots
+public static partial class EnemyShots
 {
     const float Radius = 0.14f;
     /// <summary>Seconds of game time a shot lives when it meets nothing.</summary>
@@ -18,9 +18,11 @@ public static class EnemyShots
     const float ChasePull = 6, ChaseTop = 3.2f;
     static readonly Vector2 forceX = new(2, 3), forceY = new(2, 3);
 
-    enum Flight { Falls, Seeks }
+    /// <summary>Falls under gravity, seeks by force, flies straight at where the player was, follows the player's trail, or flies along its own turn.</summary>
+    enum Flight { Falls, Seeks, Straight, Trails, Outward }
 
-    readonly record struct Shot(ObjectPool.PoolingObject Pool, string Art, string PopSound, Flight Flight, float Gravity);
+    /// <summary>One shot; <c>Speed</c> in units per second for the straight flights, <c>ShootDown</c> for shots an arrow can pop, <c>Chips</c> for shots that throw flesh chips off rock.</summary>
+    readonly record struct Shot(ObjectPool.PoolingObject Pool, string Art, string PopSound, Flight Flight, float Gravity, float Speed = 0, bool ShootDown = false, bool Chips = false);
 
     static readonly Shot[] shots =
     [
@@ -28,6 +30,7 @@ public static class EnemyShots
         new(ObjectPool.PoolingObject.Virus, "VirusShot", "virus_shot_pop", Flight.Seeks, 0),
         new(ObjectPool.PoolingObject.Drip, "Drop", "drop_pop", Flight.Falls, 0.6f),
         new(ObjectPool.PoolingObject.AcidRed, "GutShot", "gut_shot_pop", Flight.Falls, 1),
+        .. FleshShots,
     ];
 
     /// <summary>Gives the pool every enemy shot and the burst they leave.</summary>
@@ -58,10 +61,19 @@ public static class EnemyShots
         root.Add(new ShotSpentOnHit { damager = damager, dier = dier });
         root.Add(new ProjectileDestroyer { dier = dier, destroyOnCollide = true, untilAutoDestroy = LifeSec });
         root.Add(new Impulser { rb = rb });
-        if (shot.Flight == Flight.Seeks)
-            root.Add(new ProjectileMover_Chase { rb = rb, speed = ChasePull, maxSpeed = ChaseTop });
-        else
-            root.Add(new ProjectileMover_Drop { rb = rb });
+        AbsProjectileMover mover = shot.Flight switch
+        {
+            Flight.Seeks => new ProjectileMover_Chase { rb = rb, speed = ChasePull, maxSpeed = ChaseTop },
+            Flight.Straight => new ProjectileMover_TargetLinear { rb = rb, speed = shot.Speed },
+            Flight.Trails => new ProjectileMover_AccurateChase { rb = rb, speed = shot.Speed },
+            Flight.Outward => new ProjectileMover_Linear { rb = rb, speed = shot.Speed },
+            _ => new ProjectileMover_Drop { rb = rb },
+        };
+        root.Add(mover);
+        if (shot.ShootDown)
+            MakeShootable(root, dier);
+        if (shot.Chips)
+            root.Add(new ProjectileCon { pool = shot.Pool, destroyOnCollideToMap = true });
         root.Add<ProjectileFacade>();
     }
 }

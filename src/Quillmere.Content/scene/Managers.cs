@@ -4,7 +4,7 @@ using Quillmere.Game;
 
 namespace Quillmere.Content;
 
-/// <summary>The scene's managers: the root object, the save keeper, modes and flags, sound, the pool and particles.</summary>
+/// <summary>The scene's managers: the root object, the save keeper, modes and flags, enemy templates, sound, the pool and particles.</summary>
 public static class Managers
 {
     /// <summary>How many one-shot sources each sound category takes in turn.</summary>
@@ -22,11 +22,25 @@ public static class Managers
         root.Add<EntityIdManager>();
         root.Add<EntityUnifiedUpdater>();
         root.Add<EntityTargetManager>();
+        EnemyTemplates(root);
         CollisionLayers.Apply(scene.Physics);
         BuildSound(root);
         BuildPool(root);
         BuildParticles(root);
         return root;
+    }
+
+    /// <summary>Every enemy kind's template, by its name, for the enemies that bring others into the fight.</summary>
+    static void EnemyTemplates(SceneObject root)
+    {
+        var server = root.Add<EntityTemplateServer>();
+        foreach (var kind in EnemyKinds.All)
+        {
+            var i = (int)kind.Name;
+            while (server.entity_pfs.Count <= i)
+                server.entity_pfs.Add(null);
+            server.entity_pfs[i] = EnemyBuilder.Template(kind);
+        }
     }
 
     static AudioSource[] Sources(SceneObject parent, string name, int count, bool spatial, float maxDistance)

@@ -24,9 +24,11 @@ namespace Quillmere.Content;
 public static class EnemyArt
 {
     /// <summary>The kinds drawn so far, by the animator prefix each plays its states under.</summary>
-    public static IReadOnlyList<string> Kinds { get; } = ["Slime", "Header", "Hopper", "Hill", "Viruser", "Dripper", "Climber", "Gut", "Sandbag"];
+    public static IReadOnlyList<string> Kinds { get; } = ["Slime", "Header", "Hopper", "Hill", "Viruser", "Dripper", "Climber", "Gut", "Sandbag",
+        "Sticker", "TaSticker", "TaViruser", "BurstViruser", "Fountain", "Tongue", "Wall", "Virusing", "Others"];
 
-    public static IReadOnlyList<string> Shots { get; } = ["AcidBlob", "VirusShot", "Drop", "GutShot"];
+    public static IReadOnlyList<string> Shots { get; } = ["AcidBlob", "VirusShot", "Drop", "GutShot",
+        "Spit", "EmberSpit", "DarkSpore", "PoreSpore", "BloodBall"];
 
     /// <summary>
     /// The Header's head, its weak spot: centre and radii in world units from the pivot (the point between its feet),
@@ -77,6 +79,7 @@ public static class EnemyArt
         ("Climber", [Loop("Idle", 0.25f), Loop("Walk", 0.09f, ("Step", 0), ("Step", 2)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
         ("Gut", [Loop("Idle", 0.24f), Once("Hurt", [0.08f, 0.12f, 0.16f], ("Spill", 1)), Loop("Dead", 1f)]),
         ("Sandbag", [Loop("Idle", 0.45f), Once("Hurt", [0.07f, 0.1f, 0.12f, 0.12f, 0.14f, 0.2f]), Loop("Dead", 0.3f)]),
+        .. FleshArt.Clips,
         ("AcidBlob", [Loop("Fly", 0.1f), Once("Pop", 0.06f)]),
         ("VirusShot", [Loop("Fly", 0.08f), Once("Pop", 0.06f)]),
         ("Drop", [Loop("Fly", 0.12f), Once("Pop", 0.06f)]),
@@ -84,11 +87,11 @@ public static class EnemyArt
     ];
 
     /// <summary>A clip's timing: one frame time for all frames, or one per frame (its length is the frame count).</summary>
-    readonly record struct Spec(string State, float FrameSec, float[]? PerFrame, bool Loop, (string Name, int Frame)[] Markers);
+    internal readonly record struct Spec(string State, float FrameSec, float[]? PerFrame, bool Loop, (string Name, int Frame)[] Markers);
 
-    static Spec Loop(string state, float sec, params (string, int)[] markers) => new(state, sec, null, true, markers);
-    static Spec Once(string state, float sec, params (string, int)[] markers) => new(state, sec, null, false, markers);
-    static Spec Once(string state, float[] perFrame, params (string, int)[] markers) => new(state, 0, perFrame, false, markers);
+    internal static Spec Loop(string state, float sec, params (string, int)[] markers) => new(state, sec, null, true, markers);
+    internal static Spec Once(string state, float sec, params (string, int)[] markers) => new(state, sec, null, false, markers);
+    internal static Spec Once(string state, float[] perFrame, params (string, int)[] markers) => new(state, 0, perFrame, false, markers);
 
     static Dictionary<string, EnemyClip> Load()
     {
