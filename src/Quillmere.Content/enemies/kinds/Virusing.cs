@@ -5,7 +5,7 @@ using static Quillmere.Content.EnemyStates;
 
 namespace Quillmere.Content;
 
-/// <summary>A sac of flesh on bone legs that plods its ledge; now and then it swells and sheds a spiderling from its rump.</summary>
+/// <summary>A sac of flesh on bone legs that plods its ledge; with the player near, it swells and sheds a spiderling from its rump after every few steps.</summary>
 public static class Virusing
 {
     const int walk = 0, idle = 1, shed = 2;
@@ -17,7 +17,7 @@ public static class Virusing
     {
         States =
         [
-            new(Entity.EntityStateName.Walk, 1.5f, 2.5f, Walk(0.7f)) { Flip = true, Next = [IfPlayerWithin(9, To(shed, 2), To(idle), To(walk)), Otherwise(To(idle), To(walk, 2))] },
+            new(Entity.EntityStateName.Walk, 1.5f, 2.5f, Walk(0.7f)) { Flip = true, Next = [IfPlayerWithin(9, To(shed)), Otherwise(To(idle), To(walk, 2))] },
             new(Entity.EntityStateName.Idle, 0.8f, 1.4f) { Next = [Otherwise(To(walk))] },
             // It catches its breath after each spiderling.
             new(Entity.EntityStateName.Shoot, 0, 0) { EndsByAnimation = true, Next = [Otherwise(To(idle))] },
