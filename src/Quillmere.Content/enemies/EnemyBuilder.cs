@@ -147,12 +147,23 @@ public static class EnemyBuilder
             return;
         var points = new List<Transform>();
         for (var i = 0; i < kind.ShootPoints.Count; i++)
-            points.Add(walker.CreateChild($"ShootPoint {i}", new Vector3(kind.ShootPoints[i], 0)).Transform);
+        {
+            var point = walker.CreateChild($"ShootPoint {i}", new Vector3(kind.ShootPoints[i], 0)).Transform;
+            if (i < kind.ShootAngles.Count)
+                point.LocalEulerAngles = new Vector3(0, 0, kind.ShootAngles[i]);
+            points.Add(point);
+        }
         root.Add(new EntityShooter { shootPoint_tfs = points, shooting = kind.Shot, projectileInitData = kind.ShotStart ?? new() });
     }
 
     static void Dying(SceneObject root, SceneObject walker, EnemyKind kind, Dier_Entity dier, Animator ani, Body rb, Collider col)
     {
+        if (kind.Vanishes)
+        {
+            var gone = root.Add(new EntityDyingAnimation_Destroy());
+            (dier.dyingAnimation, dier.dyingAnimationOnCritical) = (gone, gone);
+            return;
+        }
         if (kind.Splashes)
         {
             var splash = root.Add(new EntityDyingAnimation_Splash { particle = ParticleMane.DyingSplashParticle.Red });

@@ -6,7 +6,8 @@ namespace Quillmere.Content;
 public static class EnemyKinds
 {
     public static readonly IReadOnlyList<EnemyKind> All =
-        [Slime.Kind, Header.Kind, Hopper.Kind, Hill.Kind, Viruser.Kind, Dripper.Kind, Climber.Kind, Gut.Kind, Sandbag.Kind];
+        [Slime.Kind, Header.Kind, Hopper.Kind, Hill.Kind, Viruser.Kind, Dripper.Kind, Climber.Kind, Gut.Kind, Sandbag.Kind,
+         Cross.Kind, Sphere.Kind, ShootingSphere.Kind, Balloon.Kind, Laser.Kind, Needler.Kind, XpBomb.Kind, Blue.Kind];
 
     static readonly Dictionary<Entity.EntityName, EnemyKind> byName = All.ToDictionary(k => k.Name);
 
