@@ -62,6 +62,20 @@ public static class EnemyShots
         return packs.Count - 1;
     }
 
+    /// <summary>
+    /// A burst shot back from a hit or a death: a random count of <paramref name="shot"/> (the maximum exclusive) from
+    /// the given points, each set going with <paramref name="start"/>; with <paramref name="streak"/> a point may fire twice.
+    /// </summary>
+    public static ShootParam Spill(ObjectPool.PoolingObject shot, int[] points, Vector2Int count, ProjectileInitData start, bool streak = false) => new()
+    {
+        shooting = shot,
+        muzzleIndexes = points,
+        count_mm = count,
+        allowMuzzleStreak = streak,
+        overridePData = true,
+        pData = start,
+    };
+
     static void Build(SceneObject root, Shot shot, int pack)
     {
         root.Layer = CollisionLayers.EnemyShot;
@@ -83,6 +97,7 @@ public static class EnemyShots
         var damager = root.Add(new Damager { rb = rb, dier = dier, damagerType = Damager.DamagerType.Entity, baseDamage = 1, baseForceX_mm = forceX, baseForceY_mm = forceY });
         root.Add(new ShotSpentOnHit { damager = damager, dier = dier });
         root.Add(new ProjectileDestroyer { dier = dier, destroyOnCollide = true, untilAutoDestroy = LifeSec });
+        root.Add(new ShotBornInRock { dier = dier });
         root.Add(new Impulser { rb = rb });
         AbsProjectileMover mover = shot.Flight switch
         {

@@ -108,6 +108,20 @@ public sealed class EnemyAirTests
         }
     }
 
+    [Theory]
+    [InlineData(ObjectPool.PoolingObject.Tooth)]
+    [InlineData(ObjectPool.PoolingObject.Acid_TargetLinear)]
+    [InlineData(ObjectPool.PoolingObject.AcidRed)]
+    public void A_shot_fired_from_inside_rock_bursts_there_instead_of_flying_through_the_ground(ObjectPool.PoolingObject kind)
+    {
+        using var w = new ShotWorld();
+        var inRock = CharaDataServer.cTf.Position2 + new Vector2(2, -1.5f);
+        Assert.NotNull(w.Scene.Physics.OverlapPoint(inRock, Quillmere.Game.Core.map_lm, includeTriggers: false));
+        var shot = ObjectPool.I.GetObject(kind, initialPos: inRock)!;
+        w.Host.Step(3);
+        Assert.False(shot.ActiveSelf, $"a {kind} born in rock is back in its pool");
+    }
+
     /// <summary>The warning line shows, then flickers locked for a readable moment, and only then does the beam fire and hurt.</summary>
     static void LocksOnBeforeTheBeamHurts(ShotWorld w, SceneObject enemy, Fight fight)
     {

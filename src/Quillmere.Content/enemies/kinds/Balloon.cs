@@ -41,13 +41,6 @@ public static class Balloon
     };
 
     /// <summary>Its gas spilling out of the torn skin, the count's maximum exclusive.</summary>
-    static ShootParam Spill(Vector2Int count) => new()
-    {
-        shooting = ObjectPool.PoolingObject.AcidRed,
-        muzzleIndexes = [0, 1, 2],
-        count_mm = count,
-        allowMuzzleStreak = true,
-        overridePData = true,
-        pData = EnemyShots.Lob(new(-3f, 3f), new(0.5f, 4f)),
-    };
+    static ShootParam Spill(Vector2Int count) =>
+        EnemyShots.Spill(ObjectPool.PoolingObject.AcidRed, [0, 1, 2], count, EnemyShots.Lob(new(-3f, 3f), new(0.5f, 4f)), streak: true);
 }
