@@ -103,8 +103,8 @@ def sphere(ramp=AMBER, bob=0.0, sx=1.0, sy=1.0, eyes='open', crest=1.0, snout=0.
     back = blank(SW, SH)
     # A crest of three bone plates over its back, laid down when it dashes.
     for k, (ax, ay) in enumerate(((-0.5, -1), (-0.9, -0.55), (-1, -0.05))):
-        bx, by = SC + ax * 6 * sx, cy + ay * 6 * sy
-        l = 2.8 * crest
+        bx, by = SC + ax * 5.4 * sx, cy + ay * 5.4 * sy
+        l = 2.4 * crest
         paint(back, mask(SW, SH, taper(bx, by, bx + ax * l - 0.8, by + ay * l, 1.4, 0.4)), '6' if k != 1 else '5')
     fin = blank(SW, SH)
     for side in (-1, 1):
@@ -272,7 +272,7 @@ def needler(step=0.0, raise_=0.0, eyes='open', spent=0.0, flat=False):
         for k, a in enumerate(QUILLS):
             spread = 1 - raise_ * 0.25
             a2 = a * spread - 0.35 * (1 - raise_)
-            l = (6.5 + raise_ * 2.5) * (1 - spent * 0.6)
+            l = (5.2 + raise_ * 1.8) * (1 - spent * 0.6)
             sx, sy = bx + math.sin(a2) * 4, by - 3 - math.cos(a2) * 3
             ex, ey = sx + math.sin(a2) * l, sy - math.cos(a2) * l
             paint(quills, mask(NW, NH, taper(sx, sy, ex, ey, 1.3, 0.35)), 'y' if k % 2 else '6')
