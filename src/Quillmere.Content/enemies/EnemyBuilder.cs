@@ -62,7 +62,7 @@ public static class EnemyBuilder
             movement = movement,
             dier = dier,
         });
-        var voice = root.Add(new EnemyVoice());
+        var voice = root.Add(new EnemyVoice { e = e });
         var ani = root.Add(new Animator { Controller = Controller(kind) });
         var animator = root.Add(new EntityAnimator { e = e, nameInAnimator = kind.Name.ToString(), playSpeedRandomRange = playSpeedSpread, idleAnimation = true });
         var stater = root.Add(new EntityStater { e = e, startingStateIndex = kind.StartingState });
@@ -96,7 +96,7 @@ public static class EnemyBuilder
         var name = kind.Name.ToString();
         (voice.wake, voice.hurt, voice.death, voice.ani) = (Sound(name, "wake"), Sound(name, "hurt"), Sound(name, "death"), ani);
         voice.deadState = name + "_Dead";
-        if (kind.Flinches || kind.ShootsBack is not null)
+        if (Flinches(kind))
             voice.hurtState = name + "_Hurt";
         if (kind.ShootsBack is { } back)
             root.Add(new OnDamagedAction_Shoot { entityShooter = root.Get<EntityShooter>()!, onDamaged_sp = back.OnHit, onDead_sp = back.OnDeath });
@@ -105,6 +105,8 @@ public static class EnemyBuilder
         if (kind.Materials is { } materials)
             root.Add(new OnDamagedAction_DropMaterial { onDead = materials });
     }
+
+    static bool Flinches(EnemyKind kind) => kind.Flinches || kind.ShootsBack is not null;
 
     static AudioClip? Sound(string kind, string what) =>
         GameSounds.Clips.TryGetValue(kind.ToLowerInvariant() + "_" + what, out var clip) ? clip : null;
@@ -204,6 +206,8 @@ public static class EnemyBuilder
             foreach (var state in layer.States)
                 if (state.Clip is { } clip && endsAtClipEnd.Contains(state.Name))
                     EnemyClips.EndState(clip, clip.Length);
+                else if (state.Clip is { } hurt && Flinches(kind) && state.Name == name + "_Hurt")
+                    hurt.Event<EnemyVoice>(hurt.Length, static v => v.AE_FlinchOver());
         kind.MoreAnimation?.Invoke(c);
         return c;
     }

@@ -109,6 +109,31 @@ public sealed class EnemyAirTests
     }
 
     [Theory]
+    [InlineData("Cross", Entity.EntityStateName.Shoot)]
+    [InlineData("Sphere", Entity.EntityStateName.Atk0)]
+    public void A_hit_during_a_wind_up_makes_it_flinch_and_then_it_goes_on_fighting(string name, Entity.EntityStateName attack)
+    {
+        using var w = new ShotWorld();
+        var kind = EnemyKinds.Of(Enum.Parse<Entity.EntityName>(name))! with { ContactDamage = 0 };
+        var enemy = EnemyBuilder.Spawn(w.Scene, kind, CharaDataServer.cTf.Position + new Vector3(3, 1.5f, 0));
+        var stater = enemy.GetInChildren<EntityStater>()!;
+        var ani = enemy.GetInChildren<Animator>()!;
+        for (var i = 0; i < 60 * 10 && stater.currentState?.stateName != attack; i++)
+            w.Host.Step();
+        w.Host.Step(5);
+        new Fight(w, enemy).Hit();
+        Assert.Equal($"{name}_Hurt", ani.GetCurrentStateInfo().Name);
+        var later = new HashSet<Entity.EntityStateName>();
+        for (var i = 0; i < 60 * 8; i++)
+        {
+            w.Host.Step();
+            later.Add(stater.currentState!.stateName);
+        }
+        Assert.True(later.Count > 1, $"{name} is stuck in {string.Join(", ", later)}");
+        Assert.NotEqual($"{name}_Hurt", ani.GetCurrentStateInfo().Name);
+    }
+
+    [Theory]
     [InlineData(ObjectPool.PoolingObject.Tooth)]
     [InlineData(ObjectPool.PoolingObject.Acid_TargetLinear)]
     [InlineData(ObjectPool.PoolingObject.AcidRed)]
