@@ -63,7 +63,7 @@ public static class EnemyBuilder
             dier = dier,
             onlyDamagedByKnifeSwing = kind.OnlyCutBySlash,
         });
-        var voice = root.Add(new EnemyVoice());
+        var voice = root.Add(new EnemyVoice { e = e });
         var ani = root.Add(new Animator { Controller = Controller(kind) });
         var animator = root.Add(new EntityAnimator { e = e, nameInAnimator = kind.Name.ToString(), playSpeedRandomRange = playSpeedSpread, idleAnimation = true });
         var stater = root.Add(new EntityStater { e = e, startingStateIndex = kind.StartingState });
@@ -97,7 +97,7 @@ public static class EnemyBuilder
         var name = kind.Name.ToString();
         (voice.wake, voice.hurt, voice.death, voice.ani) = (Sound(name, "wake"), Sound(name, "hurt"), Sound(name, "death"), ani);
         voice.deadState = name + "_Dead";
-        if (kind.Flinches || kind.ShootsBack is not null)
+        if (Flinches(kind))
             voice.hurtState = name + "_Hurt";
         if (kind.ShootsBack is { } back)
             root.Add(new OnDamagedAction_Shoot { entityShooter = root.Get<EntityShooter>()!, onDamaged_sp = back.OnHit, onDead_sp = back.OnDeath });
@@ -106,6 +106,8 @@ public static class EnemyBuilder
         if (kind.Materials is { } materials)
             root.Add(new OnDamagedAction_DropMaterial { onDead = materials });
     }
+
+    static bool Flinches(EnemyKind kind) => kind.Flinches || kind.ShootsBack is not null;
 
     static AudioClip? Sound(string kind, string what) =>
         GameSounds.Clips.TryGetValue(kind.ToLowerInvariant() + "_" + what, out var clip) ? clip : null;
@@ -148,12 +150,23 @@ public static class EnemyBuilder
             return;
         var points = new List<Transform>();
         for (var i = 0; i < kind.ShootPoints.Count; i++)
-            points.Add(walker.CreateChild($"ShootPoint {i}", new Vector3(kind.ShootPoints[i], 0)).Transform);
+        {
+            var point = walker.CreateChild($"ShootPoint {i}", new Vector3(kind.ShootPoints[i], 0)).Transform;
+            if (i < kind.ShootAngles.Count)
+                point.LocalEulerAngles = new Vector3(0, 0, kind.ShootAngles[i]);
+            points.Add(point);
+        }
         root.Add(new EntityShooter { shootPoint_tfs = points, shooting = kind.Shot, projectileInitData = kind.ShotStart ?? new() });
     }
 
     static void Dying(SceneObject root, SceneObject walker, EnemyKind kind, Dier_Entity dier, Animator ani, Body rb, Collider col)
     {
+        if (kind.Vanishes)
+        {
+            var gone = root.Add(new EntityDyingAnimation_Destroy());
+            (dier.dyingAnimation, dier.dyingAnimationOnCritical) = (gone, gone);
+            return;
+        }
         if (kind.Splashes)
         {
             var splash = root.Add(new EntityDyingAnimation_Splash { particle = ParticleMane.DyingSplashParticle.Red });
@@ -194,6 +207,8 @@ public static class EnemyBuilder
             foreach (var state in layer.States)
                 if (state.Clip is { } clip && endsAtClipEnd.Contains(state.Name))
                     EnemyClips.EndState(clip, clip.Length);
+                else if (state.Clip is { } hurt && Flinches(kind) && state.Name == name + "_Hurt")
+                    hurt.Event<EnemyVoice>(hurt.Length, static v => v.AE_FlinchOver());
         kind.MoreAnimation?.Invoke(c);
         return c;
     }

@@ -48,6 +48,8 @@ public sealed record EnemyKind(Entity.EntityName Name, float Health, EnemyBody B
     /// <summary>Plays its Hurt clip on every hit short of the last, as the kinds that shoot back do.</summary>
     public bool Flinches { get; init; }
     public bool Splashes { get; init; }
+    /// <summary>Gone at once on the final blow (a popped skin): nothing is left to fall.</summary>
+    public bool Vanishes { get; init; }
     public SoundMana.DamagedSoundMaterial Sound { get; init; } = SoundMana.DamagedSoundMaterial.Gut;
     public ParticleMane.DamagedParticle Particle { get; init; } = ParticleMane.DamagedParticle.Blood;
     /// <summary>The shot its shooter fires; shoot points are given relative to the feet.</summary>
@@ -59,6 +61,8 @@ public sealed record EnemyKind(Entity.EntityName Name, float Health, EnemyBody B
     /// <summary>What it may leave for the forge on the final blow; nothing when null.</summary>
     public MaterialDropTable? Materials { get; init; }
     public IReadOnlyList<Vector2> ShootPoints { get; init; } = [];
+    /// <summary>Each shoot point's turn (degrees about z, facing right), parallel to the points; a straight-flying shot leaves along its point's up.</summary>
+    public IReadOnlyList<float> ShootAngles { get; init; } = [];
     /// <summary>What each shot is set going with (a first push); none for shots that fly by themselves.</summary>
     public ProjectileInitData? ShotStart { get; init; }
     /// <summary>Moved by plain physics instead of scripted velocity (crawlers that set their own velocity).</summary>

@@ -7,7 +7,8 @@ public static class EnemyKinds
 {
     public static readonly IReadOnlyList<EnemyKind> All =
         [Slime.Kind, Header.Kind, Hopper.Kind, Hill.Kind, Viruser.Kind, Dripper.Kind, Climber.Kind, Gut.Kind, Sandbag.Kind,
-        Sticker.Kind, TaSticker.Kind, TaViruser.Kind, BurstViruser.Kind, Fountain.Kind, Tongue.Kind, Wall.Kind, Virusing.Kind, Others.Kind];
+        Sticker.Kind, TaSticker.Kind, TaViruser.Kind, BurstViruser.Kind, Fountain.Kind, Tongue.Kind, Wall.Kind, Virusing.Kind, Others.Kind,
+        Cross.Kind, Sphere.Kind, ShootingSphere.Kind, Balloon.Kind, Laser.Kind, Needler.Kind, XpBomb.Kind, Blue.Kind];
 
     static readonly Dictionary<Entity.EntityName, EnemyKind> byName = All.ToDictionary(k => k.Name);
 

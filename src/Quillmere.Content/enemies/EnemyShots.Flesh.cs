@@ -16,10 +16,10 @@ public static partial class EnemyShots
 
     static Shot[] FleshShots =>
     [
-        new(ObjectPool.PoolingObject.Acid_TargetLinear, "Spit", "spit_pop", Flight.Straight, 0, spitSpeed),
-        new(ObjectPool.PoolingObject.Virus_TargetLinear, "EmberSpit", "spit_pop", Flight.Straight, 0, spitSpeed * 1.2f),
+        new(ObjectPool.PoolingObject.Acid_TargetLinear, "Spit", "spit_pop", Flight.AtPlayer, 0, spitSpeed),
+        new(ObjectPool.PoolingObject.Virus_TargetLinear, "EmberSpit", "spit_pop", Flight.AtPlayer, 0, spitSpeed * 1.2f),
         new(ObjectPool.PoolingObject.BlackVirus, "DarkSpore", "virus_shot_pop", Flight.Trails, 0, trailSpeed, ShootDown: true),
-        new(ObjectPool.PoolingObject.Tooth, "PoreSpore", "virus_shot_pop", Flight.Outward, 0, poreSpeed),
+        new(ObjectPool.PoolingObject.PoreSpore, "PoreSpore", "virus_shot_pop", Flight.Outward, 0, poreSpeed),
         new(ObjectPool.PoolingObject.BloodBall, "BloodBall", "blood_pop", Flight.Falls, 1, Chips: true),
     ];
 

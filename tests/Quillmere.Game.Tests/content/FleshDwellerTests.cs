@@ -18,6 +18,9 @@ public sealed class FleshDwellerTests
         public SceneObject Enemy => enemy;
         public ShotWorld World => w;
         public readonly Dictionary<ObjectPool.PoolingObject, int> MostInFlight = [];
+        /// <summary>Shots of each pool that came into flight, each counted once per flight.</summary>
+        public readonly Dictionary<ObjectPool.PoolingObject, int> Fired = [];
+        public readonly HashSet<SceneObject> Flying = [];
         public readonly List<float> AimErrors = [];
         public float PlayerLost;
         public int Spiderlings;
@@ -29,7 +32,7 @@ public sealed class FleshDwellerTests
     static readonly ObjectPool.PoolingObject[] shots =
     [
         ObjectPool.PoolingObject.Acid_TargetLinear, ObjectPool.PoolingObject.Virus_TargetLinear, ObjectPool.PoolingObject.BlackVirus,
-        ObjectPool.PoolingObject.Tooth, ObjectPool.PoolingObject.BloodBall,
+        ObjectPool.PoolingObject.PoreSpore, ObjectPool.PoolingObject.BloodBall,
     ];
 
     static readonly Dictionary<string, Sign> signs = new()
@@ -37,12 +40,13 @@ public sealed class FleshDwellerTests
         // It turns its snout after the player, and spits once per wind-up.
         ["Sticker"] = new(new(4, 1.2f, 0), 5, s => s.AimErrors.Count > 0 && s.AimErrors[^1] < 12 && s.Most(ObjectPool.PoolingObject.Acid_TargetLinear) == 1
             ? null : $"aim off by {s.AimErrors.LastOrDefault()}°, {s.Most(ObjectPool.PoolingObject.Acid_TargetLinear)} spits at once"),
-        // The deeper one spits three in a row.
-        ["TaSticker"] = new(new(4, 1.2f, 0), 5, s => s.Most(ObjectPool.PoolingObject.Virus_TargetLinear) >= 3 ? null : $"{s.Most(ObjectPool.PoolingObject.Virus_TargetLinear)} spits at once"),
+        // The deeper one spits three in a row in one attack.
+        ["TaSticker"] = new(new(4, 1.2f, 0), 2.9f, s => s.Fired.GetValueOrDefault(ObjectPool.PoolingObject.Virus_TargetLinear) >= 3
+            ? null : $"{s.Fired.GetValueOrDefault(ObjectPool.PoolingObject.Virus_TargetLinear)} spits in its first attack"),
         // Its spores follow the player, and an arrow pops them.
         ["TaViruser"] = new(new(4, 2.5f, 0), 6, ShotDown),
         // A volley from most of its pores at once, flying outward all round.
-        ["BurstViruser"] = new(new(4, 2.5f, 0), 6, s => s.Most(ObjectPool.PoolingObject.Tooth) >= 5 ? null : $"{s.Most(ObjectPool.PoolingObject.Tooth)} spores at once"),
+        ["BurstViruser"] = new(new(4, 2.5f, 0), 6, s => s.Most(ObjectPool.PoolingObject.PoreSpore) >= 5 ? null : $"{s.Most(ObjectPool.PoolingObject.PoreSpore)} spores at once"),
         // Blood thrown up in arcs, several at a time.
         ["Fountain"] = new(new(3, 0, 0), 6, s => s.Most(ObjectPool.PoolingObject.BloodBall) >= 2 ? null : $"{s.Most(ObjectPool.PoolingObject.BloodBall)} gobs at once"),
         // The lashed tongue hurts the player three body lengths away, where its body cannot.
@@ -69,7 +73,12 @@ public sealed class FleshDwellerTests
         {
             w.Host.Step();
             foreach (var p in shots)
-                seen.MostInFlight[p] = Math.Max(seen.Most(p), InFlight(p).Count());
+            {
+                var flying = InFlight(p).ToList();
+                seen.MostInFlight[p] = Math.Max(seen.Most(p), flying.Count);
+                seen.Fired[p] = seen.Fired.GetValueOrDefault(p) + flying.Count(seen.Flying.Add);
+                seen.Flying.RemoveWhere(o => !o.ActiveSelf);
+            }
             var target = EntityTargetManager.I.delayedTargetPos - walker.Position2;
             var facing = walker.LocalEulerAngles.Z;
             seen.AimErrors.Add(MathF.Abs(StateAction_Angler.ShortGap(MathF.Atan2(target.Y, target.X) * 180 / MathF.PI, StateAction_Angler.Normalize(facing))));

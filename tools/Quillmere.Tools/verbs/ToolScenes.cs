@@ -37,6 +37,7 @@ static class ToolScenes
         .. TalkViews.All(),
         .. ThingsView.All(),
         .. FleshFoesView.All(),
+        .. FoesAirView.All(),
     ];
 
     /// <summary>The game with the player dropped some tiles right of a torch, the torch showing a state.</summary>

@@ -17,7 +17,15 @@ namespace Quillmere.Content;
 /// Climber  Idle~  Walk~ [Step]                                        Hurt  Dead~
 /// Gut      Idle~                                                      Hurt [Spill]  Dead~
 /// Sandbag  Idle~                                                      Hurt  Dead~   (drawn in art/sandbag.txt)
-/// AcidBlob, VirusShot, Drop, GutShot: Fly~  Pop
+/// Cross    Idle~  Shoot [Windup, Shoot]  (four ways)                  Hurt  Dead~   (drawn in art/enemies-air.txt, as below)
+/// Sphere   Idle~  Walk~  Atk0 [Windup, Push]  (the dash)              Hurt  Dead~
+/// ShootingSphere  Idle~  Walk~  Shoot [Windup, Shoot]                 Hurt  Dead~
+/// Balloon  Idle~  Walk~  Atk0 [Windup, Shoot]  (the puff)             Hurt  Dead~
+/// Laser    Idle~  Shoot [Windup, Lock, Fire, Unlock]                  Hurt  Dead~
+/// Needler  Idle~  Walk~ [Step]  Shoot [Windup, Shoot]                 Hurt  Dead~
+/// XpBomb   Idle~  Walk~  (fleeing)                                    Hurt  Dead~
+/// Blue     Idle~                                                      Hurt  Dead    (and Gone, the glow it leaves)
+/// AcidBlob, VirusShot, Drop, GutShot, Tooth, Spore: Fly~  Pop   (a tooth shows one Fly frame at random)
 /// </code>
 /// (~ loops.) Clip names are the animator's state names: <c>Slime_Idle</c>, <c>AcidBlob_Pop</c>.
 /// </summary>
@@ -25,10 +33,11 @@ public static class EnemyArt
 {
     /// <summary>The kinds drawn so far, by the animator prefix each plays its states under.</summary>
     public static IReadOnlyList<string> Kinds { get; } = ["Slime", "Header", "Hopper", "Hill", "Viruser", "Dripper", "Climber", "Gut", "Sandbag",
-        "Sticker", "TaSticker", "TaViruser", "BurstViruser", "Fountain", "Tongue", "Wall", "Virusing", "Others"];
+        "Sticker", "TaSticker", "TaViruser", "BurstViruser", "Fountain", "Tongue", "Wall", "Virusing", "Others",
+        "Cross", "Sphere", "ShootingSphere", "Balloon", "Laser", "Needler", "XpBomb", "Blue"];
 
     public static IReadOnlyList<string> Shots { get; } = ["AcidBlob", "VirusShot", "Drop", "GutShot",
-        "Spit", "EmberSpit", "DarkSpore", "PoreSpore", "BloodBall"];
+        "Spit", "EmberSpit", "DarkSpore", "PoreSpore", "BloodBall", "Tooth", "Spore"];
 
     /// <summary>
     /// The Header's head, its weak spot: centre and radii in world units from the pivot (the point between its feet),
@@ -80,10 +89,26 @@ public static class EnemyArt
         ("Gut", [Loop("Idle", 0.24f), Once("Hurt", [0.08f, 0.12f, 0.16f], ("Spill", 1)), Loop("Dead", 1f)]),
         ("Sandbag", [Loop("Idle", 0.45f), Once("Hurt", [0.07f, 0.1f, 0.12f, 0.12f, 0.14f, 0.2f]), Loop("Dead", 0.3f)]),
         .. FleshArt.Clips,
+        // The floaters of the Shaft and the Gullet (art/enemies-air.txt).
+        ("Cross", [Loop("Idle", 0.3f), Once("Shoot", [0.15f, 0.18f, 0.2f, 0.22f, 0.1f, 0.2f], ("Windup", 0), ("Shoot", 4)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Sphere", [Loop("Idle", 0.16f), Loop("Walk", 0.1f), Once("Atk0", [0.15f, 0.17f, 0.2f, 0.1f, 0.14f, 0.16f], ("Windup", 0), ("Push", 3)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("ShootingSphere", [Loop("Idle", 0.16f), Loop("Walk", 0.1f), Once("Shoot", [0.15f, 0.18f, 0.22f, 0.1f, 0.12f, 0.14f], ("Windup", 0), ("Shoot", 3)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Balloon", [Loop("Idle", 0.4f), Loop("Walk", 0.3f), Once("Atk0", [0.16f, 0.18f, 0.2f, 0.16f, 0.14f, 0.2f], ("Windup", 0), ("Shoot", 4)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Laser", [Loop("Idle", 0.4f), Once("Shoot", [0.2f, 0.18f, 0.18f, 0.18f, 0.16f, 0.08f, 0.14f, 0.2f], ("Windup", 0), ("Lock", 2), ("Fire", 5), ("Unlock", 7)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Needler", [Loop("Idle", 0.25f), Loop("Walk", 0.16f, ("Step", 0), ("Step", 2)), Once("Shoot", [0.16f, 0.18f, 0.2f, 0.14f, 0.12f, 0.16f], ("Windup", 0), ("Shoot", 4)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("XpBomb", [Loop("Idle", 0.18f), Loop("Walk", 0.08f), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Blue", [Loop("Idle", 0.9f), Once("Hurt", 0.1f), Once("Dead", [0.14f, 0.14f, 0.6f])]),
         ("AcidBlob", [Loop("Fly", 0.1f), Once("Pop", 0.06f)]),
         ("VirusShot", [Loop("Fly", 0.08f), Once("Pop", 0.06f)]),
         ("Drop", [Loop("Fly", 0.12f), Once("Pop", 0.06f)]),
         ("GutShot", [Loop("Fly", 0.09f), Once("Pop", 0.06f)]),
+        ("Tooth", [Loop("Fly", 0.1f), Once("Pop", 0.06f)]),
+        ("Spore", [Loop("Fly", 0.1f), Once("Pop", 0.06f)]),
     ];
 
     /// <summary>A clip's timing: one frame time for all frames, or one per frame (its length is the frame count).</summary>

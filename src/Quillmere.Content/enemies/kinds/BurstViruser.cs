@@ -26,7 +26,7 @@ public static class BurstViruser
             new(Entity.EntityStateName.Shoot, 0, 0) { EndsByAnimation = true, Next = [Otherwise(To(drift))] },
         ],
         Flip = EntityFlipper.EnemyFlipX.None,
-        Shot = ObjectPool.PoolingObject.Tooth,
+        Shot = ObjectPool.PoolingObject.PoreSpore,
         ShootPoints = [.. Enumerable.Range(0, pores).Select(i => Pore(i) * poreRadius)],
         More = static p =>
         {
@@ -36,7 +36,7 @@ public static class BurstViruser
                 shooter.shootPoint_tfs[i].LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, i * MathF.Tau / pores - MathF.PI / 2);
             shooter.shootParams.Add(new ShootParam
             {
-                shooting = ObjectPool.PoolingObject.Tooth,
+                shooting = ObjectPool.PoolingObject.PoreSpore,
                 muzzleIndexes = [.. Enumerable.Range(0, pores)],
                 count_mm = volley,
             });
