@@ -17,6 +17,8 @@ namespace Quillmere.Content;
 /// Climber  Idle~  Walk~ [Step]                                        Hurt  Dead~
 /// Gut      Idle~                                                      Hurt [Spill]  Dead~
 /// Sandbag  Idle~                                                      Hurt  Dead~   (drawn in art/sandbag.txt)
+/// Cock, BigSlime, Beetle, Guarder, GuarderTa, HeaderRed, HopperRed, DoubleHeader, FastClimber, Trap: the walkers
+/// of the deeper cave, drawn in art/enemies-ground.txt and timed in the second part of the table below.
 /// AcidBlob, VirusShot, Drop, GutShot: Fly~  Pop
 /// </code>
 /// (~ loops.) Clip names are the animator's state names: <c>Slime_Idle</c>, <c>AcidBlob_Pop</c>.
@@ -24,7 +26,10 @@ namespace Quillmere.Content;
 public static class EnemyArt
 {
     /// <summary>The kinds drawn so far, by the animator prefix each plays its states under.</summary>
-    public static IReadOnlyList<string> Kinds { get; } = ["Slime", "Header", "Hopper", "Hill", "Viruser", "Dripper", "Climber", "Gut", "Sandbag"];
+    public static IReadOnlyList<string> Kinds { get; } = [
+        "Slime", "Header", "Hopper", "Hill", "Viruser", "Dripper", "Climber", "Gut", "Sandbag",
+        "Cock", "BigSlime", "Beetle", "Guarder", "GuarderTa", "HeaderRed", "HopperRed", "DoubleHeader", "FastClimber", "Trap",
+    ];
 
     public static IReadOnlyList<string> Shots { get; } = ["AcidBlob", "VirusShot", "Drop", "GutShot"];
 
@@ -77,6 +82,31 @@ public static class EnemyArt
         ("Climber", [Loop("Idle", 0.25f), Loop("Walk", 0.09f, ("Step", 0), ("Step", 2)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
         ("Gut", [Loop("Idle", 0.24f), Once("Hurt", [0.08f, 0.12f, 0.16f], ("Spill", 1)), Loop("Dead", 1f)]),
         ("Sandbag", [Loop("Idle", 0.45f), Once("Hurt", [0.07f, 0.1f, 0.12f, 0.12f, 0.14f, 0.2f]), Loop("Dead", 0.3f)]),
+        // The walkers of the deeper cave. Every wind-up holds about half a second or more before its blow.
+        ("Cock", [Loop("Idle", 0.2f), Loop("Walk", 0.07f, ("Step", 0), ("Step", 2)),
+            Once("Atk0", [0.18f, 0.2f, 0.22f, 0.08f, 0.12f, 0.16f], ("Windup", 0), ("Push", 3)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("BigSlime", [Loop("Idle", 0.25f), Once("Jump", [0.3f, 0.35f, 0.1f, 0.2f], ("Windup", 0), ("Push", 2), ("CheckLanded", 3)),
+            Loop("Fall", 0.12f), Once("Land", [0.12f, 0.18f], ("Land", 0)),
+            Once("Shoot", [0.2f, 0.2f, 0.2f, 0.15f, 0.25f], ("Windup", 0), ("Bud", 3)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Beetle", [Loop("Idle", 0.25f), Loop("Walk", 0.12f, ("Step", 0), ("Step", 2)), Once("Atk0", [0.18f, 0.16f, 0.16f, 0.2f], ("Windup", 0)),
+            Loop("Dash", 0.06f, ("Step", 0), ("Step", 2)), Loop("Atk1", 0.15f, ("Daze", 0)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Guarder", [Loop("Idle", 0.25f), Loop("Walk", 0.16f, ("Step", 0), ("Step", 2)),
+            Once("Atk0", [0.12f, 0.2f, 0.22f, 0.18f, 0.08f, 0.16f, 0.14f, 0.14f], ("Open", 0), ("Windup", 1), ("Push", 4), ("Close", 7)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("GuarderTa", [Loop("Idle", 0.22f), Loop("Walk", 0.13f, ("Step", 0), ("Step", 2)),
+            Once("Atk0", [0.1f, 0.16f, 0.18f, 0.14f, 0.08f, 0.14f, 0.12f, 0.12f], ("Open", 0), ("Windup", 1), ("Push", 4), ("Close", 7)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("HeaderRed", [Loop("Idle", 0.2f), Loop("Walk", 0.09f, ("Step", 0), ("Step", 3)),
+            Once("Atk0", [0.14f, 0.16f, 0.2f, 0.08f, 0.12f, 0.14f, 0.08f, 0.12f, 0.2f], ("Windup", 0), ("Push", 3), ("Push", 6)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("HopperRed", [Loop("Idle", 0.2f), Once("Jump", [0.16f, 0.24f, 0.1f, 0.2f], ("Windup", 0), ("Push", 2), ("CheckLanded", 3)),
+            Loop("Fall", 0.12f), Once("Land", [0.1f, 0.14f], ("Land", 0)), Once("Atk0", [0.06f, 0.14f, 0.16f, 0.14f], ("Shoot", 1)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("DoubleHeader", [Loop("Idle", 0.22f), Loop("Walk", 0.12f, ("Step", 0), ("Step", 3)),
+            Once("Atk0", [0.16f, 0.2f, 0.26f, 0.08f, 0.14f, 0.22f], ("Windup", 0), ("Push", 3)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("FastClimber", [Loop("Idle", 0.2f), Loop("Walk", 0.05f, ("Step", 0), ("Step", 2)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Trap", [Loop("Idle", 0.3f), Once("Atk0", [0.16f, 0.16f, 0.16f, 0.16f, 0.05f, 0.1f, 0.5f, 0.2f, 0.25f], ("Windup", 0), ("Bite", 5), ("Rest", 7)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
         ("AcidBlob", [Loop("Fly", 0.1f), Once("Pop", 0.06f)]),
         ("VirusShot", [Loop("Fly", 0.08f), Once("Pop", 0.06f)]),
         ("Drop", [Loop("Fly", 0.12f), Once("Pop", 0.06f)]),
