@@ -16,9 +16,9 @@ public sealed class GroundWalkerTests
         public Entity.EntityStateName? State => Stater.currentState?.stateName;
     }
 
-    static Foe Spawn(ShotWorld w, EnemyKind kind, float dx)
+    static Foe Spawn(ShotWorld w, EnemyKind kind, float dx, float dy = 0)
     {
-        var root = EnemyBuilder.Spawn(w.Scene, kind, CharaDataServer.cTf.Position + new Vector3(dx, 0, 0));
+        var root = EnemyBuilder.Spawn(w.Scene, kind, CharaDataServer.cTf.Position + new Vector3(dx, dy, 0));
         w.Host.Step(2);
         return new(root, root.GetInChildren<EntityFacade>()!, root.GetInChildren<EntityStater>()!, root.GetInChildren<Damageable_Entity>()!);
     }
@@ -150,9 +150,14 @@ public sealed class GroundWalkerTests
         },
         ["the double header's heads break off at the first blow each"] = w =>
         {
-            var f = Spawn(w, DoubleHeader.Kind, 4);
+            // Dropped onto the floor, it carries its heads down with it.
+            var f = Spawn(w, DoubleHeader.Kind, 4, 1.5f);
             var heads = f.Hub.mapWalker_tf.Children.Where(t => t.Object.Name.StartsWith("Head", StringComparison.Ordinal)).ToList();
             Assert.Equal(2, heads.Count);
+            w.Host.StepSeconds(1);
+            Assert.All(heads, h => Assert.InRange(h.Position.Y - f.At.Y, 1.1f, 1.6f));
+            // An arrow from the left meets the left head first, whichever way it faces.
+            heads.Sort((a, b) => a.Position.X.CompareTo(b.Position.X));
             var head = heads[0].Position2;
             w.Fly(head + new Vector2(-1.5f, 0), new Vector2(20, 0), damage: 1);
             w.Host.StepSeconds(0.5);

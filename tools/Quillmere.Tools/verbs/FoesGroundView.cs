@@ -22,15 +22,23 @@ static class FoesGroundView
 
     public static IEnumerable<ToolScenes.View> All()
     {
-        yield return new("foes-ground", Content.Scenes.Play, 90, Bring);
-        yield return new("foes-ground-later", Content.Scenes.Play, 200, Bring);
+        yield return new("foes-ground", Content.Scenes.Play, 200, Visit);
+        yield return new("foes-ground-later", Content.Scenes.Play, 290, Visit);
     }
 
-    static void Bring()
+    /// <summary>Seconds after the start they come out: once the opening fade has cleared.</summary>
+    const float bringAfter = 2.8f;
+
+    static void Visit()
     {
         TutorialMane.FinishTutorial();
         var at = ItemMane.I.torches[6].Transform.Position + new Vector3(4, 0.1f, 0);
         CharaPosManager.MoveCharaTo(at);
+        Scene.Active.Create("Staging").Add(new TalkViews.Later { after = bringAfter, run = () => Bring(at) });
+    }
+
+    static void Bring(Vector3 at)
+    {
         for (var i = 0; i < kinds.Length; i++)
             EnemyBuilder.Spawn(Scene.Active, kinds[i], at + new Vector3(first + i * spacing + (i >= 5 ? spacing : 0), 0.6f, 0));
     }

@@ -364,10 +364,11 @@ def trap(gape=0.0, rise=0.0, shake=0.0, shut=False, dust=0.0, broken=False):
     teeth = blank(TW, TH)
     jaws = blank(TW, TH)
     if rise > 0 or gape > 0 or shut:
-        h = 1.5 + rise * 2 + gape * 6
+        # Bitten shut they stand tall, blade against blade.
+        h = 1.5 + rise * 2 + (4.5 if shut else gape * 6)
         for side in (-1, 1):
             # Each jaw is a curved blade of gum with teeth on its inner edge.
-            ang = (0.15 + gape * 0.95) * side if not shut else 0.05 * side
+            ang = (0.15 + gape * 0.95) * side if not shut else -0.12 * side
             root = (cx + side * 5.5, floor - 1.2)
 
             def blade(x, y, side=side, ang=ang, root=root):

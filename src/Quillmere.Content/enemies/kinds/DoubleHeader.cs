@@ -51,6 +51,25 @@ public static class DoubleHeader
         sr.SortingLayer = Core.sLayer_entity;
         sr.SortingOrder = 1;
         sr.Sprite = GameArt.Get("enemy/DoubleHeader/Head");
+        head.Add(new RidesOnStalk { rb = rb, walker = p.Walker.Transform, seat = new Vector3(heads[i], 0) });
         p.AddToRoot(new OnDamagedAction_BreakPart { trigger_coll = col, detaching_rb = rb, detaching_coll = col, detaching_sr = sr });
+    }
+
+    /// <summary>
+    /// Carries a head with the walker while it is on its stalk: a body of its own does not follow its parent by
+    /// itself. Once broken off (no longer kinematic) it falls as it will.
+    /// </summary>
+    sealed class RidesOnStalk : Component, IStepUpdate
+    {
+        public Body rb = null!;
+        public Transform walker = null!;
+        /// <summary>Where it sits, in the walker's own frame (units).</summary>
+        public Vector3 seat;
+
+        public void StepUpdate()
+        {
+            if (rb.Kind == BodyKind.Kinematic)
+                rb.MovePosition(walker.TransformPoint(seat).XY());
+        }
     }
 }
