@@ -44,6 +44,7 @@ public static class EnemyBuilder
         var sr = look.Add<SpriteRenderer>();
         sr.SortingLayer = Core.sLayer_entity;
         sr.Sprite = EnemyArt.Still(kind.Name.ToString());
+        sr.Color = kind.Tint;
 
         Movement_Entity movement = kind.Rigid
             ? root.Add(new MovementEntity_Rigid { rb = rb })
@@ -165,6 +166,14 @@ public static class EnemyBuilder
         {
             var gone = root.Add(new EntityDyingAnimation_Destroy());
             (dier.dyingAnimation, dier.dyingAnimationOnCritical) = (gone, gone);
+            return;
+        }
+        if (kind.FadesAway)
+        {
+            // On the root, so the whole ghost goes once it has faded; its touch stops hurting at once.
+            var others = walker.GetAllInChildren<Collider>().Where(c => c != col).ToArray();
+            var fade = root.Add(new EntityDyingAnimation_Phantom { ani = ani, mapWalker_coll = col, other_colls = others });
+            (dier.dyingAnimation, dier.dyingAnimationOnCritical) = (fade, fade);
             return;
         }
         if (kind.Splashes)

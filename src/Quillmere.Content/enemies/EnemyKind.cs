@@ -50,6 +50,10 @@ public sealed record EnemyKind(Entity.EntityName Name, float Health, EnemyBody B
     public bool Splashes { get; init; }
     /// <summary>Gone at once on the final blow (a popped skin): nothing is left to fall.</summary>
     public bool Vanishes { get; init; }
+    /// <summary>Dies as a phantom: it freezes and fades away, whatever the blow.</summary>
+    public bool FadesAway { get; init; }
+    /// <summary>The colour its drawings are multiplied by: white for none, a pale see-through one for a ghost.</summary>
+    public Color Tint { get; init; } = Color.White;
     public SoundMana.DamagedSoundMaterial Sound { get; init; } = SoundMana.DamagedSoundMaterial.Gut;
     public ParticleMane.DamagedParticle Particle { get; init; } = ParticleMane.DamagedParticle.Blood;
     /// <summary>The shot its shooter fires; shoot points are given relative to the feet.</summary>

@@ -22,25 +22,12 @@ public static class Managers
         root.Add<EntityIdManager>();
         root.Add<EntityUnifiedUpdater>();
         root.Add<EntityTargetManager>();
-        EnemyTemplates(root);
+        EnemyTemplates.Install(root);
         CollisionLayers.Apply(scene.Physics);
         BuildSound(root);
         BuildPool(root);
         BuildParticles(root);
         return root;
-    }
-
-    /// <summary>Every enemy kind's template, by its name, for the enemies that bring others into the fight.</summary>
-    static void EnemyTemplates(SceneObject root)
-    {
-        var server = root.Add<EntityTemplateServer>();
-        foreach (var kind in EnemyKinds.All)
-        {
-            var i = (int)kind.Name;
-            while (server.entity_pfs.Count <= i)
-                server.entity_pfs.Add(null);
-            server.entity_pfs[i] = EnemyBuilder.Template(kind);
-        }
     }
 
     static AudioSource[] Sources(SceneObject parent, string name, int count, bool spatial, float maxDistance)

@@ -98,7 +98,12 @@ public sealed class FleshDwellerTests
     {
         if (s.Most(ObjectPool.PoolingObject.BlackVirus) < 1)
             return "no spore released";
-        var spore = InFlight(ObjectPool.PoolingObject.BlackVirus).FirstOrDefault() ?? ObjectPool.I.GetObject(ObjectPool.PoolingObject.BlackVirus)!;
+        // A spore of the viruser's own, caught in flight (the next one, if the last has already ended).
+        SceneObject? spore = null;
+        for (var f = 0; f < 60 * 8 && (spore = InFlight(ObjectPool.PoolingObject.BlackVirus).FirstOrDefault()) is null; f++)
+            s.World.Host.Step();
+        if (spore is null)
+            return "no spore in flight to shoot at";
         var at = CharaDataServer.cTf.Position2 + new Vector2(0, 5);
         spore.Get<ProjectileMover_AccurateChase>()!.SetSpeed(0);
         spore.Transform.Position = new Vector3(at + new Vector2(1.5f, 0), 0);

@@ -38,6 +38,7 @@ static class ToolScenes
         .. ThingsView.All(),
         .. FleshFoesView.All(),
         .. FoesAirView.All(),
+        .. FoesGroundView.All(),
     ];
 
     /// <summary>The game with the player dropped some tiles right of a torch, the torch showing a state.</summary>

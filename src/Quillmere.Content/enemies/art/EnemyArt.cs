@@ -25,6 +25,8 @@ namespace Quillmere.Content;
 /// Needler  Idle~  Walk~ [Step]  Shoot [Windup, Shoot]                 Hurt  Dead~
 /// XpBomb   Idle~  Walk~  (fleeing)                                    Hurt  Dead~
 /// Blue     Idle~                                                      Hurt  Dead    (and Gone, the glow it leaves)
+/// Cock, BigSlime, Beetle, Guarder, GuarderTa, HeaderRed, HopperRed, DoubleHeader, FastClimber, Trap: the walkers
+/// of the deeper cave, drawn in art/enemies-ground.txt and timed in the second part of the table below.
 /// AcidBlob, VirusShot, Drop, GutShot, Tooth, Spore: Fly~  Pop   (a tooth shows one Fly frame at random)
 /// </code>
 /// (~ loops.) Clip names are the animator's state names: <c>Slime_Idle</c>, <c>AcidBlob_Pop</c>.
@@ -32,9 +34,12 @@ namespace Quillmere.Content;
 public static class EnemyArt
 {
     /// <summary>The kinds drawn so far, by the animator prefix each plays its states under.</summary>
-    public static IReadOnlyList<string> Kinds { get; } = ["Slime", "Header", "Hopper", "Hill", "Viruser", "Dripper", "Climber", "Gut", "Sandbag",
+    public static IReadOnlyList<string> Kinds { get; } = [
+        "Slime", "Header", "Hopper", "Hill", "Viruser", "Dripper", "Climber", "Gut", "Sandbag",
         "Sticker", "TaSticker", "TaViruser", "BurstViruser", "Fountain", "Tongue", "Wall", "Virusing", "Others",
-        "Cross", "Sphere", "ShootingSphere", "Balloon", "Laser", "Needler", "XpBomb", "Blue"];
+        "Cross", "Sphere", "ShootingSphere", "Balloon", "Laser", "Needler", "XpBomb", "Blue",
+        "Cock", "BigSlime", "Beetle", "Guarder", "GuarderTa", "HeaderRed", "HopperRed", "DoubleHeader", "FastClimber", "Trap",
+    ];
 
     public static IReadOnlyList<string> Shots { get; } = ["AcidBlob", "VirusShot", "Drop", "GutShot",
         "Spit", "EmberSpit", "DarkSpore", "PoreSpore", "BloodBall", "Tooth", "Spore"];
@@ -103,6 +108,31 @@ public static class EnemyArt
             Once("Hurt", 0.1f), Loop("Dead", 1f)]),
         ("XpBomb", [Loop("Idle", 0.18f), Loop("Walk", 0.08f), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
         ("Blue", [Loop("Idle", 0.9f), Once("Hurt", 0.1f), Once("Dead", [0.14f, 0.14f, 0.6f])]),
+        // The walkers of the deeper cave. Every wind-up holds about half a second or more before its blow.
+        ("Cock", [Loop("Idle", 0.2f), Loop("Walk", 0.07f, ("Step", 0), ("Step", 2)),
+            Once("Atk0", [0.18f, 0.2f, 0.22f, 0.08f, 0.12f, 0.16f], ("Windup", 0), ("Push", 3)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("BigSlime", [Loop("Idle", 0.25f), Once("Jump", [0.3f, 0.35f, 0.1f, 0.2f], ("Windup", 0), ("Push", 2), ("CheckLanded", 3)),
+            Loop("Fall", 0.12f), Once("Land", [0.12f, 0.18f], ("Land", 0)),
+            Once("Shoot", [0.2f, 0.2f, 0.2f, 0.15f, 0.25f], ("Windup", 0), ("Bud", 3)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Beetle", [Loop("Idle", 0.25f), Loop("Walk", 0.12f, ("Step", 0), ("Step", 2)), Once("Atk0", [0.18f, 0.16f, 0.16f, 0.2f], ("Windup", 0)),
+            Loop("Dash", 0.06f, ("Step", 0), ("Step", 2)), Loop("Atk1", 0.15f, ("Daze", 0)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Guarder", [Loop("Idle", 0.25f), Loop("Walk", 0.16f, ("Step", 0), ("Step", 2)),
+            Once("Atk0", [0.12f, 0.2f, 0.22f, 0.18f, 0.08f, 0.16f, 0.14f, 0.14f], ("Open", 0), ("Windup", 1), ("Push", 4), ("Close", 7)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("GuarderTa", [Loop("Idle", 0.22f), Loop("Walk", 0.13f, ("Step", 0), ("Step", 2)),
+            Once("Atk0", [0.1f, 0.16f, 0.18f, 0.14f, 0.08f, 0.14f, 0.12f, 0.12f], ("Open", 0), ("Windup", 1), ("Push", 4), ("Close", 7)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("HeaderRed", [Loop("Idle", 0.2f), Loop("Walk", 0.09f, ("Step", 0), ("Step", 3)),
+            Once("Atk0", [0.14f, 0.16f, 0.2f, 0.08f, 0.12f, 0.14f, 0.08f, 0.12f, 0.2f], ("Windup", 0), ("Push", 3), ("Push", 6)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("HopperRed", [Loop("Idle", 0.2f), Once("Jump", [0.16f, 0.24f, 0.1f, 0.2f], ("Windup", 0), ("Push", 2), ("CheckLanded", 3)),
+            Loop("Fall", 0.12f), Once("Land", [0.1f, 0.14f], ("Land", 0)), Once("Atk0", [0.06f, 0.14f, 0.16f, 0.14f], ("Shoot", 1)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("DoubleHeader", [Loop("Idle", 0.22f), Loop("Walk", 0.12f, ("Step", 0), ("Step", 3)),
+            Once("Atk0", [0.16f, 0.2f, 0.26f, 0.08f, 0.14f, 0.22f], ("Windup", 0), ("Push", 3)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("FastClimber", [Loop("Idle", 0.2f), Loop("Walk", 0.05f, ("Step", 0), ("Step", 2)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Trap", [Loop("Idle", 0.3f), Once("Atk0", [0.16f, 0.16f, 0.16f, 0.16f, 0.05f, 0.1f, 0.5f, 0.2f, 0.25f], ("Windup", 0), ("Bite", 5), ("Rest", 7)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
         ("AcidBlob", [Loop("Fly", 0.1f), Once("Pop", 0.06f)]),
         ("VirusShot", [Loop("Fly", 0.08f), Once("Pop", 0.06f)]),
         ("Drop", [Loop("Fly", 0.12f), Once("Pop", 0.06f)]),
