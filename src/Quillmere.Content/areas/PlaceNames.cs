@@ -15,13 +15,14 @@ public static class PlaceNames
     /// <summary>How far past the first torch the Cave Mouth's band lies (world units).</summary>
     const float CaveMouthBandPastTorch = 5;
 
-    public static PlaceNameSender[] Build(Scene scene, CaveMouthParts mouth, DrippingGalleryParts gallery, AbandonedCampParts camp) =>
+    public static PlaceNameSender[] Build(Scene scene, CaveMouthParts mouth, DrippingGalleryParts gallery, AbandonedCampParts camp, TheShaftParts shaft) =>
     [
         // A journey begins at the first torch, so the Cave Mouth's band lies a few steps on from it: the name comes
         // as the player first walks into the cave, not behind the title while the scene loads.
         Band(scene, "Cave Mouth", mouth.Map, mouth.Places.Torches[0].X + CaveMouthBandPastTorch, PlaceNameTexts.CaveMouth),
         Band(scene, "Dripping Gallery", gallery.Map, gallery.Map.Origin.X + BandWidth / 2, PlaceNameTexts.DrippingGallery),
         Band(scene, "Abandoned Camp", camp.Map, camp.Map.Origin.X + BandWidth / 2, PlaceNameTexts.AbandonedCamp),
+        Band(scene, "The Shaft", shaft.Map, shaft.Map.Origin.X + BandWidth / 2, PlaceNameTexts.Shaft),
     ];
 
     static PlaceNameSender Band(Scene scene, string name, TextMap map, float centreX, (string jp, string en) text)

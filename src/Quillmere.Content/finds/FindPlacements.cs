@@ -33,11 +33,16 @@ public static class FindPlacements
         new NoteFind(2), new BookFind(SkillData.SkillType.SlowMotion), new NoteFind(3), new BookFind(SkillData.SkillType.Pierce),
     ];
 
-    /// <summary>The finds of the deeper route (torches 9 to 15), whose areas are still to come.</summary>
-    public static readonly Find[] DeeperRoute =
+    public static readonly Find[] TheShaft =
     [
         new BookFind(SkillData.SkillType.OverCharge), new NoteFind(4), new BookFind(SkillData.SkillType.Focus),
-        new BookFind(SkillData.SkillType.StackShot), new NoteFind(5), new BookFind(SkillData.SkillType.NoMass),
+        new BookFind(SkillData.SkillType.StackShot), new NoteFind(5),
+    ];
+
+    /// <summary>The finds of the deeper route beyond the Shaft (torches 12 to 15), whose areas are still to come.</summary>
+    public static readonly Find[] DeeperRoute =
+    [
+        new BookFind(SkillData.SkillType.NoMass),
         new NoteFind(6), new BookFind(SkillData.SkillType.NoFeet), new BookFind(SkillData.SkillType.NoPower), new NoteFind(7),
     ];
 }

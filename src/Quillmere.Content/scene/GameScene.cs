@@ -12,6 +12,7 @@ public static class GameScene
         public DeathScreen.Parts Death { get; init; } = null!;
         public DrippingGalleryParts Gallery { get; init; } = null!;
         public AbandonedCampParts Camp { get; init; } = null!;
+        public TheShaftParts Shaft { get; init; } = null!;
         public ItemMane Items { get; init; } = null!;
         public LevelUpScreen.Parts Levels { get; init; } = null!;
         public TitleScreen.Parts Title { get; init; } = null!;
@@ -35,12 +36,15 @@ public static class GameScene
         var gallery = DrippingGallery.Build(scene, cave);
         var camp = AbandonedCamp.Build(scene, cave);
         AbandonedCamp.PlaceThings(scene, camp);
-        var items = CaveTorches.Build(scene, [.. cave.Places.Torches, .. gallery.Places.Torches, .. camp.Places.Torches]);
+        var shaft = TheShaft.Build(scene, cave);
+        TheShaft.PlaceThings(scene, shaft);
+        var items = CaveTorches.Build(scene, [.. cave.Places.Torches, .. gallery.Places.Torches, .. camp.Places.Torches, .. shaft.Places.Torches]);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         managers.Get<EntityTargetManager>()!._target_tf = player.CorePoint;
         EnemyPlacements.Spawn(scene, "Cave Mouth", cave.Places.Enemies, EnemyPlacements.CaveMouth);
         EnemyPlacements.Spawn(scene, "Dripping Gallery", gallery.Places.Enemies, EnemyPlacements.DrippingGallery);
         EnemyPlacements.Spawn(scene, "Abandoned Camp", camp.Places.Enemies, EnemyPlacements.AbandonedCamp);
+        EnemyPlacements.Spawn(scene, "The Shaft", shaft.Places.Enemies, EnemyPlacements.TheShaft);
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves.BowMotion);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
@@ -49,16 +53,17 @@ public static class GameScene
         death.Mane.taTimes = CaveTorches.DarknessSeconds;
         var levels = LevelUpScreen.Build(scene, screen, player.Root.Get<PosOnCharaServer>()!.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead));
         var talk = DialogLayer.Build(scene);
-        PlaceNames.Build(scene, cave, gallery, camp);
+        PlaceNames.Build(scene, cave, gallery, camp, shaft);
         var bars = LetterBoxBars.Build(scene);
-        CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers, .. camp.Layers], bars.Up, bars.Down);
+        CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers, .. camp.Layers, .. shaft.Layers], bars.Up, bars.Down);
 
         var menu = MenuScreen.Build(scene, screen.MenuButton);
         var finds = Finds.Build(scene, managers, items,
-            [(cave.Places.Finds, FindPlacements.CaveMouth), (gallery.Places.Finds, FindPlacements.DrippingGallery), (camp.Places.Finds, FindPlacements.AbandonedCamp)]);
+            [(cave.Places.Finds, FindPlacements.CaveMouth), (gallery.Places.Finds, FindPlacements.DrippingGallery), (camp.Places.Finds, FindPlacements.AbandonedCamp),
+             (shaft.Places.Finds, FindPlacements.TheShaft)]);
         var flags = managers.Get<FlagServer>()!;
         flags.toggleGO_flags = [.. flags.toggleGO_flags, MenuLooks.PlayerLight(player.Root)];
-        MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object, camp.Layers[0].Object]);
+        MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object, camp.Layers[0].Object, shaft.Layers[0].Object]);
 
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;
@@ -77,7 +82,7 @@ public static class GameScene
             Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Items = items, Title = title, Menu = menu, Finds = finds };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Items = items, Title = title, Menu = menu, Finds = finds };
     }
 
     /// <summary>The opening, the title above it and the patch notes above both, handed to the root object to show at start.</summary>
