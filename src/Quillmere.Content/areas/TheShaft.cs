@@ -63,10 +63,11 @@ public static class TheShaft
         CaveSurfaces.Join(mouth.Surfaces, black);
         CaveProps.Build(scene, map, props);
         var backdrop = CaveBackdrop.Build(scene, map, "shaft", layers, keepToArea: true);
-        Sounds(scene, map);
+        var lifts = LiftPairs(map);
+        Sounds(scene, map, lifts);
         var places = new MarkedPlaces(
             AreaMap.Places(map, AreaMap.Torch), AreaMap.Places(map, AreaMap.Enemy), AreaMap.Places(map, AreaMap.Find));
-        return new TheShaftParts(map, rock, solid, darkSolid, backdrop, places, LiftPairs(map));
+        return new TheShaftParts(map, rock, solid, darkSolid, backdrop, places, lifts);
     }
 
     /// <summary>Puts a lift in each shaft, between its two marked stops.</summary>
@@ -91,9 +92,9 @@ public static class TheShaft
     /// Wind moaning down each lift shaft, heard from its middle, and water falling from the stalactites and the
     /// black crystal far below, one drip in two.
     /// </summary>
-    static void Sounds(Scene scene, TextMap map)
+    static void Sounds(Scene scene, TextMap map, IEnumerable<(Vector3 Lower, Vector3 Upper)> lifts)
     {
-        foreach (var (lower, upper) in LiftPairs(map))
+        foreach (var (lower, upper) in lifts)
             AreaSound.Loop(scene.Create("Shaft Wind", (lower + upper) / 2), "shaft_wind", 8, 34, 0.8f);
         var drips = AreaMap.Places(map, 'v').Concat(AreaMap.Places(map, 'k')).ToList();
         for (var i = 0; i < drips.Count; i += 2)
