@@ -9,10 +9,13 @@ public static class CaveRock
     /// <summary>
     /// Builds the area's rock. Given the tile map of the area next door, its cells go into that one, so the rule
     /// tiles see across the border and draw no edge where the two areas' rock meets. Another solid stuff of the
-    /// map (timber) is built the same way from its own <paramref name="cell"/> character.
+    /// map (timber) is built the same way from its own <paramref name="cell"/> character. Given
+    /// <paramref name="where"/>, only the cells at the world cells it keeps are built, so one map's rock can be
+    /// of two kinds.
     /// </summary>
     public static (TileMap Tiles, TileMapCollider Solid, SiblingRuleTile Tile) Build(
-        Scene scene, TextMap map, string set, TileMap? shared = null, char cell = AreaMap.Rock, string name = "Rock")
+        Scene scene, TextMap map, string set, TileMap? shared = null, char cell = AreaMap.Rock, string name = "Rock",
+        Func<Vector2Int, bool>? where = null)
     {
         var rock = scene.Create(name);
         rock.Layer = Core.layerIndex_mapMass;
@@ -23,7 +26,7 @@ public static class CaveRock
         var solid = new bool[map.Width * map.Height];
         for (var y = 0; y < map.Height; y++)
             for (var x = 0; x < map.Width; x++)
-                if (map[x, y] == cell)
+                if (map[x, y] == cell && (where is null || where(AreaMap.Cell(map, x, y))))
                 {
                     tiles.SetTile(AreaMap.Cell(map, x, y), tile);
                     solid[y * map.Width + x] = true;

@@ -16,14 +16,14 @@ public static class PlaceNames
     const float CaveMouthBandPastTorch = 5;
 
     public static PlaceNameSender[] Build(Scene scene, CaveMouthParts mouth, DrippingGalleryParts gallery, AbandonedCampParts camp,
-        TheGulletParts gullet) =>
+        TheShaftParts shaft, TheGulletParts gullet) =>
     [
         // A journey begins at the first torch, so the Cave Mouth's band lies a few steps on from it: the name comes
         // as the player first walks into the cave, not behind the title while the scene loads.
         Band(scene, "Cave Mouth", mouth.Map, mouth.Places.Torches[0].X + CaveMouthBandPastTorch, PlaceNameTexts.CaveMouth),
         Band(scene, "Dripping Gallery", gallery.Map, gallery.Map.Origin.X + BandWidth / 2, PlaceNameTexts.DrippingGallery),
         Band(scene, "Abandoned Camp", camp.Map, camp.Map.Origin.X + BandWidth / 2, PlaceNameTexts.AbandonedCamp),
-        // The Shaft's band goes here: waits for TheShaft.
+        Band(scene, "The Shaft", shaft.Map, shaft.Map.Origin.X + BandWidth / 2, PlaceNameTexts.Shaft),
         Band(scene, "The Gullet", gullet.Map, gullet.Map.Origin.X + BandWidth / 2, PlaceNameTexts.Gullet),
         Band(scene, "Mother's Mouth", gullet.Map, gullet.MothersMouthX + BandWidth / 2, PlaceNameTexts.MothersMouth),
     ];

@@ -34,6 +34,23 @@ public static class EnemyPlacements
     ];
 
     /// <summary>
+    /// The long way down: balloons and a spinning cross over the chasm under the first lift, a shooter on its far
+    /// floor and a climber on its bottom; stickers, a climber and a chasing sphere in the ledge well, and an
+    /// experience bomb in its hidden hollow. In the pillared gallery climbers round the pillars, a header, a cross,
+    /// a needler and a laser watching down it from its far end; in the chain well stickers on the walls, a dripper, a balloon
+    /// and a sphere, a slime in its side cave. Below, a tougher sticker, a climber and a needler in the black
+    /// wing, a shooter across from the last lift's foot, and a cross, a needler and a sphere over the terraces. Marks in reading order (left to right, then upwards), so the stretches
+    /// interleave.
+    /// </summary>
+    public static readonly IReadOnlyList<Entity.EntityName> TheShaft =
+    [
+        N.Balloon, N.Sticker, N.Dripper, N.Cross, N.Balloon, N.Sphere, N.Climber, N.Sticker,
+        N.Balloon, N.Needler, N.Laser, N.Slime, N.Climber, N.Dripper, N.ShootingSphere,
+        N.Header, N.Climber, N.TaSticker, N.Sphere, N.Climber, N.Sticker, N.Climber, N.Needler,
+        N.XpBomb, N.Cross, N.ShootingSphere, N.Cross, N.Needler, N.Sphere, N.Dripper,
+    ];
+
+    /// <summary>
     /// The Gullet, the hardest mixes so far. The throat: a virusing on the first step, a fountain in the pit to
     /// jump, a tongue from the hanging lobe, a burst viruser over the next step, a sticker on a riser and a red
     /// hopper by torch 13. The belly: a beetle on the lip, a guarder, a double header and a red header on the

@@ -33,8 +33,8 @@ public static class FindPlacements
         new NoteFind(2), new BookFind(SkillData.SkillType.SlowMotion), new NoteFind(3), new BookFind(SkillData.SkillType.Pierce),
     ];
 
-    /// <summary>The finds of the deeper route (torches 9 to 11), whose area is still to come.</summary>
-    public static readonly Find[] DeeperRoute =
+    /// <summary>The Shaft's: the bow's stronger draws on the way down, three of them up air-jump shelves.</summary>
+    public static readonly Find[] TheShaft =
     [
         new BookFind(SkillData.SkillType.OverCharge), new NoteFind(4), new BookFind(SkillData.SkillType.Focus),
         new BookFind(SkillData.SkillType.StackShot), new NoteFind(5),

@@ -13,6 +13,7 @@ public static class GameScene
         public DrippingGalleryParts Gallery { get; init; } = null!;
         public AbandonedCampParts Camp { get; init; } = null!;
         public TheGulletParts Gullet { get; init; } = null!;
+        public TheShaftParts Shaft { get; init; } = null!;
         public ItemMane Items { get; init; } = null!;
         public LevelUpScreen.Parts Levels { get; init; } = null!;
         public TitleScreen.Parts Title { get; init; } = null!;
@@ -36,14 +37,16 @@ public static class GameScene
         var gallery = DrippingGallery.Build(scene, cave);
         var camp = AbandonedCamp.Build(scene, cave);
         AbandonedCamp.PlaceThings(scene, camp);
-        // The Shaft's torches (9 to 11) go between the camp's and the Gullet's: waits for TheShaft.
+        var shaft = TheShaft.Build(scene, cave);
+        TheShaft.PlaceThings(scene, shaft);
         var gullet = TheGullet.Build(scene, cave);
-        var items = CaveTorches.Build(scene, [.. cave.Places.Torches, .. gallery.Places.Torches, .. camp.Places.Torches, .. gullet.Places.Torches]);
+        var items = CaveTorches.Build(scene, [.. cave.Places.Torches, .. gallery.Places.Torches, .. camp.Places.Torches, .. shaft.Places.Torches, .. gullet.Places.Torches]);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         managers.Get<EntityTargetManager>()!._target_tf = player.CorePoint;
         EnemyPlacements.Spawn(scene, "Cave Mouth", cave.Places.Enemies, EnemyPlacements.CaveMouth);
         EnemyPlacements.Spawn(scene, "Dripping Gallery", gallery.Places.Enemies, EnemyPlacements.DrippingGallery);
         EnemyPlacements.Spawn(scene, "Abandoned Camp", camp.Places.Enemies, EnemyPlacements.AbandonedCamp);
+        EnemyPlacements.Spawn(scene, "The Shaft", shaft.Places.Enemies, EnemyPlacements.TheShaft);
         EnemyPlacements.Spawn(scene, "The Gullet", gullet.Places.Enemies, EnemyPlacements.TheGullet);
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves.BowMotion);
@@ -53,17 +56,17 @@ public static class GameScene
         death.Mane.taTimes = CaveTorches.DarknessSeconds;
         var levels = LevelUpScreen.Build(scene, screen, player.Root.Get<PosOnCharaServer>()!.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead));
         var talk = DialogLayer.Build(scene);
-        PlaceNames.Build(scene, cave, gallery, camp, gullet);
+        PlaceNames.Build(scene, cave, gallery, camp, shaft, gullet);
         var bars = LetterBoxBars.Build(scene);
-        CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers, .. camp.Layers, .. gullet.Layers], bars.Up, bars.Down);
+        CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers, .. camp.Layers, .. shaft.Layers, .. gullet.Layers], bars.Up, bars.Down);
 
         var menu = MenuScreen.Build(scene, screen.MenuButton);
         var finds = Finds.Build(scene, managers, items,
             [(cave.Places.Finds, FindPlacements.CaveMouth), (gallery.Places.Finds, FindPlacements.DrippingGallery), (camp.Places.Finds, FindPlacements.AbandonedCamp),
-                (gullet.Places.Finds, FindPlacements.TheGullet)]);
+             (shaft.Places.Finds, FindPlacements.TheShaft), (gullet.Places.Finds, FindPlacements.TheGullet)]);
         var flags = managers.Get<FlagServer>()!;
         flags.toggleGO_flags = [.. flags.toggleGO_flags, MenuLooks.PlayerLight(player.Root)];
-        MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object, camp.Layers[0].Object, gullet.Layers[0].Object]);
+        MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object, camp.Layers[0].Object, shaft.Layers[0].Object, gullet.Layers[0].Object]);
         TheGullet.ShutPerMode(managers.Get<GamemodeManager>()!, gullet);
 
         var core = managers.Get<Core>()!;
@@ -83,7 +86,7 @@ public static class GameScene
             Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Gullet = gullet, Items = items, Title = title, Menu = menu, Finds = finds };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Items = items, Title = title, Menu = menu, Finds = finds };
     }
 
     /// <summary>The opening, the title above it and the patch notes above both, handed to the root object to show at start.</summary>

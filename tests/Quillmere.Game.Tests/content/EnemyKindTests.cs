@@ -43,14 +43,16 @@ public sealed class EnemyKindTests
         var states = new HashSet<Entity.EntityStateName>();
         var animations = new HashSet<string>();
         var ani = enemy.GetInChildren<Animator>()!;
-        for (var i = 0; i < 60 * 12; i++)
+        // The states follow one another by chance: watch until every one has played, for up to half a minute.
+        var all = kind.States.Select(s => s.Name).ToHashSet();
+        for (var i = 0; i < 60 * 30 && !(states.SetEquals(all) && states.All(s => animations.Contains($"{name}_{s}"))); i++)
         {
             host.Step();
             if (stater.currentState is { } s)
                 states.Add(s.stateName);
             animations.Add(ani.GetCurrentStateInfo().Name);
         }
-        Assert.Equal(kind.States.Select(s => s.Name).ToHashSet(), states);
+        Assert.Equal(all, states);
         Assert.All(states, s => Assert.Contains($"{name}_{s}", animations));
 
         var damageable = enemy.GetInChildren<Damageable>()!;

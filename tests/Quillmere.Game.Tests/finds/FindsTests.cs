@@ -141,7 +141,7 @@ public sealed class FindsTests
     [Fact]
     public void The_route_holds_every_page_once_and_a_book_for_each_bow_skill_not_known_from_the_start()
     {
-        Find[] route = [.. FindPlacements.CaveMouth, .. FindPlacements.DrippingGallery, .. FindPlacements.AbandonedCamp, .. FindPlacements.DeeperRoute, .. FindPlacements.TheGullet];
+        Find[] route = [.. FindPlacements.CaveMouth, .. FindPlacements.DrippingGallery, .. FindPlacements.AbandonedCamp, .. FindPlacements.TheShaft, .. FindPlacements.TheGullet];
         Assert.Equal(Enumerable.Range(0, NoteTexts.BlueInYellow.Length), route.OfType<NoteFind>().Select(n => n.Index).Order());
         Assert.Equal(NoteTexts.BlueInYellow.Length, NoteTexts.YellowInBlue.Length);
         var books = route.OfType<BookFind>().Select(b => b.Skill).ToList();

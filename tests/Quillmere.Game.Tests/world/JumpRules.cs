@@ -7,16 +7,41 @@ namespace Quillmere.Game.Tests.World;
 /// ledges, climbs steps of at most <see cref="MaxStep"/> and jumps gaps of at most <see cref="MaxGap"/> columns.
 /// A tapped jump rises 2 tiles and a held one 3.7 while crossing under 3, so a high step allows a shorter reach.
 /// What is solid is the map's rock, unless <paramref name="isSolid"/> says otherwise (walls that stand in one mode).
+/// Given the map's lifts (<see cref="AreaMap.LiftStop"/> pairs in one column), it rides them both ways, and
+/// their upper landings are floors across the shaft, as they are while the cars rest.
 /// </summary>
-sealed class JumpRules(TextMap map, int maxStep = 3, int maxGap = 2, Func<char, bool>? isSolid = null)
+sealed class JumpRules(TextMap map, int maxStep = 3, int maxGap = 2, Func<char, bool>? isSolid = null, bool rideLifts = false)
 {
     readonly Func<char, bool> solid = isSolid ?? AreaMap.IsSolid;
+    readonly Dictionary<(int X, int Y), (int X, int Y)> lifts = rideLifts ? Lifts(map) : [];
+
+    static Dictionary<(int X, int Y), (int X, int Y)> Lifts(TextMap map)
+    {
+        var pairs = new Dictionary<(int, int), (int, int)>();
+        foreach (var column in map.Find(AreaMap.LiftStop).GroupBy(s => s.X))
+        {
+            var stops = column.OrderBy(s => s.Y).ToArray();
+            if (stops.Length != 2)
+                throw new InvalidDataException($"the lift at column {column.Key} has {stops.Length} stops");
+            pairs[stops[0]] = stops[1];
+            pairs[stops[1]] = stops[0];
+        }
+        return pairs;
+    }
+
+    bool Landing(int x, int y)
+    {
+        foreach (var stop in lifts.Keys)
+            if (y == stop.Y - 1 && Math.Abs(x - stop.X) <= 1)
+                return true;
+        return false;
+    }
 
     public int MaxStep { get; } = maxStep;
     public int MaxGap { get; } = maxGap;
 
     /// <summary>Rock, and the map's sides and floor; the sky above is open.</summary>
-    public bool Solid(int x, int y) => x < 0 || x >= map.Width || y < 0 || (y < map.Height && solid(map[x, y]));
+    public bool Solid(int x, int y) => x < 0 || x >= map.Width || y < 0 || (y < map.Height && solid(map[x, y])) || (lifts.Count > 0 && Landing(x, y));
 
     bool Free(int x, int y0, int y1)
     {
@@ -32,6 +57,8 @@ sealed class JumpRules(TextMap map, int maxStep = 3, int maxGap = 2, Func<char, 
     /// <summary>Every standing cell reachable in one move from a standing cell.</summary>
     public IEnumerable<(int X, int Y)> Moves(int x, int y)
     {
+        if (lifts.TryGetValue((x, y), out var other))
+            yield return other;
         foreach (var dx in (int[])[-1, 1])
             if (Free(x + dx, y, y + 1))
                 yield return Fall(x + dx, y);

@@ -1,12 +1,19 @@
 using System.Numerics;
 using Quillmere.Engine;
+using Quillmere.Game;
 
 namespace Quillmere.Tools;
 
-/// <summary>The cave's solid cells as the bot sees them: every tile map collider of the scene, in world cells.</summary>
+/// <summary>
+/// The cave's solid cells as the bot sees them: every tile map collider of the scene, and the lifts' landings
+/// while they rest, in world cells; and where a lift at rest carries a rider.
+/// </summary>
 sealed class CaveGrid
 {
     readonly List<(TileMapCollider Tiles, Vector2Int Offset)> maps = [];
+    /// <summary>Each lift stop's standing cell, the other stop of its lift, and the landing's floor.</summary>
+    readonly Dictionary<Vector2Int, (Vector2Int Other, Collider Floor)> stops = [];
+    readonly Dictionary<Vector2Int, Collider> landings = [];
 
     public CaveGrid(Scene scene)
     {
@@ -17,10 +24,31 @@ sealed class CaveGrid
             var p = c.Transform.Position;
             maps.Add((c, new Vector2Int((int)MathF.Round(p.X), (int)MathF.Round(p.Y))));
         }
+        foreach (var lift in scene.FindAll<ElevatorParent>())
+        {
+            if (lift.elevatorPlatform_colls is not [BoxCollider lower, BoxCollider upper])
+                continue;
+            var (low, high) = (CellOf(lower.Transform.Position), CellOf(upper.Transform.Position));
+            stops[low] = (high, lower);
+            stops[high] = (low, upper);
+            foreach (var floor in (ReadOnlySpan<BoxCollider>)[lower, upper])
+            {
+                var at = floor.Transform.Position;
+                var half = floor.Size.X / 2;
+                for (var x = (int)MathF.Floor(at.X - half + 0.01f); x <= (int)MathF.Floor(at.X + half - 0.01f); x++)
+                    landings[new Vector2Int(x, CellOf(at).Y - 1)] = floor;
+            }
+        }
     }
+
+    /// <summary>The other stop of the lift whose landing this standing cell is, while the lift rests there.</summary>
+    public Vector2Int? LiftTo(Vector2Int stop) =>
+        stops.TryGetValue(stop, out var s) && s.Floor.Enabled ? s.Other : null;
 
     public bool IsSolid(int x, int y)
     {
+        if (landings.TryGetValue(new Vector2Int(x, y), out var floor) && floor.Enabled)
+            return true;
         foreach (var (tiles, offset) in maps)
             if (tiles.IsActiveAndEnabled && tiles.IsSolid(x - offset.X, y - offset.Y))
                 return true;

@@ -175,6 +175,9 @@ sealed class PlayBot
             case RouteStep.Kind.Jump:
                 Jump(feet, step);
                 break;
+            case RouteStep.Kind.Ride:
+                // Stand on the car: the act key is pressed once the button offers the ride.
+                break;
         }
     }
 

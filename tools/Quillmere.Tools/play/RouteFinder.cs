@@ -2,10 +2,10 @@ using Quillmere.Engine;
 
 namespace Quillmere.Tools;
 
-/// <summary>One step of a route: walk to the next cell, drop off a ledge, or jump.</summary>
+/// <summary>One step of a route: walk to the next cell, drop off a ledge, jump, or ride a lift to its other stop.</summary>
 readonly record struct RouteStep(Vector2Int From, Vector2Int To, RouteStep.Kind How)
 {
-    public enum Kind { Walk, Drop, Jump }
+    public enum Kind { Walk, Drop, Jump, Ride }
 
     public int Dir => Math.Sign(To.X - From.X);
 }
@@ -13,11 +13,13 @@ readonly record struct RouteStep(Vector2Int From, Vector2Int To, RouteStep.Kind 
 /// <summary>
 /// Plans the player's way over the cave's cells toward a goal column: cheapest first, walking preferred to
 /// dropping, dropping to jumping. Jump reach follows the player's jump: up to 3 cells up with a short run, 2-cell
-/// gaps on the level, further when landing lower.
+/// gaps on the level, further when landing lower. A lift at rest links its two stops, however far apart.
 /// </summary>
 sealed class RouteFinder(CaveGrid grid)
 {
-    const int SearchHalfWidth = 80, SearchHalfHeight = 40, MaxDrop = 14, MaxNodes = 20000;
+    // Tall enough for a way that turns back on itself a long drop below the start (the Shaft's chain well).
+    const int SearchHalfWidth = 80, SearchHalfHeight = 64, MaxDrop = 14, MaxNodes = 20000;
+    const float RideCost = 8;
 
     readonly PriorityQueue<Vector2Int, float> open = new();
     readonly Dictionary<Vector2Int, (float Cost, RouteStep Step)> came = [];
@@ -50,7 +52,8 @@ sealed class RouteFinder(CaveGrid grid)
             foreach (var step in steps)
             {
                 var to = step.To;
-                if (Math.Abs(to.X - start.X) > SearchHalfWidth || Math.Abs(to.Y - start.Y) > SearchHalfHeight)
+                if (step.How != RouteStep.Kind.Ride &&
+                    (Math.Abs(to.X - start.X) > SearchHalfWidth || Math.Abs(to.Y - start.Y) > SearchHalfHeight))
                     continue;
                 var c = cost + StepCost(step);
                 if (came.TryGetValue(to, out var known) && known.Cost <= c)
@@ -73,12 +76,16 @@ sealed class RouteFinder(CaveGrid grid)
     {
         RouteStep.Kind.Walk => 1,
         RouteStep.Kind.Drop => 1.5f + (0.1f * (s.From.Y - s.To.Y)),
+        // A ride takes a few seconds whatever its length: worth a short walk.
+        RouteStep.Kind.Ride => RideCost,
         _ => 3 + Math.Abs(s.To.X - s.From.X) + Math.Max(0, s.To.Y - s.From.Y),
     };
 
     void Steps(Vector2Int at)
     {
         steps.Clear();
+        if (grid.LiftTo(at) is { } other)
+            steps.Add(new(at, other, RouteStep.Kind.Ride));
         for (var d = 1; d >= -1; d -= 2)
         {
             var side = new Vector2Int(at.X + d, at.Y);

@@ -16,6 +16,7 @@ static class MapVerb
     const int LabelScale = 2;
 
     const uint Background = 0xff1b1216u, Air = 0xff33262au, RockFill = 0xff7d6e6au, RockEdge = 0xffb0a49cu,
+        DarkRockFill = 0xff4a3f44u, DarkRockEdge = 0xff8a7a80u,
         MudColour = 0xff2f4f6au, TimberColour = 0xff2a5a9au, WaterColour = 0xffc08a3au, PropColour = 0xff6a9a7au, StartColour = 0xff40e0ffu, EndColour = 0xffffffffu,
         TorchColour = 0xff30a0ffu, EnemyColour = 0xff4040e0u, FindColour = 0xffe070d0u, LightColour = 0xff80e8ffu,
         GateColour = 0xff3060c0u, LiftColour = 0xff60ff60u, TalkerColour = 0xffffa0a0u, Ink = 0xffe8e0dcu;
@@ -32,7 +33,7 @@ static class MapVerb
         ("lift", ['U'], LiftColour, true),
         ("talker", ['K'], TalkerColour, true),
         ("light", ['L', 'D'], LightColour, false),
-        ("prop", ['v', 'r', 'm', 's', 'b', 'a', 'h', 'c', 't', 'n', 'l', 'o'], PropColour, false),
+        ("prop", ['v', 'r', 'm', 's', 'b', 'a', 'h', 'c', 't', 'n', 'l', 'o', 'q', 'g', 'k', 'y'], PropColour, false),
     ];
 
     public static Command Build()
@@ -44,7 +45,8 @@ static class MapVerb
     }
 
     /// <summary>One area as drawn: its map, its solid rock, and what lies in it (mud or water).</summary>
-    sealed record Area(TextMap Map, TileMapCollider Solid, TileMap? Mud, TileMap? Water, TileMapCollider? Timber = null);
+    sealed record Area(TextMap Map, TileMapCollider Solid, TileMap? Mud, TileMap? Water, TileMapCollider? Timber = null,
+        TileMapCollider? Dark = null);
 
     static int Run(FileInfo file)
     {
@@ -54,11 +56,13 @@ static class MapVerb
             var mouth = CaveMouth.Build(s);
             var gallery = DrippingGallery.Build(s, mouth);
             var camp = AbandonedCamp.Build(s, mouth);
+            var shaft = TheShaft.Build(s, mouth);
             var gullet = TheGullet.Build(s, mouth);
             areas =
             [
                 new(mouth.Map, mouth.Solid, mouth.Mud, null), new(gallery.Map, gallery.Solid, null, gallery.Water),
                 new(camp.Map, camp.Solid, null, null, camp.TimberSolid),
+                new(shaft.Map, shaft.Solid, null, null, Dark: shaft.DarkSolid),
                 new(gullet.Map, gullet.Solid, null, null, gullet.FleshSolid),
             ];
         }));
@@ -132,7 +136,10 @@ static class MapVerb
                 var cell = AreaMap.Cell(map, x, y);
                 var (px, py) = Pixel(bounds, cell.X, cell.Y);
                 var solid = area.Solid.IsSolid(cell.X, cell.Y);
-                Box(rgba, width, px, py, CellPixels, CellPixels, solid ? (IsEdge(all, cell) ? RockEdge : RockFill) : Air);
+                var dark = area.Dark?.IsSolid(cell.X, cell.Y) == true;
+                var edge = IsEdge(all, cell);
+                Box(rgba, width, px, py, CellPixels, CellPixels,
+                    dark ? (edge ? DarkRockEdge : DarkRockFill) : solid ? (edge ? RockEdge : RockFill) : Air);
                 if (area.Timber?.IsSolid(cell.X, cell.Y) == true)
                     Box(rgba, width, px, py, CellPixels, CellPixels, TimberColour);
                 if (area.Mud?.HasTile(cell) == true)

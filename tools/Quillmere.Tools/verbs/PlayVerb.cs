@@ -50,11 +50,18 @@ static class PlayVerb
         var limit = minutes * 60;
         var nextReport = ReportEverySec;
         double t = 0;
+        var lastLit = PlayBot.LastLitTorch();
         while (t < limit && PlayBot.NextTorch() is not null)
         {
             host.Step();
             t += FrameSeconds;
             bot.Think(FrameSeconds);
+            // The time from torch to torch is what the darkness allowance of each torch is set from.
+            if (PlayBot.LastLitTorch() is var lit && lit != lastLit)
+            {
+                lastLit = lit;
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{t,7:0.0} s  torch {lit} lit"));
+            }
             if (look is not null && host.Frames % LookEveryFrames == 0)
                 Look(host, look, host.Frames / LookEveryFrames);
             if (t >= nextReport)

@@ -32,6 +32,14 @@ static class ToolScenes
         At("camp-torch7", 7, 2.5f, Interactive_Torch.TorchState.BlueFire),
         At("camp-yard", 8, -12),
         At("camp-yard-east", 8, 12),
+        At("shaft-torch9", 9, 2.5f, Interactive_Torch.TorchState.GreenFire),
+        At("shaft-crossings", 9, 15, up: -30),
+        At("shaft-well", 10, -13, up: 16),
+        At("shaft-gallery", 10, -20, up: -44),
+        At("shaft-chain-well", 11, -44.5f, up: 33),
+        At("shaft-torch11", 11, 2.5f, Interactive_Torch.TorchState.BlueFire),
+        At("shaft-dark", 11, 22, up: -44),
+        At("shaft-end", 11, 35, up: -60),
         .. MenuView.All,
         .. FindsView.All,
         .. TalkViews.All(),
@@ -41,15 +49,15 @@ static class ToolScenes
         .. FoesGroundView.All(),
     ];
 
-    /// <summary>The game with the player dropped some tiles right of a torch, the torch showing a state.</summary>
-    static View At(string name, int torch, float right, Interactive_Torch.TorchState? state = null) => new(name, Content.Scenes.Play, 240, () =>
+    /// <summary>The game with the player dropped some tiles right of (and up from) a torch, the torch showing a state.</summary>
+    static View At(string name, int torch, float right, Interactive_Torch.TorchState? state = null, float up = 0) => new(name, Content.Scenes.Play, 240, () =>
     {
         // The first-run tutorial would cover the top of every area's picture.
         TutorialMane.FinishTutorial();
         var t = ItemMane.I.torches[torch];
         if (state is { } lit)
             t.SetTorchState(lit);
-        CharaPosManager.MoveCharaTo(t.Transform.Position + new Vector3(right, 0.1f, 0));
+        CharaPosManager.MoveCharaTo(t.Transform.Position + new Vector3(right, up + 0.1f, 0));
     });
 
     public static readonly string[] Languages = ["ja", "en"];

@@ -1,7 +1,7 @@
 """The Abandoned Camp's look: its props (crates, tool racks, a fallen tent, rails, a dead lamp) and its three
 parallax layers: the rock behind the shoring, standing scaffolds, and ropes and beams close to the camera."""
 import math
-from pix import blank, picture, write, rng, value_noise, grid, outline, stamp, flip
+from pix import blank, picture, write, rng, value_noise, grid, outline, stamp, flip, mottled
 
 CRATE = grid('''
 kkkkkkkkkkkkkkkk
@@ -105,15 +105,7 @@ W, H = 256, 144
 def far():
     """Opaque: the dark rock wall behind the camp, shored up with square frames of old timber."""
     r = rng(61)
-    n1, n2 = value_noise(W, H, 24, r), value_noise(W, H, 6, r)
-    g = blank(W, H, 'z')
-    for y in range(H):
-        for x in range(W):
-            v = 0.6 * n1[y][x] + 0.4 * n2[y][x]
-            if v > 0.58:
-                g[y][x] = '1'
-            if v < 0.25:
-                g[y][x] = 'k'
+    g = mottled(W, H, r, 24, 6, 0.58, 0.25)
     for k in range(4):                       # shoring frames: two posts and a cap
         x0 = 12 + k * 64 + r.randint(-4, 4)
         cap = 30 + r.randint(-6, 6)

@@ -128,3 +128,17 @@ def value_noise(w, h, cell, r, wrap=True):
             row.append((a * (1 - tx) + b * tx) * (1 - ty) + (c * (1 - tx) + d * tx) * ty)
         out.append(row)
     return out
+
+
+def mottled(w, h, r, big, small, light, dark):
+    """Opaque dark rock mottled by two scales of noise: lighter where it rises above light, black below dark."""
+    n1, n2 = value_noise(w, h, big, r), value_noise(w, h, small, r)
+    g = blank(w, h, 'z')
+    for y in range(h):
+        for x in range(w):
+            v = 0.6 * n1[y][x] + 0.4 * n2[y][x]
+            if v > light:
+                g[y][x] = '1'
+            elif v < dark:
+                g[y][x] = 'k'
+    return g
