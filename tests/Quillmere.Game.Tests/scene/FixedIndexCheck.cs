@@ -109,8 +109,11 @@ static class FixedIndexCheck
             .Select(x => $"{x.Path}.modes has {x.Value.modes.Length} entries, not one per game mode ({GamemodeCount})"),
     ];
 
-    /// <summary>Lists read by enemy kind: the templates (entry k builds kind k) and every kind named by the placements and summoners.</summary>
-    public static List<string> EnemyLists(Scene scene)
+    /// <summary>
+    /// Lists read by enemy kind: the templates (entry k builds kind k), and every kind named by the placement lists (the
+    /// static lists of <paramref name="placements"/>, the areas' by default) and by the summoners.
+    /// </summary>
+    public static List<string> EnemyLists(Scene scene, Type? placements = null)
     {
         var faults = new List<string>();
         if (EntityTemplateServer.Exists)
@@ -127,10 +130,11 @@ static class FixedIndexCheck
                 o.Destroy();
             }
         }
-        foreach (var f in typeof(EnemyPlacements).GetFields(BindingFlags.Public | BindingFlags.Static))
+        placements ??= typeof(EnemyPlacements);
+        foreach (var f in placements.GetFields(BindingFlags.Public | BindingFlags.Static))
             if (f.GetValue(null) is IReadOnlyList<Entity.EntityName> names)
                 faults.AddRange(names.Select((n, i) => (n, i)).Where(x => EnemyKinds.Of(x.n) is null)
-                    .Select(x => $"EnemyPlacements.{f.Name}[{x.i}] is {x.n}, a kind with no description"));
+                    .Select(x => $"{placements.Name}.{f.Name}[{x.i}] is {x.n}, a kind with no description"));
         foreach (var s in SceneValues.Of<EntitySummonParam>(ScenePaths.Components(scene)))
             faults.AddRange(s.Value._entityList.Where(n => EnemyKinds.Of(n) is null).Select(n => $"{s.Path} summons {n}, a kind with no description"));
         return faults;

@@ -12,65 +12,33 @@ namespace Quillmere.Game.Tests.Authored;
 static class RequiredReferenceCheck
 {
     static readonly NullabilityInfoContext nullability = new();
-    static readonly Dictionary<Type, (FieldInfo Field, NullabilityInfo Info)[]> fieldsByType = [];
+    static readonly Dictionary<FieldInfo, NullabilityInfo> infos = [];
 
     public static List<string> Faults(IEnumerable<Component> components)
     {
         var faults = new List<string>();
-        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        foreach (var c in components)
-            if (ScenePaths.IsGameType(c.GetType()))
-                Check(c, ScenePaths.Of(c), faults, seen);
+        foreach (var slot in SceneValues.Slots(components))
+        {
+            var info = InfoOf(slot.Field);
+            if (slot.Value is null)
+            {
+                if (info.ReadState == NullabilityState.NotNull)
+                    faults.Add($"{slot.Path} is unset");
+                continue;
+            }
+            var element = info.ElementType ?? (info.GenericTypeArguments.Length == 1 ? info.GenericTypeArguments[0] : null);
+            if (slot.Value is IList list and not Component && element?.ReadState == NullabilityState.NotNull)
+                for (var i = 0; i < list.Count; i++)
+                    if (list[i] is null)
+                        faults.Add($"{slot.Path}[{i}] is unset");
+        }
         return faults;
     }
 
-    static void Check(object target, string path, List<string> faults, HashSet<object> seen)
+    static NullabilityInfo InfoOf(FieldInfo f)
     {
-        if (!seen.Add(target))
-            return;
-        foreach (var (field, info) in FieldsOf(target.GetType()))
-        {
-            var value = field.GetValue(target);
-            var at = $"{path}.{field.Name}";
-            if (value is null)
-            {
-                if (info.ReadState == NullabilityState.NotNull)
-                    faults.Add($"{at} is unset");
-                continue;
-            }
-            if (value is Component)
-                continue;
-            if (value is IList list && !field.FieldType.IsValueType)
-            {
-                var element = info.ElementType ?? (info.GenericTypeArguments.Length == 1 ? info.GenericTypeArguments[0] : null);
-                for (var i = 0; i < list.Count; i++)
-                {
-                    if (list[i] is null)
-                    {
-                        if (element?.ReadState == NullabilityState.NotNull)
-                            faults.Add($"{at}[{i}] is unset");
-                    }
-                    else if (list[i] is { } item && IsPlainGameObject(item))
-                        Check(item, $"{at}[{i}]", faults, seen);
-                }
-            }
-            else if (IsPlainGameObject(value))
-                Check(value, at, faults, seen);
-        }
-    }
-
-    /// <summary>A class instance of the game's own types that is not a component (those are checked where they sit).</summary>
-    static bool IsPlainGameObject(object o) => o is not Component && !o.GetType().IsValueType && ScenePaths.IsGameType(o.GetType());
-
-    static (FieldInfo, NullabilityInfo)[] FieldsOf(Type type)
-    {
-        if (!fieldsByType.TryGetValue(type, out var fields))
-            fieldsByType[type] = fields =
-            [
-                .. type.GetFields(BindingFlags.Public | BindingFlags.Instance)
-                    .Where(f => !f.FieldType.IsValueType && ScenePaths.IsGameType(f.DeclaringType!))
-                    .Select(f => (f, nullability.Create(f))),
-            ];
-        return fields;
+        if (!infos.TryGetValue(f, out var info))
+            infos[f] = info = nullability.Create(f);
+        return info;
     }
 }

@@ -121,4 +121,30 @@ public sealed class SceneCheckFixtureTests
         // The fixture shares no pictures with the text, so none of the fixed inline sprites is there.
         Assert.Equal(7, FixedIndexCheck.InlineSprites(Fonts.Current).Count);
     }
+
+    /// <summary>An area's placements naming a kind that nothing describes.</summary>
+    static class BrokenPlacements
+    {
+        public static readonly IReadOnlyList<Entity.EntityName> Hall = [Entity.EntityName.Slime, (Entity.EntityName)999];
+    }
+
+    [Fact]
+    public void A_mode_mark_short_of_a_mode_a_placement_of_no_kind_and_light_rock_in_the_depths_are_named()
+    {
+        using var host = Fixture(s =>
+        {
+            s.Create("Flag").Add(new Flag_ToggleGO { gamemodeBools = new() { modes = [true, false] } });
+            s.Create("Every Mode Flag").Add(new Flag_ToggleGO { gamemodeBools = new() { modes = [] } });
+            var rock = s.Create("Rock");
+            rock.Layer = Quillmere.Game.Core.layerIndex_mapMass;
+            var tiles = rock.Add<TileMap>();
+            var white = Quillmere.Content.GameArt.Atlas.White;
+            tiles.SetTile(new Vector2Int(5, FixedIndexCheck.DarkRockTop), new PlainTile("rock", white));
+            tiles.SetTile(new Vector2Int(6, FixedIndexCheck.DarkRockTop), new PlainTile(FixedIndexCheck.DarkRockSet, white));
+            tiles.SetTile(new Vector2Int(5, FixedIndexCheck.DarkRockTop + 1), new PlainTile("rock", white));
+        });
+        Assert.Equal(["Flag (Flag_ToggleGO).gamemodeBools.modes has 2 entries, not one per game mode (3)"], FixedIndexCheck.ModeMarks(host.Scene));
+        Assert.Equal(["BrokenPlacements.Hall[1] is 999, a kind with no description"], FixedIndexCheck.EnemyLists(host.Scene, typeof(BrokenPlacements)));
+        Assert.Equal([$"Rock: the rock at (5, {FixedIndexCheck.DarkRockTop}) is not of the rockdark set"], FixedIndexCheck.DarkRock(host.Scene));
+    }
 }
