@@ -8,13 +8,16 @@ namespace Quillmere.Game.Tests.Authored;
 static class ScenePlay
 {
     /// <summary>Seconds of play with every kind awake: long enough for each to run through its states.</summary>
-    const int PlaySeconds = 12;
+    const int PlaySeconds = 8;
     /// <summary>Hits that end every kind: more than the toughest kind's health, one every other frame.</summary>
     const int FinishingHits = 40;
+    /// <summary>Game seconds given to each thing used: a gate slides open, a lift sets off, a torch catches.</summary>
+    const float UseSeconds = 1.2f;
 
     /// <summary>
     /// The player walks both ways, jumps and shoots while every kind acts; then every enemy is hurt until it dies.
-    /// Code thus asks the animators for what it uses, and the pool brings out arrows, shots, drops and effects.
+    /// Last, every thing that can be used is used once. Code thus asks the animators for what it uses, and the pool
+    /// brings out arrows, shots, drops and effects.
     /// </summary>
     public static void Run(HeadlessHost host)
     {
@@ -47,5 +50,11 @@ static class ScenePlay
             host.Step(2);
         }
         host.StepSeconds(1);
+        // Every gate, lift, torch, find and talker used once where it stands: their clips are named at run time.
+        foreach (var thing in host.Scene.FindAll<AbsInteractive>().Where(t => t.CanInteract()))
+        {
+            thing.Interact();
+            host.StepSeconds(UseSeconds);
+        }
     }
 }
