@@ -11,8 +11,9 @@ static class ScenePlay
     const int PlaySeconds = 8;
     /// <summary>Hits that end every kind: more than the toughest kind's health, one every other frame.</summary>
     const int FinishingHits = 40;
-    /// <summary>Game seconds given to each thing used: a gate slides open, a lift sets off, a torch catches.</summary>
-    const float UseSeconds = 1.2f;
+    /// <summary>Game seconds given to the things used: a gate slides open, a lift sets off, a torch catches.</summary>
+    const float UseSeconds = 1.5f;
+    const int UseRounds = 2;
 
     /// <summary>
     /// The player walks both ways, jumps and shoots while every kind acts; then every enemy is hurt until it dies.
@@ -50,10 +51,12 @@ static class ScenePlay
             host.Step(2);
         }
         host.StepSeconds(1);
-        // Every gate, lift, torch, find and talker used once where it stands: their clips are named at run time.
-        foreach (var thing in host.Scene.FindAll<AbsInteractive>().Where(t => t.CanInteract()))
+        // Every gate, lift, torch, find and talker used where it stands, all at once and then again (a gate shuts, a
+        // lift comes back): their clips are named at run time. All at once keeps the time flat as the cave grows.
+        for (var round = 0; round < UseRounds; round++)
         {
-            thing.Interact();
+            foreach (var thing in host.Scene.FindAll<AbsInteractive>().Where(t => t.CanInteract()))
+                thing.Interact();
             host.StepSeconds(UseSeconds);
         }
     }
