@@ -26,6 +26,17 @@ public sealed class Animator : Component, IClipHost
     bool initialised;
     internal int systemSlot = -1;
 
+    static readonly ProcessStatic<HashSet<AnimatorMiss>> misses = new(static () => []);
+
+    /// <summary>
+    /// Every distinct name asked of an animator this process that its machine lacks (states played, parameters set,
+    /// read or tested by a transition). Recorded only on the miss, which also logs; the found path is untouched.
+    /// </summary>
+    public static IReadOnlyCollection<AnimatorMiss> Misses => misses.Value;
+
+    void Miss(AnimatorMissKind kind, string name) =>
+        misses.Value.Add(new AnimatorMiss(this, controller?.Name ?? "", kind, name));
+
     /// <summary>The state machine; setting it starts every layer again in its first state.</summary>
     public AnimatorController? Controller
     {
@@ -95,12 +106,14 @@ public sealed class Animator : Component, IClipHost
         if (controller is null || (uint)layer >= (uint)places.Length)
         {
             Log.Error($"{Name} has no layer {layer} to play {state} on", this);
+            Miss(AnimatorMissKind.Layer, $"{layer}: {state}");
             return -1;
         }
         var s = controller.Layers[layer].Find(state);
         if (s is null)
         {
             Log.Error($"{Name} has no state {state}", this);
+            Miss(AnimatorMissKind.State, state);
             return -1;
         }
         if (!float.IsFinite(normalizedTime))
@@ -214,7 +227,11 @@ public sealed class Animator : Component, IClipHost
         if (state.SpeedParameter is null)
             return state.Speed;
         if (state.speedParameterIndex == -2)
+        {
             state.speedParameterIndex = controller!.IndexOf(state.SpeedParameter);
+            if (state.speedParameterIndex < 0)
+                Miss(AnimatorMissKind.Parameter, state.SpeedParameter);
+        }
         return state.speedParameterIndex < 0 ? state.Speed : state.Speed * values[state.speedParameterIndex];
     }
 
@@ -259,7 +276,10 @@ public sealed class Animator : Component, IClipHost
             {
                 c.index = controller!.IndexOf(c.Parameter);
                 if (c.index < 0)
+                {
                     Log.Warning($"{controller.Name} has no parameter {c.Parameter}", this);
+                    Miss(AnimatorMissKind.Parameter, c.Parameter);
+                }
             }
             if (c.index < 0 || !c.Holds(values[c.index]))
                 return false;
@@ -325,6 +345,7 @@ public sealed class Animator : Component, IClipHost
         if (i < 0)
         {
             Log.Warning($"{Name} has no animator parameter {name}", this);
+            Miss(AnimatorMissKind.Parameter, name);
             return;
         }
         values[i] = value;
@@ -334,6 +355,9 @@ public sealed class Animator : Component, IClipHost
     {
         EnsureInitialised();
         var i = controller?.IndexOf(name) ?? -1;
-        return i < 0 ? 0 : values[i];
+        if (i >= 0)
+            return values[i];
+        Miss(AnimatorMissKind.Parameter, name);
+        return 0;
     }
 }
