@@ -25,11 +25,8 @@ public sealed record TheShaftParts(
 /// </summary>
 public static class TheShaft
 {
-    /// <summary>
-    /// Whether a world cell's rock is the black kind: all of it lies at or below world y −237, where the map's hit
-    /// particles turn black too.
-    /// </summary>
-    public static bool IsDark(Vector2Int cell) => cell.Y + 1 <= ParticleMane.DarkRockBelowY;
+    /// <summary>Whether a world cell's rock is the black kind: every cell at world y −237 and below.</summary>
+    public static bool IsDark(Vector2Int cell) => cell.Y <= ParticleMane.DarkRockBelowY;
 
     static readonly CaveBackdrop.Layer[] layers =
     [

@@ -44,6 +44,8 @@ public sealed class AuthoredSceneTests(BuiltScene built) : IClassFixture<BuiltSc
             .. FixedIndexCheck.Notes(built.Parts.Items),
             .. FixedIndexCheck.DarkRock(scene),
         ], "fixed indexes broken");
+        // The enemy lists' check builds each template once; let them go before the other checks look at the scene.
+        built.Host.Step();
     }
 }
 
