@@ -42,7 +42,7 @@ public static class GameScene
         EnemyPlacements.Spawn(scene, "Dripping Gallery", gallery.Places.Enemies, EnemyPlacements.DrippingGallery);
         EnemyPlacements.Spawn(scene, "Abandoned Camp", camp.Places.Enemies, EnemyPlacements.AbandonedCamp);
         var screen = PlayScreen.Build(scene);
-        PlayerMoves.FillSlots(screen.MotionButtons, player.Moves.BowMotion);
+        PlayerMoves.FillSlots(screen.MotionButtons, player.Moves);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
         var death = DeathScreen.Build(scene, screen.MenuButton.Transform.Parent!, player.Con);
         CaveTorches.ServeActButton(items, screen.ActButtonSlot);
@@ -64,6 +64,7 @@ public static class GameScene
         core.corePoint_tf = player.CorePoint;
         MenuLooks.ShareDarkLook(scene, core);
         var title = BuildTitle(scene, managers, core);
+        ArmGun(player.Moves, screen, core, managers);
         Core.FindBtnParent = type => type switch
         {
             Core.BtnParentType.CharaCon => player.Con,
@@ -78,6 +79,17 @@ public static class GameScene
             _ => null,
         };
         return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Items = items, Title = title, Menu = menu, Finds = finds };
+    }
+
+    /// <summary>The gun's magazine on the play screen, shown with the gun; the phantom scene refills it.</summary>
+    static void ArmGun(PlayerMoves.Parts moves, PlayScreen.Parts screen, Core core, SceneObject managers)
+    {
+        var magazine = AmmoDisplay.Build(screen.Hearts.Transform.Parent!, core, moves.Gun);
+        var group = moves.Motioner.Object.Get<WeaponDataServer>()!.weapons_goss[(int)AbsWeapon.WeaponId.Gun];
+        group.objects = [.. group.objects, magazine];
+        // Hidden until a mode equips the gun.
+        group.SetAllActive(false);
+        managers.Get<CutSceneManager>()!.weapon_gun = moves.Gun;
     }
 
     /// <summary>The opening, the title above it and the patch notes above both, handed to the root object to show at start.</summary>
