@@ -46,7 +46,7 @@ public static class GameScene
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
         var death = DeathScreen.Build(scene, screen.MenuButton.Transform.Parent!, player.Con);
         CaveTorches.ServeActButton(items, screen.ActButtonSlot);
-        death.Mane.taTimes = CaveTorches.DarknessSeconds;
+        death.Mane.taTimes = CaveTorches.DarknessSecondsFor(items.torches.Length);
         var levels = LevelUpScreen.Build(scene, screen, player.Root.Get<PosOnCharaServer>()!.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead));
         var talk = DialogLayer.Build(scene);
         PlaceNames.Build(scene, cave, gallery, camp);

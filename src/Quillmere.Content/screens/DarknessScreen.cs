@@ -14,7 +14,7 @@ static class DarknessScreen
     public const int Layer = PlayScreen.PlayLayer - 1;
     const int VignettePixels = 256;
     /// <summary>Share of the vignette's half-size that is clear, and where it is fully dark.</summary>
-    const float ClearRadius = 0.2f, DarkRadius = 0.5f;
+    const float ClearRadius = 0.22f, DarkRadius = 0.4f;
     static readonly Color Dark = Color.FromBytes(0x02, 0x03, 0x08);
 
     static readonly Lazy<Sprite> vignette = new(DrawVignette);
