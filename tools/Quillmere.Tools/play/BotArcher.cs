@@ -12,53 +12,32 @@ sealed class BotArcher(HeadlessHost host, BotHands hands, BotSight sight) : IBot
 {
     /// <summary>Cells: how far the bot looks for something to shoot.</summary>
     const float ReachX = 8, ReachY = 5;
-    /// <summary>Window pixels the pointer is pulled from where it pressed: well past the pad's dead zone.</summary>
-    const float PullPixels = 150;
     /// <summary>Real seconds of slack on the longest draw, and between shots.</summary>
     const float ChargeSlackSec = 0.5f, RestSec = 0.25f;
     /// <summary>Where the arrow leaves the bow, above the feet.</summary>
     static readonly Vector2 BowHeight = new(0, 0.75f);
 
-    Vector2 pressAt;
-    Vector2? pullTo;
-    double releaseAt = -1, restUntil;
+    readonly BotTrigger trigger = new(host, hands);
     MotionAction_BowShoot? drawing;
 
-    public bool IsShooting => releaseAt >= 0;
-    public int Shots { get; private set; }
+    public bool IsShooting => trigger.IsShooting;
+    public int Shots => trigger.Shots;
 
     /// <summary>Carries on a shot, or starts one when something is in reach. True while the bow is busy.</summary>
     public bool Think(double now, bool canStart)
     {
         if (IsShooting)
         {
-            // The pad centres where the finger lands, so the pull comes on the frames after the press.
-            if (pullTo is { } to)
-            {
-                hands.Drag(to);
-                pullTo = null;
-                return true;
-            }
-            var charged = drawing is { } d && d.chargeCount > d.maxChargeLvAtThisCharge;
-            if (charged || now >= releaseAt)
-            {
-                hands.Release(pressAt);
-                releaseAt = -1;
-                restUntil = now + RestSec;
-                Shots++;
-            }
+            trigger.Hold(now, drawing is { } d && d.chargeCount > d.maxChargeLvAtThisCharge, RestSec);
             return true;
         }
         var from = BotSight.Flat(CharaDataServer.cTf.Position) + BowHeight;
-        if (!canStart || now < restUntil || sight.FindTarget(from, new Vector2(ReachX, ReachY)) is not { } target || FindBow() is not { } bow)
+        if (!canStart || trigger.Resting(now) || sight.FindTarget(from, new Vector2(ReachX, ReachY)) is not { } target || FindBow() is not { } bow)
             return false;
         var level = Math.Clamp(bow.ChargeLvFromSkill, 0, bow.chargeShotForces.Length - 1);
         var dir = AimDirection(target - from, bow.chargeShotForces[level], -host.Scene.Physics.Gravity.Y);
-        pressAt = new Vector2(host.Options.Width * 0.5f, host.Options.Height * 0.62f);
-        hands.Press(pressAt);
-        pullTo = pressAt - (dir * PullPixels);
         // Full charge is reported by the bow itself; the timeout only covers a press that never became a shot.
-        releaseAt = now + (2 * bow.chargeShotSecs[level]) + ChargeSlackSec;
+        trigger.Aim(dir, now + (2 * bow.chargeShotSecs[level]) + ChargeSlackSec);
         drawing = bow;
         return true;
     }

@@ -13,47 +13,27 @@ sealed class BotGunner(HeadlessHost host, BotHands hands, BotSight sight) : IBot
 {
     /// <summary>Cells: how far the bot looks for something to shoot. The ray reaches 30; the bot shoots what is near.</summary>
     const float ReachX = 11, ReachY = 6;
-    /// <summary>Window pixels the pointer is pulled from where it pressed: well past the pad's dead zone.</summary>
-    const float PullPixels = 150;
     /// <summary>Real seconds the aim is held before the release (the pad settles), and between shots.</summary>
     const float HoldSec = 0.12f, RestSec = 0.2f;
 
-    Vector2 pressAt;
-    Vector2? pullTo;
-    double releaseAt = -1, restUntil;
+    readonly BotTrigger trigger = new(host, hands);
 
-    public bool IsShooting => releaseAt >= 0;
-    public int Shots { get; private set; }
+    public bool IsShooting => trigger.IsShooting;
+    public int Shots => trigger.Shots;
 
     public bool Think(double now, bool canStart)
     {
         if (IsShooting)
         {
-            if (pullTo is { } to)
-            {
-                hands.Drag(to);
-                pullTo = null;
-                return true;
-            }
-            if (now >= releaseAt)
-            {
-                hands.Release(pressAt);
-                releaseAt = -1;
-                restUntil = now + RestSec;
-                Shots++;
-            }
+            trigger.Hold(now, false, RestSec);
             return true;
         }
-        if (!canStart || now < restUntil || WeaponEquipper.I.currentWeapon is not Weapon_Gun { isForceReloading: false, ammo: > 0 })
+        if (!canStart || trigger.Resting(now) || WeaponEquipper.I.currentWeapon is not Weapon_Gun { isForceReloading: false, ammo: > 0 })
             return false;
         var from = BotSight.Flat(PosOnCharaServer.I.GetPosOnChara(PosOnCharaServer.PosOnChara.MuzzleForRay).Position);
         if (sight.FindTarget(from, new Vector2(ReachX, ReachY)) is not { } target)
             return false;
-        var dir = Vector2.Normalize(target - from);
-        pressAt = new Vector2(host.Options.Width * 0.5f, host.Options.Height * 0.62f);
-        hands.Press(pressAt);
-        pullTo = pressAt - (dir * PullPixels);
-        releaseAt = now + HoldSec;
+        trigger.Aim(Vector2.Normalize(target - from), now + HoldSec);
         return true;
     }
 }
