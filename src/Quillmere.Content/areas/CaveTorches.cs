@@ -21,8 +21,23 @@ public static class CaveTorches
     const float flameFrameSec = 0.12f;
     /// <summary>Hearts given back while standing by a lit torch, and game seconds between them.</summary>
     static readonly Vector2 healing = new(1, 1), healInterval = new(1.6f, 1.6f);
-    /// <summary>Seconds of darkness allowed after leaving each torch in Blue: about one and a half clean runs to the next.</summary>
-    public static readonly float[] DarknessSeconds = [22, 22, 26, 30, 30, 32];
+    /// <summary>
+    /// Seconds of darkness allowed after leaving torches 0–8 in Blue: one and a half of the play bot's cleanest run
+    /// to the next torch (game seconds: 27.9, 17.3, 17.7, 19.5, 30.6, 17.4, 24.0, 18.3 for 0–7), and never under 12.
+    /// Torch 8's run leads into the Shaft and is set with it.
+    /// </summary>
+    static readonly float[] CaveMouthToCampDarknessSeconds = [42, 26, 27, 29, 46, 26, 36, 28, DefaultDarknessSeconds];
+    /// <summary>Torches 9–15, the Shaft, the Gullet and Mother's Mouth: set from their authors' clean runs.</summary>
+    static readonly float[] ShaftToMouthDarknessSeconds =
+        [DefaultDarknessSeconds, DefaultDarknessSeconds, DefaultDarknessSeconds, DefaultDarknessSeconds, DefaultDarknessSeconds, DefaultDarknessSeconds, DefaultDarknessSeconds];
+    /// <summary>For a torch whose run is not measured yet: generous, so an unmeasured stretch never kills unfairly.</summary>
+    public const float DefaultDarknessSeconds = 60;
+    /// <summary>Seconds of darkness allowed after leaving each torch in Blue, by torch index along the route.</summary>
+    public static readonly float[] DarknessSeconds = [.. CaveMouthToCampDarknessSeconds, .. ShaftToMouthDarknessSeconds];
+
+    /// <summary>The allowance for every torch of a list of <paramref name="torchCount"/>, the unmeasured ones at the default.</summary>
+    public static float[] DarknessSecondsFor(int torchCount) =>
+        [.. Enumerable.Range(0, torchCount).Select(i => i < DarknessSeconds.Length ? DarknessSeconds[i] : DefaultDarknessSeconds)];
 
     const float warmIntensity = 2f, glowIntensity = 1.4f;
     static readonly Color warmLight = Color.FromBytes(0xff, 0xb8, 0x5a);

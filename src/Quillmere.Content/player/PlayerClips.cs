@@ -35,20 +35,30 @@ static class PlayerClips
 
     /// <summary>The bow move's name on the body's states: "Bow La" while drawn, "Bow Fn" after the release.</summary>
     public const string BowMotion = "Bow";
+    /// <summary>The gun move's name on the body's states: "Gun La" while aimed, "Gun Fn" after the shot.</summary>
+    public const string GunMotion = "Gun";
     /// <summary>Seconds after the release before another move may start, and before the bow move ends.</summary>
     const float BowNextSec = 0.12f, BowEndSec = 0.3f;
+    /// <summary>The gun is quicker to fire again than the bow is to draw.</summary>
+    const float GunNextSec = 0.06f, GunEndSec = 0.16f;
 
-    /// <summary>
-    /// Drawn, the body holds still but for a slow breath; released, it waits a beat, lets the next move in, then
-    /// ends the move (and leaving the state early ends it too).
-    /// </summary>
     static void AddBowStates(AnimatorController c)
     {
-        c.State(BowMotion + " La", HeadBob(BowMotion + " La", 2.4f, 0.015f, 1));
-        var fn = new AnimationClip(BowMotion + " Fn", BowEndSec)
-            .Event<CharaMotioner>(BowNextSec, static m => m.AE_SetCanGoNextMotionNow())
-            .Event<CharaMotioner>(BowEndSec, static m => m.AEX_EndMotion());
-        c.State(BowMotion + " Fn", fn).AddBehaviour<SMB_EndMotionOnExit>();
+        AddShotStates(c, BowMotion, BowNextSec, BowEndSec);
+        AddShotStates(c, GunMotion, GunNextSec, GunEndSec);
+    }
+
+    /// <summary>
+    /// Aimed, the body holds still but for a slow breath; released, it waits a beat, lets the next move in, then
+    /// ends the move (and leaving the state early ends it too).
+    /// </summary>
+    static void AddShotStates(AnimatorController c, string motion, float nextSec, float endSec)
+    {
+        c.State(motion + " La", HeadBob(motion + " La", 2.4f, 0.015f, 1));
+        var fn = new AnimationClip(motion + " Fn", endSec)
+            .Event<CharaMotioner>(nextSec, static m => m.AE_SetCanGoNextMotionNow())
+            .Event<CharaMotioner>(endSec, static m => m.AEX_EndMotion());
+        c.State(motion + " Fn", fn).AddBehaviour<SMB_EndMotionOnExit>();
     }
 
     public static AnimatorController Feet()

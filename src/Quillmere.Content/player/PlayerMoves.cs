@@ -6,7 +6,7 @@ namespace Quillmere.Content;
 
 /// <summary>
 /// The player's moves and weapons: the move runner with its aiming box and sight points, the bow with its string,
-/// the charge sight, and the bow's aiming move (press, pull back in slow motion, let go).
+/// the gun with its muzzles, the charge sight, and the two weapons' aiming moves (press, aim in slow motion, let go).
 /// </summary>
 public static class PlayerMoves
 {
@@ -24,7 +24,14 @@ public static class PlayerMoves
     /// <summary>Walking while drawing is slower.</summary>
     const float AimWalkMult = 0.5f;
 
-    public sealed record Parts(CharaMotioner Motioner, Motion BowMotion, Weapon_Bow Bow, ChargeSight Sight);
+    public sealed record Parts(CharaMotioner Motioner, Motion BowMotion, Weapon_Bow Bow, ChargeSight Sight)
+    {
+        public Motion GunMotion { get; init; } = null!;
+        public Weapon_Gun Gun { get; init; } = null!;
+        /// <summary>Where the gun's ray is drawn from, and where it is cast from.</summary>
+        public Transform MuzzleForGraphic { get; init; } = null!;
+        public Transform MuzzleForRay { get; init; } = null!;
+    }
 
     internal static Parts Build(Scene scene, SceneObject root, SceneObject look)
     {
@@ -33,46 +40,68 @@ public static class PlayerMoves
         opposite.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
         var bow = BuildBow(box);
         var bowSight = box.CreateChild("BowSight", BowSightAt);
+        var (gun, muzzle, rayStart) = PlayerGun.Build(box);
+        var gunSight = box.CreateChild("GunSight", PlayerGun.SightAt);
         var sight = ChargeSightArt.Build(scene);
 
         var motioner = root.Add(new CharaMotioner
         {
             _aimingBox_tf = box.Transform,
             _aimingBoxOpposite_tf = opposite.Transform,
-            _sightPos_tfs = [bowSight.Transform, box.Transform, bowSight.Transform],
+            _sightPos_tfs = [bowSight.Transform, box.Transform, gunSight.Transform],
             _chargeSight = sight,
         });
         root.Add(new WeaponDataServer
         {
-            weapons = [bow, null, null],
-            weapons_goss = [new ObjectGroup { objects = [bow.Object] }, new ObjectGroup(), new ObjectGroup()],
+            weapons = [bow, gun, null],
+            weapons_goss = [new ObjectGroup { objects = [bow.Object] }, new ObjectGroup { objects = [gun.Object] }, new ObjectGroup()],
         });
         root.Add<WeaponEquipper>();
 
         var arrowParent = bow.Object.CreateChild("Arrows", ArrowRestAt);
-        var bowMotion = BowMotion(root.CreateChild("Motions"), bow, arrowParent.Transform);
+        var motions = root.CreateChild("Motions");
+        var bowMotion = BowMotion(motions, bow, arrowParent.Transform);
+        var gunMotion = PlayerGun.Motion(motions, gun);
         motioner.openAreaMotion = bowMotion;
-        return new Parts(motioner, bowMotion, bow, sight);
+        return new Parts(motioner, bowMotion, bow, sight) { GunMotion = gunMotion, Gun = gun, MuzzleForGraphic = muzzle, MuzzleForRay = rayStart };
     }
 
-    /// <summary>The move buttons' slots: the first holds the bow's aim, the rest wait for the slot editor.</summary>
-    internal static void FillSlots(MotionBtnManager buttons, Motion bowMotion)
+    /// <summary>
+    /// The move buttons' slots: the first holds the carried weapon's aim (the bow's or the gun's, switched with the
+    /// weapon), the rest wait for the slot editor.
+    /// </summary>
+    internal static void FillSlots(MotionBtnManager buttons, Parts moves)
     {
+        Slot_Motion? weaponSlot = null;
         for (var i = 0; i < buttons.motionBtns.Count; i++)
         {
             var btn = buttons.motionBtns[i];
-            btn.slot_Motion = btn.Object.Add(new Slot_Motion { isMotionBtn = true, motion = i == 0 ? bowMotion : null });
+            btn.slot_Motion = btn.Object.Add(new Slot_Motion { isMotionBtn = true, motion = i == 0 ? moves.BowMotion : null });
+            weaponSlot ??= btn.slot_Motion;
         }
+        moves.Motioner.Object.Add(new WeaponMoveSlot
+        {
+            slot = weaponSlot,
+            motioner = moves.Motioner,
+            weaponMotions = [moves.BowMotion, moves.GunMotion, null],
+        });
+    }
+
+    /// <summary>An item in the hand, drawn over the body; its picture's pivot is its grip.</summary>
+    internal static SceneObject Held(SceneObject box, string name, Vector3 at, string picture)
+    {
+        var o = box.CreateChild(name, at);
+        var sr = o.Add<SpriteRenderer>();
+        sr.Sprite = PlayerArt.Get(picture);
+        sr.SortingLayer = "Mob";
+        sr.SortingOrder = HeldOrder;
+        return o;
     }
 
     static Weapon_Bow BuildBow(SceneObject box)
     {
         // Held a little out along the aim, so the bow never hides the face.
-        var bow = box.CreateChild("Bow", new Vector3(BowReach, 0, 0));
-        var sr = bow.Add<SpriteRenderer>();
-        sr.Sprite = PlayerArt.Get("held/bow");
-        sr.SortingLayer = "Mob";
-        sr.SortingOrder = HeldOrder;
+        var bow = Held(box, "Bow", new Vector3(BowReach, 0, 0), "held/bow");
         var upper = bow.CreateChild("UpperTip", UpperTip);
         var lower = bow.CreateChild("LowerTip", LowerTip);
         var line = bow.Add(new LineRenderer
@@ -96,19 +125,8 @@ public static class PlayerMoves
     static Motion BowMotion(SceneObject parent, Weapon_Bow bow, Transform arrowParent)
     {
         var o = parent.CreateChild("Motion_Bow");
-        var directional = o.Add<MotionAction_Directional>();
-        var sightAction = o.Add(new MotionAction_Sight
-        {
-            sightPos = ChargeSight.SightPos.Bow,
-            sightSpriteType = ChargeSight.SightSpriteType.SharpToBlur,
-            // The ring opens small at each draw, before the shot's steps widen it.
-            tweenOnActivate = true,
-            onActivate_st = new SightParamEffecter_Conti
-            {
-                sightParamEffects = [new SightParamEffect_Cont { sightParamType = SightParamType.Size, value_start = 6, value_goal = 10 }],
-            },
-        });
-        var shoot = o.Add(new MotionAction_BowShoot
+        // The ring opens small at each draw, before the shot's steps widen it.
+        return AimMove(o, ChargeSight.SightPos.Bow, (6, 10), new MotionAction_BowShoot
         {
             weapon_bow = bow,
             arrowParent_tf = arrowParent,
@@ -118,21 +136,42 @@ public static class PlayerMoves
             chargeShotForces = [19f, 23f, 27f],
             chargeShotDamages = [24f, 34f, 46f],
             chargeShotArrowPosXs = [4 * Core.PIXEL, 5 * Core.PIXEL, 6 * Core.PIXEL],
+        }, PlayerClips.BowMotion, Motion.WordHowFast.Normal);
+    }
+
+    /// <summary>
+    /// An aiming move: aimed with the pad, the sight at its anchor opening from one size to another, the shot,
+    /// and the body's clips; walking while aiming is slower.
+    /// </summary>
+    internal static Motion AimMove(SceneObject o, ChargeSight.SightPos sightPos, (float Start, float Goal) sightSize, AbsMotionAction shot,
+        string clip, Motion.WordHowFast speed)
+    {
+        var directional = o.Add<MotionAction_Directional>();
+        var sightAction = o.Add(new MotionAction_Sight
+        {
+            sightPos = sightPos,
+            sightSpriteType = ChargeSight.SightSpriteType.SharpToBlur,
+            tweenOnActivate = true,
+            onActivate_st = new SightParamEffecter_Conti
+            {
+                sightParamEffects = [new SightParamEffect_Cont { sightParamType = SightParamType.Size, value_start = sightSize.Start, value_goal = sightSize.Goal }],
+            },
         });
+        o.Add(shot);
         var animation = o.Add(new MotionAction_Animation
         {
-            _motionNameOnClip = PlayerClips.BowMotion,
+            _motionNameOnClip = clip,
             _playAnimationOnLaunch = true,
             _playAnimationOnFinish = true,
         });
         return o.Add(new Motion
         {
-            _wordHowFast = Motion.WordHowFast.Normal,
+            _wordHowFast = speed,
             _haveFinishAction = true,
             _canFinishInstantly = true,
             _walkSpeedMult = AimWalkMult,
             _initialMotionPower = 1,
-            _motionActions = new MotionActions { motionActions = [directional, sightAction, shoot, animation] },
+            _motionActions = new MotionActions { motionActions = [directional, sightAction, shot, animation] },
         });
     }
 }

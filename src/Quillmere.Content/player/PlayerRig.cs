@@ -75,7 +75,8 @@ public static class PlayerRig
         var core = root.CreateChild("CorePoint", new Vector3(0, 0.7f, 0));
         var sound = root.CreateChild("Sound");
         var soundPlayer = sound.Add<CharaSoundPlayer>();
-        var points = Points(root, body);
+        var moves = PlayerMoves.Build(scene, root, look);
+        var points = Points(root, body, moves);
         DistanceZones(core);
 
         var movement = root.Add(new Movement_Chara { rb = rb, velocityDecreasingSpeed = AbsMovement.VelocityDecreasingSpeed.Normal });
@@ -107,7 +108,6 @@ public static class PlayerRig
         root.Add<CharaPosManager>();
         root.Add<CharaKiller>();
         var con = root.Add(new CharaCon { corePointTf = core.Transform });
-        var moves = PlayerMoves.Build(scene, root, look);
         var hub = root.Add(new CharaDataServer
         {
             _cTf = root.Transform,
@@ -166,16 +166,16 @@ public static class PlayerRig
 
     }
 
-    /// <summary>The named points, in the hub's order: mouth, body, the two muzzles, wall ray, bag, above the head.</summary>
-    static Transform[] Points(SceneObject root, SceneObject body)
+    /// <summary>The named points, in the hub's order: mouth, body, the gun's two muzzles, wall ray, bag, above the head.</summary>
+    static Transform[] Points(SceneObject root, SceneObject body, PlayerMoves.Parts moves)
     {
         Transform At(SceneObject parent, string name, float x, float y) => parent.CreateChild(name, new Vector3(x, y, 0)).Transform;
         return
         [
             At(body, "Mouth", 0.28f, 0.55f),
             At(body, "BodyPoint", 0, 0.2f),
-            At(body, "MuzzleForGraphic", 0.45f, 0.22f),
-            At(body, "MuzzleForRay", 0.3f, 0.22f),
+            moves.MuzzleForGraphic,
+            moves.MuzzleForRay,
             At(root, "WallRayStart", 0, 0.45f),
             At(body, "Bag", -0.25f, 0.2f),
             At(root, "AboveHead", 0, 1.55f),

@@ -49,11 +49,11 @@ public static class GameScene
         EnemyPlacements.Spawn(scene, "The Shaft", shaft.Places.Enemies, EnemyPlacements.TheShaft);
         EnemyPlacements.Spawn(scene, "The Gullet", gullet.Places.Enemies, EnemyPlacements.TheGullet);
         var screen = PlayScreen.Build(scene);
-        PlayerMoves.FillSlots(screen.MotionButtons, player.Moves.BowMotion);
+        PlayerMoves.FillSlots(screen.MotionButtons, player.Moves);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
         var death = DeathScreen.Build(scene, screen.MenuButton.Transform.Parent!, player.Con);
         CaveTorches.ServeActButton(items, screen.ActButtonSlot);
-        death.Mane.taTimes = CaveTorches.DarknessSeconds;
+        death.Mane.taTimes = CaveTorches.DarknessSecondsFor(items.torches.Length);
         var levels = LevelUpScreen.Build(scene, screen, player.Root.Get<PosOnCharaServer>()!.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead));
         var talk = DialogLayer.Build(scene);
         PlaceNames.Build(scene, cave, gallery, camp, shaft, gullet);
@@ -73,6 +73,7 @@ public static class GameScene
         core.corePoint_tf = player.CorePoint;
         MenuLooks.ShareDarkLook(scene, core);
         var title = BuildTitle(scene, managers, core);
+        ArmGun(player.Moves, screen, core, managers);
         Core.FindBtnParent = type => type switch
         {
             Core.BtnParentType.CharaCon => player.Con,
@@ -87,6 +88,17 @@ public static class GameScene
             _ => null,
         };
         return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Items = items, Title = title, Menu = menu, Finds = finds };
+    }
+
+    /// <summary>The gun's magazine on the play screen, shown with the gun; the phantom scene refills it.</summary>
+    static void ArmGun(PlayerMoves.Parts moves, PlayScreen.Parts screen, Core core, SceneObject managers)
+    {
+        var magazine = AmmoDisplay.Build(screen.Hearts.Transform.Parent!, core, moves.Gun);
+        var group = moves.Motioner.Object.Get<WeaponDataServer>()!.weapons_goss[(int)AbsWeapon.WeaponId.Gun];
+        group.objects = [.. group.objects, magazine];
+        // Hidden until a mode equips the gun.
+        group.SetAllActive(false);
+        managers.Get<CutSceneManager>()!.weapon_gun = moves.Gun;
     }
 
     /// <summary>The opening, the title above it and the patch notes above both, handed to the root object to show at start.</summary>

@@ -24,5 +24,10 @@ public static class GameSoundSet
         s.auss_specific[(int)SoundMana.Sound.Aim].Clip = Clip("bow_draw");
         s.a_charges = Clips("charge_don", "charge_ddon", "charge_dddon");
         s.shoot = Clips("bow_release", "bow_release");
+        // The gun: the shot, the refill, the forced reload (a one-shot source of its own) and the empty click.
+        s.gunshot = Clip("gunshot");
+        s.reload = Clip("reload");
+        s.shotEmpty = Clip("shotEmpty");
+        s.auss_specific[(int)SoundMana.Sound.ForceReload].Clip = Clip("ForceReload");
     }
 }

@@ -20,6 +20,43 @@ public static class ParticleSet
         p.hit_map = Chips(root, "Map Hit", Stone);
         p.hit_map_black = Chips(root, "Map Hit Black", DarkStone);
         p.mud = Chips(root, "Mud", Mud);
+        GunRay(p, root);
+    }
+
+    static readonly Color RayHot = Color.FromBytes(0xff, 0xf3, 0xc4), RayEnd = Color.FromBytes(0xff, 0xc8, 0x57);
+
+    /// <summary>The gun's shot: a thin line that fades in a tenth of a second, a flash at the muzzle and sparks where it ends.</summary>
+    static void GunRay(ParticleMane p, SceneObject root)
+    {
+        var line = root.CreateChild("Gun Ray").Add(new LineRenderer
+        {
+            UseWorldSpace = true,
+            StartWidth = 2.5f * Core.PIXEL,
+            EndWidth = 1.2f * Core.PIXEL,
+            // The fade lowers only the far end's alpha, so the muzzle's end starts clear and the line reads as a streak.
+            StartColor = RayHot with { A = 0 },
+            EndColor = Color.White with { A = 0 },
+        });
+        line.SortingLayer = "Aiming Arrow";
+        p.gunRay_lr = line;
+
+        p.gunMuzzleFlash = Sparks(root, "Gun Muzzle Flash", new(0.05f, 0.12f), new(0.5f, 2.5f), new(0.12f, 0.3f), 0, 0.2f);
+        p.gunRayEnd = Sparks(root, "Gun Ray End", new(0.1f, 0.3f), new(2f, 5f), new(0.06f, 0.12f), 0.8f, 0.4f);
+    }
+
+    /// <summary>Hot sparks thrown every way, over everything in the world, cooling to lamp yellow as they fade.</summary>
+    static ParticleSystem Sparks(SceneObject root, string name, FloatRange life, FloatRange speed, FloatRange size, float gravity, float fadeFrom)
+    {
+        var ps = System(root, name);
+        ps.Lifetime = life;
+        ps.Speed = speed;
+        ps.Size = size;
+        ps.Angle = 180;
+        ps.Gravity = gravity;
+        ps.StartColor = RayHot;
+        ps.ColorOverLife = ColorGradient.FadeOut(RayEnd, fadeFrom);
+        ps.SortingLayer = "Aiming Arrow";
+        return ps;
     }
 
     static ParticleSystem System(SceneObject root, string name)

@@ -41,6 +41,7 @@ public static class DeathScreen
         cv.Enabled = false;
 
         var (selfkill, selfkillCg) = GiveUpButton(playControls, con);
+        var (vignette, full) = DarknessScreen.Build(scene);
         var mane = o.Add(new DeathMane
         {
             redPanelImg = red,
@@ -53,7 +54,8 @@ public static class DeathScreen
             by_go = by,
             byTorvanel_go = maker,
             selfkill_cg = selfkillCg,
-            // Blue's darkness vignette (deathYellow_img, deathYellowFull_img) joins when Blue can be started from the title; the scene sets taTimes.
+            deathYellow_img = vignette,
+            deathYellowFull_img = full,
         });
         return new Parts(mane, cv, selfkill);
     }

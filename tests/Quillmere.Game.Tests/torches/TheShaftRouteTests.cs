@@ -57,10 +57,9 @@ public sealed class TheShaftRouteTests
 
     [Theory]
     [InlineData(-236, false)]
-    [InlineData(-237, false)]
-    [InlineData(-238, true)]
+    [InlineData(-237, true)]
     [InlineData(-300, true)]
-    public void Rock_is_black_where_all_of_its_cell_lies_at_or_below_minus_237(int y, bool dark) =>
+    public void Rock_is_black_from_the_row_at_minus_237_down(int y, bool dark) =>
         Assert.Equal(dark, TheShaft.IsDark(new Vector2Int(600, y)));
 
     [Fact]

@@ -22,7 +22,8 @@ sealed class PlayBot
     int sceneLoad = -1;
     CaveGrid grid = null!;
     RouteFinder finder = null!;
-    BotArcher archer = null!;
+    IBotShooter archer = null!;
+    readonly Gamemode mode;
 
     RouteStep? flight;
     double jumpUntil;
@@ -37,9 +38,10 @@ sealed class PlayBot
     /// <summary>Real seconds the bot looks at the level-up panel before choosing.</summary>
     const float PanelReadSec = 1;
 
-    public PlayBot(HeadlessHost host)
+    public PlayBot(HeadlessHost host, Gamemode mode)
     {
         this.host = host;
+        this.mode = mode;
         hands = new BotHands(host);
     }
 
@@ -87,7 +89,8 @@ sealed class PlayBot
             sceneLoad = scene.LoadCount;
             grid = new CaveGrid(scene);
             finder = new RouteFinder(grid);
-            archer = new BotArcher(host, hands, grid);
+            var sight = new BotSight(host, grid);
+            archer = mode == Gamemode.Blue ? new BotGunner(host, hands, sight) : new BotArcher(host, hands, sight);
             flight = null;
             lastProgressAt = now;
             progressFrom = new Vector3(float.MaxValue);
@@ -218,8 +221,9 @@ sealed class PlayBot
     double frontScreenSince = -1;
 
     /// <summary>
-    /// Gets past what stands before play: the patch note (its OK key, O), then the title (Part 1's key, Z), then
-    /// the opening, which needs only waiting. True while any of them is up.
+    /// Gets past what stands before play: the patch note (its OK key, O), then the title (the mode's key: Z for
+    /// Part 1, X for Part 1+, whose lock the notice's confirm key opens first), then the opening, which needs only
+    /// waiting. True while any of them is up.
     /// </summary>
     bool AtTheDoor()
     {
@@ -227,7 +231,8 @@ sealed class PlayBot
             return false;
         var core = Core.I;
         Key? press = core.panel_PatchNote is { isShown: true } ? Key.O
-            : core.panel_title is { isShown: true } ? Key.Z
+            : core.panel_title is { isShown: true } && NoticeShown() ? Key.Enter
+            : core.panel_title is { isShown: true } ? (mode == Gamemode.Blue ? Key.X : Key.Z)
             : null;
         if (press is null)
         {
@@ -243,6 +248,8 @@ sealed class PlayBot
         }
         return true;
     }
+
+    static bool NoticeShown() => NoticeReservationManager.Exists && NoticeReservationManager.I.notice_panel is { isShown: true };
 
     /// <summary>Real seconds the bot reads a panel or a tutorial bubble before it closes it.</summary>
     const float ReadSec = 1;

@@ -31,9 +31,9 @@ static class PlayVerb
 
     static int Run(Gamemode mode, ulong seed, DirectoryInfo? dataDir, double minutes, DirectoryInfo? look)
     {
-        if (mode != Gamemode.Yellow)
+        if (mode == Gamemode.YellowMelee)
         {
-            Console.Error.WriteLine($"play: the bot plays only {Gamemode.Yellow} so far");
+            Console.Error.WriteLine($"play: the bot plays only {Gamemode.Yellow} and {Gamemode.Blue} so far");
             return 2;
         }
         dataDir?.Create();
@@ -46,15 +46,17 @@ static class PlayVerb
             Width = 1280,
             Height = 720,
         });
-        var bot = new PlayBot(host);
+        var bot = new PlayBot(host, mode);
         var limit = minutes * 60;
         var nextReport = ReportEverySec;
         double t = 0;
         var lastLit = PlayBot.LastLitTorch();
-        while (t < limit && PlayBot.NextTorch() is not null)
+        var dark = new DarkRuns();
+        while (t < limit && !Done(mode))
         {
             host.Step();
             t += FrameSeconds;
+            dark.Watch(t);
             bot.Think(FrameSeconds);
             // The time from torch to torch is what the darkness allowance of each torch is set from.
             if (PlayBot.LastLitTorch() is var lit && lit != lastLit)
@@ -73,10 +75,41 @@ static class PlayVerb
             }
         }
         var deaths = DataMane.gd.deathCount[(int)mode];
-        var done = PlayBot.NextTorch() is null;
+        var done = Done(mode);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"play {mode}: {(done ? "every torch lit" : "gave up")} after {t:0.0} s, last torch {PlayBot.LastLitTorch()}, deaths {deaths}, level {Level()}, {bot.Kills} kills, state {host.StateHash():x16}"));
         return done ? 0 : 1;
+    }
+
+    /// <summary>The mode asked for is being played, past the title, and every torch in it is lit.</summary>
+    static bool Done(Gamemode mode) =>
+        GamemodeManager.currentGamemode == mode && Core.Exists && Core.I.panel_title is not { isShown: true } && PlayBot.NextTorch() is null;
+
+    /// <summary>
+    /// In Blue, the game seconds from stepping out of a torch's light to lighting the next one: what each torch's
+    /// allowance of darkness is set from.
+    /// </summary>
+    sealed class DarkRuns
+    {
+        int? counting;
+        double leftAt;
+        int lastLit = -1;
+
+        public void Watch(double t)
+        {
+            if (!DeathMane.Exists || GamemodeManager.currentGamemode != Gamemode.Blue)
+                return;
+            var now = DeathMane.I.countingTorchIndex;
+            if (now is not null && now != counting)
+                leftAt = t;
+            if (now is not null)
+                counting = now;
+            var lit = PlayBot.LastLitTorch();
+            if (lit > lastLit && lastLit >= 0 && counting is { } from)
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"dark run: torch {from} to {lit} in {t - leftAt:0.0} s"));
+            if (lit > lastLit)
+                (lastLit, counting) = (lit, null);
+        }
     }
 
     static int Level() => GameDataServer.GetLvOn(GamemodeManager.GetCurrentSkillPool(), false);

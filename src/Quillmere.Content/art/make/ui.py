@@ -109,6 +109,38 @@ HEART_EMPTY = grid("""
     .....k.....
 """)
 
+# The gun's magazine, one cartridge per bullet, standing up: loaded brass with a pale tip, and a spent one.
+AMMO_FULL = grid("""
+    ..k..
+    .kwk.
+    kxwvk
+    kwvuk
+    kkkkk
+    kghfk
+    khhek
+    khhek
+    khfek
+    khfek
+    kkkkk
+    kfedk
+    kkkkk
+""")
+AMMO_EMPTY = grid("""
+    ..k..
+    .k3k.
+    k332k
+    k322k
+    kkkkk
+    k322k
+    k322k
+    k322k
+    k322k
+    k322k
+    kkkkk
+    k211k
+    kkkkk
+""")
+
 ICONS = {
     'left': """
         ......kk......
@@ -309,6 +341,8 @@ blocks = [
     picture('ui/pad/stick', disc(20, light='6', mid='5', dark='3')),
     picture('ui/heart/full', HEART_FULL),
     picture('ui/heart/empty', HEART_EMPTY),
+    picture('ui/ammo/full', AMMO_FULL, note='The gun\'s magazine display: a loaded bullet and a spent one.'),
+    picture('ui/ammo/empty', AMMO_EMPTY),
     picture('ui/bar/frame', bar_frame(), border=(3, 3, 3, 3), note='A value bar: the frame, and the fill stretched inside it.'),
     picture('ui/bar/fill', bar_fill(), border=(1, 1, 1, 1)),
     picture('ui/gear', GEAR, note='Inline in texts: the settings gear and an arrow.'),

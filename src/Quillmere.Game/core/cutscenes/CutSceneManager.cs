@@ -27,7 +27,8 @@ public sealed class CutSceneManager : SceneSingleton<CutSceneManager>, IFrameUpd
     public CutScene currentCutScene { get; private set; }
     public CutScenePlayer? playing_pd { get; private set; }
 
-    // Blue's gun reload joins the phantom-shooting cut scene with the gun (Weapon_Gun.Reload); the Mother and clear sequences are authored with their areas.
+    /// <summary>The gun, refilled silently as the phantom scene starts. The Mother and clear sequences are authored with their areas.</summary>
+    public Weapon_Gun? weapon_gun;
 
     public static bool CS_ShootingPhantom => Exists && I.currentCutScene == CutScene.ShootingPhantomOnBlue;
     public static bool CS_KillRed => Exists && I.currentCutScene == CutScene.KillRed;
@@ -44,6 +45,9 @@ public sealed class CutSceneManager : SceneSingleton<CutSceneManager>, IFrameUpd
         if (cutScene == currentCutScene)
             return;
         currentCutScene = cutScene;
+        // The phantoms are shot from a full magazine, whether or not the scene has a sequence to play.
+        if (cutScene == CutScene.ShootingPhantomOnBlue)
+            weapon_gun?.Reload(false);
         var i = (int)cutScene;
         if (i >= cutScene_pds.Length || cutScene_pds[i] is not { } pd)
             return;

@@ -38,6 +38,8 @@ public sealed class ParticleMane : SceneSingleton<ParticleMane>, IFrameUpdate
     public Vector2Int[] dyingEntityEmitCount_mms = [];
     public ParticleSystem?[] damaged_pss = [];
     public LineRenderer? gunRay_lr;
+    /// <summary>The flash at the gun's muzzle and the sparks where its ray ends.</summary>
+    public ParticleSystem? gunMuzzleFlash, gunRayEnd;
     float? gunRayAlpha_;
 
     public void EmitParticle(ParticleSystem? ps, Vector3 pos, int count)
@@ -103,6 +105,10 @@ public sealed class ParticleMane : SceneSingleton<ParticleMane>, IFrameUpdate
         gunRay_lr.SetPositions(poss);
         gunRay_lr.EndColor = Color.White;
         gunRayAlpha_ = 1;
+        if (poss.Length == 0)
+            return;
+        EmitParticle(gunMuzzleFlash, poss[0], GameRandom.Shared.Range(5, 8));
+        EmitParticle(gunRayEnd, poss[^1], GameRandom.Shared.Range(6, 10));
     }
 
     public void FrameUpdate()

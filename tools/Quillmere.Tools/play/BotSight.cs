@@ -1,0 +1,50 @@
+using System.Numerics;
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Tools;
+
+/// <summary>What the bot can see to shoot: the nearest awake, harmful enemy within reach with no rock in between.</summary>
+sealed class BotSight(HeadlessHost host, CaveGrid grid)
+{
+    /// <summary>Where enemies are struck, above their feet.</summary>
+    public static readonly Vector2 AimHeight = new(0, 0.35f);
+
+    /// <summary>The nearest target within <paramref name="reach"/> cells (across, up) of <paramref name="from"/>.</summary>
+    public Vector2? FindTarget(Vector2 from, Vector2 reach)
+    {
+        Vector2? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var e in host.Scene.FindAll<EntityFacade>())
+        {
+            if (e.isDead || !e.mapWalker_tf.Object.ActiveInHierarchy || IsHarmless(e))
+                continue;
+            var at = Flat(e.mapWalker_tf.Position) + AimHeight;
+            var gap = at - from;
+            if (Math.Abs(gap.X) > reach.X || Math.Abs(gap.Y) > reach.Y || !InSight(from, at))
+                continue;
+            if (gap.Length() < bestDistance)
+                (best, bestDistance) = (at, gap.Length());
+        }
+        return best;
+    }
+
+    /// <summary>A sandbag is there to practise on; it never breaks and never hurts.</summary>
+    static bool IsHarmless(EntityFacade e) =>
+        e.GetInChildren<Damageable>() is { } d && d.damageableParams.entityName == Entity.EntityName.Sandbag;
+
+    /// <summary>No rock on the straight line between two points, sampled every quarter cell.</summary>
+    public bool InSight(Vector2 a, Vector2 b)
+    {
+        var steps = (int)MathF.Ceiling(Vector2.Distance(a, b) * 4);
+        for (var i = 1; i < steps; i++)
+        {
+            var p = Vector2.Lerp(a, b, i / (float)steps);
+            if (grid.IsSolid((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y)))
+                return false;
+        }
+        return true;
+    }
+
+    public static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+}
