@@ -35,7 +35,11 @@ public static class GameScene
         var gallery = DrippingGallery.Build(scene, cave);
         var camp = AbandonedCamp.Build(scene, cave);
         AbandonedCamp.PlaceThings(scene, camp);
-        var items = CaveTorches.Build(scene, [.. cave.Places.Torches, .. gallery.Places.Torches, .. camp.Places.Torches]);
+        var items = CaveTorches.Build(scene, [
+            .. CaveTorches.Route(0, [.. cave.Places.Torches, .. gallery.Places.Torches, .. camp.Places.Torches]),
+            // Torches 9 to 14, Mother's (15, MotherTorch) and the phantom room's (46, PhantomTorch) join with their areas.
+            new(CaveTorches.CaveEntranceTorchIndex, cave.PlayerStart, CaveTorches.TorchKind.Flameless),
+        ]);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         managers.Get<EntityTargetManager>()!._target_tf = player.CorePoint;
         EnemyPlacements.Spawn(scene, "Cave Mouth", cave.Places.Enemies, EnemyPlacements.CaveMouth);

@@ -50,13 +50,16 @@ sealed class PlayBot
 
     double nextActAt;
 
-    /// <summary>The torch the bot is heading for: the first in cave order not yet lit. None once all are.</summary>
+    /// <summary>
+    /// The torch the bot is heading for: the first in list order not yet lit, Mother's last of all. Flameless
+    /// respawn points are no one's to light. None once all are.
+    /// </summary>
     public static Interactive_Torch? NextTorch()
     {
         if (!ItemMane.Exists)
             return null;
-        foreach (var t in ItemMane.I.torches)
-            if (t.torchState == Interactive_Torch.TorchState.Unlit)
+        foreach (var t in ItemMane.I.PlacedTorches)
+            if (t.emitFireParticle && t.torchState == Interactive_Torch.TorchState.Unlit)
                 return t;
         return null;
     }
@@ -67,7 +70,7 @@ sealed class PlayBot
         var last = -1;
         if (ItemMane.Exists)
             for (var i = 0; i < ItemMane.I.torches.Length; i++)
-                if (ItemMane.I.torches[i].torchState != Interactive_Torch.TorchState.Unlit)
+                if (ItemMane.I.torches[i] is { emitFireParticle: true } t && t.torchState != Interactive_Torch.TorchState.Unlit)
                     last = i;
         return last;
     }

@@ -43,7 +43,7 @@ static class ToolScenes
     {
         // The first-run tutorial would cover the top of every area's picture.
         TutorialMane.FinishTutorial();
-        var t = ItemMane.I.torches[torch];
+        var t = ItemMane.I.torches[torch]!;
         if (state is { } lit)
             t.SetTorchState(lit);
         CharaPosManager.MoveCharaTo(t.Transform.Position + new Vector3(right, 0.1f, 0));
