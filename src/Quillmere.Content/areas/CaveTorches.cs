@@ -81,7 +81,7 @@ public static class CaveTorches
     }
 
     /// <summary>A respawn point without post, flame or area: scripted events make it blue, no one lights it.</summary>
-    static Interactive_Torch Flameless(SceneObject root, int index, Vector3 foot) =>
+    internal static Interactive_Torch Flameless(SceneObject root, int index, Vector3 foot) =>
         root.CreateChild($"Torch {index} (flameless)", foot).Add(new Interactive_Torch { emitFireParticle = false });
 
     /// <summary>Hands the act button on the play screen to the hub.</summary>

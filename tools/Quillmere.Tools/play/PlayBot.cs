@@ -96,6 +96,12 @@ sealed class PlayBot
             progressFrom = new Vector3(float.MaxValue);
         }
         CountKills(scene);
+        if (WatchingTheEnding())
+        {
+            hands.LetGoOfKeys();
+            hands.Apply();
+            return;
+        }
         if (AtTheDoor())
         {
             hands.Apply();
@@ -180,6 +186,18 @@ sealed class PlayBot
                 break;
         }
     }
+
+    /// <summary>
+    /// Once Mother's torch has caught, or while the clear sequence runs, there is nothing to do but watch. After the
+    /// ending the title is left to the caller, which stops there.
+    /// </summary>
+    static bool WatchingTheEnding() =>
+        (DeathMane.Exists && DeathMane.I.dying && GameDataServer.GD_Bool(DataBool.Cleared_Yellow))
+        || (BossTorch() is { mother_go.ActiveSelf: true } && !GameDataServer.GD_Bool(DataBool.Cleared_Yellow));
+
+    /// <summary>Mother's torch, the last of Part 1's route; none while the cave has no boss chamber.</summary>
+    public static Interactive_Torch_Mother? BossTorch() =>
+        ItemMane.Exists ? ItemMane.I.PlacedTorches.OfType<Interactive_Torch_Mother>().FirstOrDefault() : null;
 
     /// <summary>At the torch, stands still and presses the act key until it catches. True while there.</summary>
     bool LightWhenThere(Vector3 feet, Interactive_Torch torch)

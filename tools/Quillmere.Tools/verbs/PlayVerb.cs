@@ -50,7 +50,10 @@ static class PlayVerb
         var limit = minutes * 60;
         var nextReport = ReportEverySec;
         double t = 0;
-        while (t < limit && PlayBot.NextTorch() is not null)
+        // With a boss chamber in the cave, Part 1 is played to its ending: the clear sequence watched through and the title seen again.
+        var toTheEnding = PlayBot.BossTorch() is not null;
+        var ending = new EndingWatch();
+        while (t < limit && (toTheEnding ? !ending.Seen(host.Scene) : PlayBot.NextTorch() is not null))
         {
             host.Step();
             t += FrameSeconds;
@@ -66,10 +69,30 @@ static class PlayVerb
             }
         }
         var deaths = DataMane.gd.deathCount[(int)mode];
-        var done = PlayBot.NextTorch() is null;
+        var done = toTheEnding ? ending.Seen(host.Scene) : PlayBot.NextTorch() is null;
+        var outcome = !done ? "gave up" : toTheEnding ? "the ending seen, back at the title" : "every torch lit (no boss chamber in this cave)";
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"play {mode}: {(done ? "every torch lit" : "gave up")} after {t:0.0} s, last torch {PlayBot.LastLitTorch()}, deaths {deaths}, level {Level()}, {bot.Kills} kills, state {host.StateHash():x16}"));
+            $"play {mode}: {outcome} after {t:0.0} s, last torch {PlayBot.LastLitTorch()}, deaths {deaths}, level {Level()}, {bot.Kills} kills, state {host.StateHash():x16}"));
         return done ? 0 : 1;
+    }
+
+    /// <summary>The ending as a player sees it: Part 1 cleared, the scene reloaded after that, and the title up again.</summary>
+    sealed class EndingWatch
+    {
+        int? clearedAtLoad;
+        bool? wasCleared;
+
+        public bool Seen(Scene scene)
+        {
+            // Only a clear made in this run counts, not one the save already held.
+            var cleared = GameDataServer.GD_Bool(DataBool.Cleared_Yellow);
+            if (wasCleared == false && cleared && clearedAtLoad is null)
+                clearedAtLoad = scene.LoadCount;
+            wasCleared ??= cleared;
+            if (!cleared)
+                wasCleared = false;
+            return clearedAtLoad is { } load && scene.LoadCount > load && Core.Exists && Core.I.panel_title is { isShown: true };
+        }
     }
 
     static int Level() => GameDataServer.GetLvOn(GamemodeManager.GetCurrentSkillPool(), false);

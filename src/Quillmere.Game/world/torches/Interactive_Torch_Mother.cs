@@ -24,6 +24,8 @@ public sealed class Interactive_Torch_Mother : Interactive_Torch
         }
         // Left empty until the scene reloads, so applying the state meanwhile leaves the fire sound alone.
         fire_loopSEPlayer = null;
+        // The great fire catches at once; the state itself turns blue when the lighting ends.
+        ShowState(TorchState.BlueFire);
         mother_go?.SetActive(true);
         TorchScene.PlayLongBonfire();
         yield return Wait.RealSeconds(bonfireSec);
