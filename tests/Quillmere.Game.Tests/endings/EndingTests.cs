@@ -129,4 +129,31 @@ public sealed class EndingTests
         Assert.True(DeathMane.I.dying);
         Assert.False(GameDataServer.GD_Bool(DataBool.Cleared_Blue));
     }
+
+    [Fact]
+    public void The_altar_torch_tells_of_the_opened_entrance_once_then_lights_normally()
+    {
+        using var w = new EndingWorld();
+        var items = ItemMane.I;
+        var altar = w.Host.Scene.Create("Altar", w.Room.Start).Add(new Interactive_Torch_Alter());
+        items.torches[20] = altar;
+        altar.Interact();
+        w.Host.StepSeconds(2.35 + 3.5 + 2.6 + 0.3);
+        Assert.Equal("遠くで地鳴りが聞こえた", DeathMane.I.eatenTmp!.Text);
+        Assert.True(DeathMane.I.deathPanelCv!.Enabled);
+        Assert.False(GameDataServer.GD_Bool(DataBool.AlterTorchLit));
+        w.Host.StepSeconds(3.3 + 1.6 + 2);
+        Assert.Equal("入口が開いた", DeathMane.I.eatenTmp.Text);
+        w.Host.StepSeconds(3);
+        Assert.False(DeathMane.I.deathPanelCv.Enabled);
+        Assert.True(GameDataServer.GD_Bool(DataBool.AlterTorchLit));
+        Assert.Equal(BlueFire, altar.torchState);
+
+        // A second lighting is the normal one: no words.
+        altar.SetTorchState(GreenFire);
+        altar.Interact();
+        w.Host.StepSeconds(Interactive_Torch.litWaitSec + Interactive_Torch.afterLitSec + 0.2);
+        Assert.False(DeathMane.I.deathPanelCv.Enabled);
+        Assert.Equal(BlueFire, altar.torchState);
+    }
 }
