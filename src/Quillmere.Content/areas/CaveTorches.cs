@@ -51,31 +51,65 @@ public static class CaveTorches
         ColorGradient.Line(Color.FromBytes(0xf4, 0xef, 0xe6), Color.FromBytes(0x5a, 0x86, 0xc0)),
     ];
 
-    /// <summary>Builds the hub and a torch on each place, in order; the first is where Yellow and Blue begin.</summary>
-    public static ItemMane Build(Scene scene, IReadOnlyList<Vector3> places)
+    /// <summary>The fixed places in the torch list: the route's, the melee mode's, and the two that only scripts light.</summary>
+    public const int MotherTorchIndex = 15, FirstMeleeTorchIndex = 16, CaveEntranceTorchIndex = 45, PhantomRoomTorchIndex = 46;
+    public const int TorchCount = 47;
+
+    /// <summary>How a torch is built: a normal one, Mother's (with its scene), or a flameless respawn point no one lights.</summary>
+    public enum TorchKind { Normal, Mother, Flameless }
+
+    /// <summary>One torch's place in the list and in the world.</summary>
+    public readonly record struct TorchPlace(int Index, Vector3 Foot, TorchKind Kind = TorchKind.Normal);
+
+    /// <summary>Places for a run of normal torches, numbered from <paramref name="first"/>.</summary>
+    public static IEnumerable<TorchPlace> Route(int first, IEnumerable<Vector3> feet) =>
+        feet.Select((foot, i) => new TorchPlace(first + i, foot));
+
+    /// <summary>
+    /// Builds the hub and a torch on each place, each at its fixed index; indexes nobody places stay empty. Torch 0
+    /// is where Yellow and Blue begin; the melee mode's first torch (16) comes with its areas.
+    /// </summary>
+    public static ItemMane Build(Scene scene, IEnumerable<TorchPlace> places)
     {
         var root = scene.Create("Torches");
-        var torches = new Interactive_Torch[places.Count];
-        for (var i = 0; i < places.Count; i++)
-            torches[i] = Torch(root, i, places[i]);
-        var first = torches.Length > 0 ? torches[0] : null;
+        var torches = new Interactive_Torch?[TorchCount];
+        foreach (var place in places)
+        {
+            if (torches[place.Index] is not null)
+                throw new InvalidOperationException($"Two torches claim index {place.Index}");
+            torches[place.Index] = place.Kind switch
+            {
+                TorchKind.Mother => MotherTorch.Build(root, place.Index, place.Foot),
+                TorchKind.Flameless => Flameless(root, place.Index, place.Foot),
+                _ => Torch(root, place.Index, place.Foot),
+            };
+        }
+        var first = torches[0];
         return root.Add(new ItemMane
         {
             torches = torches,
             torchFlame_colors = flameColors,
-            // The melee mode's first torch (16) and the two scripted torches arrive with their areas.
-            _startingSpawnTorches = [first, first, null],
+            caveEntrance_torch = torches[CaveEntranceTorchIndex],
+            phantomRoom_torch = torches[PhantomRoomTorchIndex],
+            _startingSpawnTorches = [first, first, torches[FirstMeleeTorchIndex]],
         });
     }
+
+    /// <summary>A respawn point without post, flame or area: scripted events make it blue, no one lights it.</summary>
+    internal static Interactive_Torch Flameless(SceneObject root, int index, Vector3 foot) =>
+        root.CreateChild($"Torch {index} (flameless)", foot).Add(new Interactive_Torch { emitFireParticle = false });
 
     /// <summary>Hands the act button on the play screen to the hub.</summary>
     public static void ServeActButton(ItemMane items, UiRect slot) =>
         (items.actBtnCg, items.actBtnTmp) = PlayControls.ActButtonOf(slot);
 
 
-    static Interactive_Torch Torch(SceneObject root, int index, Vector3 foot)
+    static Interactive_Torch Torch(SceneObject root, int index, Vector3 foot) =>
+        Dress(root.CreateChild($"Torch {index}", foot), new Interactive_Torch());
+
+    /// <summary>Gives a torch its post, flame, sound, warmth and area; <paramref name="torch"/> is the kind of torch it is.</summary>
+    internal static T Dress<T>(SceneObject o, T torch) where T : Interactive_Torch
     {
-        var o = root.CreateChild($"Torch {index}", foot);
         o.Layer = CollisionLayers.Interaction;
         var stand = o.CreateChild("Post", new Vector3(postX, 0, 0)).Add<SpriteRenderer>();
         stand.Sprite = AreaArt.Picture("torch/stand");
@@ -92,13 +126,11 @@ public static class CaveTorches
         warmth.Offset = new Vector2(postX / 2, areaSize.Y / 2);
         o.Add(new HealSpot { healing_mm = healing, intervalSec_mm = healInterval });
 
-        var torch = o.Add(new Interactive_Torch
-        {
-            interactTextId = TextData.InteractTextId.Torch_Light,
-            hideActBtnOnInteract = true,
-            fire_loopSEPlayer = sound,
-            flame_ps = flame,
-        });
+        torch.interactTextId = TextData.InteractTextId.Torch_Light;
+        torch.hideActBtnOnInteract = true;
+        torch.fire_loopSEPlayer = sound;
+        torch.flame_ps = flame;
+        o.Add(torch);
         var area = o.CreateChild("Area");
         area.Layer = CollisionLayers.Interaction;
         var box = area.Add<BoxCollider>();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmere.Engine;
 using Quillmere.Game;
 
@@ -20,7 +21,11 @@ public static class GameScene
         public MenuScreen.Parts Menu { get; init; } = null!;
         public DialogLayer.Parts Talk { get; init; } = null!;
         public FindsParts Finds { get; init; } = null!;
+        public Endings Endings { get; init; } = null!;
     }
+
+    /// <summary>What ends the two bow modes: Mother's torch in her mouth, and the phantom room with its flameless torch.</summary>
+    public sealed record Endings(Interactive_Torch_Mother Mother, Interactive_Torch PhantomTorch, PhantomRoom.Parts Phantoms);
 
     public static Parts Build(Scene scene)
     {
@@ -40,7 +45,14 @@ public static class GameScene
         var shaft = TheShaft.Build(scene, cave);
         TheShaft.PlaceThings(scene, shaft);
         var gullet = TheGullet.Build(scene, cave);
-        var items = CaveTorches.Build(scene, [.. cave.Places.Torches, .. gallery.Places.Torches, .. camp.Places.Torches, .. shaft.Places.Torches, .. gullet.Places.Torches]);
+        var phantomPlaces = new PhantomRoom.Places(gullet.PhantomTorch,
+            new Vector3(gullet.PhantomTrigger.X + gullet.PhantomTrigger.Width / 2, gullet.PhantomTrigger.Y, 0), gullet.Phantoms);
+        var items = CaveTorches.Build(scene, [
+            .. CaveTorches.Route(0, [.. cave.Places.Torches, .. gallery.Places.Torches, .. camp.Places.Torches, .. shaft.Places.Torches, .. gullet.Places.Torches]),
+            new(CaveTorches.MotherTorchIndex, gullet.MotherTorch, CaveTorches.TorchKind.Mother),
+            new(CaveTorches.CaveEntranceTorchIndex, cave.PlayerStart, CaveTorches.TorchKind.Flameless),
+            PhantomRoom.TorchPlace(phantomPlaces),
+        ]);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         managers.Get<EntityTargetManager>()!._target_tf = player.CorePoint;
         EnemyPlacements.Spawn(scene, "Cave Mouth", cave.Places.Enemies, EnemyPlacements.CaveMouth);
@@ -74,6 +86,7 @@ public static class GameScene
         MenuLooks.ShareDarkLook(scene, core);
         var title = BuildTitle(scene, managers, core);
         ArmGun(player.Moves, screen, core, managers);
+        var endings = PlaceEndings(scene, managers, items, phantomPlaces);
         Core.FindBtnParent = type => type switch
         {
             Core.BtnParentType.CharaCon => player.Con,
@@ -87,7 +100,22 @@ public static class GameScene
             Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Items = items, Title = title, Menu = menu, Finds = finds };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings };
+    }
+
+    /// <summary>
+    /// What ends the two bow modes: Mother's mouth, shown for good once Part 1 is cleared, and the phantom room with
+    /// its cut scene, which only Part 1+ enters and which empties once that is cleared.
+    /// </summary>
+    static Endings PlaceEndings(Scene scene, SceneObject managers, ItemMane items, PhantomRoom.Places phantomPlaces)
+    {
+        var room = PhantomRoom.Build(scene, phantomPlaces, managers.Get<CutSceneManager>()!);
+        var mother = (Interactive_Torch_Mother)items.torches[CaveTorches.MotherTorchIndex]!;
+        var flags = managers.Get<FlagServer>()!;
+        flags.toggleGO_flags = [.. flags.toggleGO_flags, MotherTorch.ClearedFlag(mother), room.ClearedFlag];
+        var modes = managers.Get<GamemodeManager>()!;
+        modes.gamemodeGOs = [.. modes.gamemodeGOs, room.BlueOnly];
+        return new Endings(mother, items.torches[CaveTorches.PhantomRoomTorchIndex]!, room);
     }
 
     /// <summary>The gun's magazine on the play screen, shown with the gun; the phantom scene refills it.</summary>

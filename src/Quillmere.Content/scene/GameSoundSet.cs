@@ -18,6 +18,7 @@ public static class GameSoundSet
         s.step_1 = Clip("step_stone");
         s.mapHit = Clip("arrow_hit_rock");
         s.bonfire = Clip("torch_light");
+        s.bonfire_long = Clip("bonfire_long");
         s.healed = Clip("healed");
         s.elevatorRunning = Clip("elevatorRunning");
         // The bow: the creak of the draw, a drum for each charge step, and the release (index 1 of the shots).

@@ -18,7 +18,7 @@ public static class DeathScreen
     static readonly Color Blue = Color.FromBytes(0x0a, 0x1c, 0x4a);
     static readonly Color Black = Color.FromBytes(0, 0, 0);
     static readonly Color Words = Color.FromBytes(0xf4, 0xe9, 0xd2);
-    const float LineSize = 132, TitleSize = 150, CreditSize = 64;
+    const float LineSize = 132, MakerSize = 120, CreditSize = 64;
 
     /// <summary>What the scene's builder and tests reach for.</summary>
     public sealed record Parts(DeathMane Mane, Canvas Canvas, ChildBtn Selfkill);
@@ -32,10 +32,10 @@ public static class DeathScreen
         var blue = Cover(o.Transform, "Blue", Blue);
         var line = Text(o.Transform, "Eaten", "", LineSize);
         line.Color = Words with { A = 0 };
-        var jp = Title(o.Transform, "Title JP", "クイルミア", TitleSize);
-        var en = Title(o.Transform, "Title EN", GameInfo.Title, TitleSize);
+        var jp = Logo(o.Transform, "Title JP", "title/logo/jp");
+        var en = Logo(o.Transform, "Title EN", "title/logo/en");
         var by = Title(o.Transform, "By", "by", CreditSize);
-        var maker = Title(o.Transform, "By Torvanel", "Torvanel", TitleSize * 0.8f);
+        var maker = Title(o.Transform, "By Torvanel", "Torvanel", MakerSize);
         // Over everything else on this canvas: the respawn and the reload fade through it.
         var black = Cover(o.Transform, "Black", Black);
         cv.Enabled = false;
@@ -72,6 +72,17 @@ public static class DeathScreen
         label.Color = Words;
         label.Wrap = true;
         return label;
+    }
+
+    /// <summary>The title as the title screen draws it, in the middle of the ending's blue.</summary>
+    static SceneObject Logo(Transform parent, string name, string picture)
+    {
+        // Each logo's box fits its own picture, so the narrower Japanese one stands in the middle too.
+        var sprite = UiKit.Pic(picture);
+        var r = UiKit.Centred(parent, name, new Vector2(0.5f), Vector2.Zero, new Vector2(sprite.Width, sprite.Height) * TitleScreen.LogoScale);
+        UiKit.Picture(r, picture).PixelScale = TitleScreen.LogoScale;
+        r.Object.SetActive(false);
+        return r.Object;
     }
 
     static SceneObject Title(Transform parent, string name, string text, float size)

@@ -13,7 +13,10 @@ public static class TitleScreen
     static readonly Vector2 ModeSize = new(470, 300), ModeGap = new(520, 0), ResetSize = new(360, 84);
     static readonly Color Shade = Color.FromBytes(0x05, 0x04, 0x08, 0x90);
     static readonly Color LockShade = Color.FromBytes(0x05, 0x04, 0x08, 0xb0);
-    const float ModeY = -130, LogoY = 250, LogoScale = 7;
+    const float ModeY = -130, LogoY = 250;
+    /// <summary>The drawn title's pixels to the canvas's, and the box it sits in; the ending shows it the same way.</summary>
+    public const float LogoScale = 7;
+    public static readonly Vector2 LogoBox = new(1320, 240);
 
     /// <summary>The modes in their order on screen, with the key each answers to.</summary>
     static readonly (string Id, string Name, string Jp, string En, Key Key)[] Modes =
@@ -35,7 +38,7 @@ public static class TitleScreen
         var cg = o.Add<CanvasGroup>();
         UiKit.Catcher(UiKit.Fill(o.Transform, "Shade"), Shade);
 
-        var logo = UiKit.Centred(o.Transform, "Logo", new Vector2(0.5f), new Vector2(0, LogoY), new Vector2(1320, 240));
+        var logo = UiKit.Centred(o.Transform, "Logo", new Vector2(0.5f), new Vector2(0, LogoY), LogoBox);
         var logoImg = UiKit.Picture(logo, "title/logo/jp");
         logoImg.PixelScale = LogoScale;
         logo.Object.Add(new TitleLogoLang { titleLogo_jp = UiKit.Pic("title/logo/jp"), titleLogo_en = UiKit.Pic("title/logo/en") });

@@ -30,7 +30,7 @@ static class FixedIndexCheck
         if (t.Length > GameData.TorchCount)
             faults.Add($"ItemMane.torches has {t.Length} torches; the save keeps {GameData.TorchCount}");
         foreach (var g in t.Select((torch, i) => (torch, i)).Where(x => x.torch is not null).GroupBy(x => x.torch).Where(g => g.Count() > 1))
-            faults.Add($"ItemMane.torches lists {g.Key.Name} at {string.Join(", ", g.Select(x => x.i))}");
+            faults.Add($"ItemMane.torches lists {g.Key!.Name} at {string.Join(", ", g.Select(x => x.i))}");
         if (At(ReviewTorch) is { } review && review.GetType() != typeof(Interactive_Torch))
             faults.Add($"ItemMane.torches[{ReviewTorch}] ({review.Name}) must be a plain torch: its lighting asks for the review");
         // Mother's torch has a kind of its own once that kind is written; until then any torch may stand there.

@@ -144,7 +144,7 @@ public sealed class TalkTests
     {
         using var w = new UiWorld();
         TutorialMane.FinishTutorial();
-        var torch = ItemMane.I.torches[0];
+        var torch = ItemMane.I.torches[0]!;
         torch.Interact();
         w.Host.StepSeconds(3);
         var t = TutorialMane.I;
@@ -187,7 +187,7 @@ public sealed class TalkTests
             Assert.Equal(0, text.Color.A, 3);
             recorder.Clear();
             var gallery = w.Scene.FindAll<PlaceNameSender>().Single(s => s.placeName_en == PlaceNameTexts.DrippingGallery.en);
-            CharaPosManager.MoveCharaTo(gallery.Transform.Position with { Y = ItemMane.I.torches[3].Transform.Position.Y + 0.1f });
+            CharaPosManager.MoveCharaTo(gallery.Transform.Position with { Y = ItemMane.I.torches[3]!.Transform.Position.Y + 0.1f });
             w.Host.StepSeconds(1);
             Assert.Equal(gallery.placeName, text.Text);
             Assert.InRange(text.Color.A, 0.2f, 0.8f);
@@ -215,7 +215,7 @@ public sealed class TalkTests
         var text = PlaceNameManager.I.placeName_tmp!;
         w.Host.StepSeconds(8.5);
         Assert.Equal(0, text.Color.A, 3);
-        var torch = ItemMane.I.torches[0].Transform.Position;
+        var torch = ItemMane.I.torches[0]!.Transform.Position;
         CharaPosManager.MoveCharaTo(torch with { X = torch.X + 5, Y = torch.Y + 0.1f });
         w.Host.StepSeconds(1);
         Assert.Equal(PlaceNameTexts.CaveMouth.en, text.Text);

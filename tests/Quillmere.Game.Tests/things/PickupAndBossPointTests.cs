@@ -57,13 +57,13 @@ public sealed class PickupAndBossPointTests
         using var w = new ThingsWorld();
         var items = ItemMane.I;
         items.caveEntrance_torch = items.torches[2];
-        items.torches[1].SetTorchState(Interactive_Torch.TorchState.BlueFire);
+        items.torches[1]!.SetTorchState(Interactive_Torch.TorchState.BlueFire);
         w.Host.Scene.Create("Way Back").Add<Interactive_ReturnFromMother>().Interact();
-        Assert.Equal(Interactive_Torch.TorchState.BlueFire, items.torches[2].torchState);
-        Assert.All(items.torches.Where((_, i) => i != 2), t => Assert.NotEqual(Interactive_Torch.TorchState.BlueFire, t.torchState));
+        Assert.Equal(Interactive_Torch.TorchState.BlueFire, items.torches[2]!.torchState);
+        Assert.All(items.torches.Where((_, i) => i != 2).OfType<Interactive_Torch>(), t => Assert.NotEqual(Interactive_Torch.TorchState.BlueFire, t.torchState));
         w.Host.Step(5);
         Assert.NotSame(items, ItemMane.I);
         w.Host.Step(30);
-        Assert.Equal(ItemMane.I.torches[2].Transform.Position.X, CharaDataServer.cTf.Position.X, 1);
+        Assert.Equal(ItemMane.I.torches[2]!.Transform.Position.X, CharaDataServer.cTf.Position.X, 1);
     }
 }

@@ -26,7 +26,7 @@ public sealed class ToyTests
         w.Host.Step(3);
         Assert.False(EntityIdManager.I.allEntityIds[0].Object.ActiveSelf, "a killed enemy stays down across a plain reload");
 
-        var spot = ItemMane.I.torches[1].Transform.Position + new Vector3(2, 0.05f, 0);
+        var spot = ItemMane.I.torches[1]!.Transform.Position + new Vector3(2, 0.05f, 0);
         CharaPosManager.MoveCharaTo(spot);
         w.Host.Step(20);
         var stood = CharaDataServer.cTf.Position;

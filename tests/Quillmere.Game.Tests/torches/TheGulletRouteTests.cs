@@ -105,7 +105,7 @@ public sealed class TheGulletRouteTests
             parts = GameScene.Build(s);
         }));
         var gullet = parts.Gullet;
-        Assert.Equal(gullet.Places.Torches, parts.Items.torches[^3..].Select(t => t.Transform.Position));
+        Assert.Equal(gullet.Places.Torches, parts.Items.torches[12..15].Select(t => t!.Transform.Position));
         var modes = host.Scene.FindAll<GamemodeManager>().Single();
         modes.ActivateGamemodeGOs(Gamemode.Yellow);
         Assert.True(gullet.YellowWall.IsActiveAndEnabled);

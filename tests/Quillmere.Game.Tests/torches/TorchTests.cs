@@ -14,7 +14,7 @@ public sealed class TorchTests
         return host;
     }
 
-    static Interactive_Torch Torch(int i) => ItemMane.I.torches[i];
+    static Interactive_Torch Torch(int i) => ItemMane.I.torches[i]!;
 
     static GameObjectAct ActButton(HeadlessHost host) => new(host.Scene.FindByName("Act Button")!);
 
@@ -44,7 +44,7 @@ public sealed class TorchTests
     {
         using var host = Start();
         Assert.Equal(BlueFire, Torch(0).torchState);
-        Assert.All(ItemMane.I.torches.Skip(1), t => Assert.Equal(Unlit, t.torchState));
+        Assert.All(ItemMane.I.PlacedTorches.Skip(1), t => Assert.Equal(Unlit, t.torchState));
         Assert.Equal(Torch(0).Transform.Position.X, CharaDataServer.cTf.Position.X, 3);
         Assert.True(Torch(0).flame_ps!.Object.ActiveSelf);
         Assert.False(Torch(1).flame_ps!.Object.ActiveSelf);
@@ -141,12 +141,12 @@ public sealed class BlueTorchDarknessTests
         var host = new HeadlessHost(Quillmere.Content.Scenes.Play);
         host.Step(5);
         GamemodeManager.SetCurrentGamemodeForTests(Gamemode.Blue);
-        ItemMane.I.torches[0].SetTorchState(BlueFire);
-        ItemMane.I.torches[1].SetTorchState(GreenFire);
+        ItemMane.I.torches[0]!.SetTorchState(BlueFire);
+        ItemMane.I.torches[1]!.SetTorchState(GreenFire);
         return (host, DeathMane.I);
     }
 
-    static InteractiveTrigger_Torch Area(int torch) => ItemMane.I.torches[torch].Object.GetInChildren<InteractiveTrigger_Torch>()!;
+    static InteractiveTrigger_Torch Area(int torch) => ItemMane.I.torches[torch]!.Object.GetInChildren<InteractiveTrigger_Torch>()!;
     static Collider Player => CharaDataServer.cRb.Get<Collider>()!;
 
     [Fact]
@@ -170,7 +170,7 @@ public sealed class BlueTorchDarknessTests
         Area(0).OnTriggerExit(Player);
         host.StepSeconds(3);
 
-        var torch = ItemMane.I.torches[1];
+        var torch = ItemMane.I.torches[1]!;
         CharaPosManager.MoveCharaTo(torch.Transform.Position);
         host.Step(3);
         torch.Interact();

@@ -52,16 +52,27 @@ sealed class PlayBot
 
     double nextActAt;
 
-    /// <summary>The torch the bot is heading for: the first in cave order not yet lit. None once all are.</summary>
+    /// <summary>
+    /// The torch the bot is heading for: the first in list order not yet lit, Mother's last of all. Flameless
+    /// respawn points are no one's to light. None once all are.
+    /// </summary>
     public static Interactive_Torch? NextTorch()
     {
         if (!ItemMane.Exists)
             return null;
-        foreach (var t in ItemMane.I.torches)
-            if (t.torchState == Interactive_Torch.TorchState.Unlit)
+        // Part 1+ turns off into the phantom room before Mother's chamber, whose way it finds shut.
+        var blue = GamemodeManager.currentGamemode == Gamemode.Blue;
+        foreach (var t in ItemMane.I.PlacedTorches)
+            if (t.emitFireParticle && t.torchState == Interactive_Torch.TorchState.Unlit && !(blue && t is Interactive_Torch_Mother))
                 return t;
         return null;
     }
+
+    /// <summary>Whether the cave holds the mode's ending: Mother's torch for Part 1, the phantom room's doorway for Part 1+.</summary>
+    public static bool HasEnding(Gamemode mode) => mode == Gamemode.Blue ? PhantomDoorway() is not null : BossTorch() is not null;
+
+    /// <summary>Where the phantom room's cut scene starts; none while the cave has no phantom room.</summary>
+    static TriggerCon? PhantomDoorway() => Scene.Active?.FindFirst<TriggerCon>();
 
     /// <summary>The highest torch index lit in this mode, or −1.</summary>
     public static int LastLitTorch()
@@ -69,7 +80,7 @@ sealed class PlayBot
         var last = -1;
         if (ItemMane.Exists)
             for (var i = 0; i < ItemMane.I.torches.Length; i++)
-                if (ItemMane.I.torches[i].torchState != Interactive_Torch.TorchState.Unlit)
+                if (ItemMane.I.torches[i] is { emitFireParticle: true } t && t.torchState != Interactive_Torch.TorchState.Unlit)
                     last = i;
         return last;
     }
@@ -96,6 +107,12 @@ sealed class PlayBot
             progressFrom = new Vector3(float.MaxValue);
         }
         CountKills(scene);
+        if (WatchingTheEnding())
+        {
+            hands.LetGoOfKeys();
+            hands.Apply();
+            return;
+        }
         if (AtTheDoor())
         {
             hands.Apply();
@@ -164,7 +181,11 @@ sealed class PlayBot
         var torch = NextTorch();
         if (torch is not null && LightWhenThere(feet, torch))
             return;
-        var goal = torch is null ? new Vector2Int(cell.X + 1000, cell.Y) : CaveGrid.CellOf(torch.Transform.Position);
+        if (torch is null && mode == Gamemode.Blue && CutSceneManager.CS_ShootingPhantom)
+            return; // In the phantom room: stand and shoot what rises, until it ends.
+        var goal = torch is not null ? CaveGrid.CellOf(torch.Transform.Position)
+            : mode == Gamemode.Blue && PhantomDoorway() is { } doorway ? CaveGrid.CellOf(doorway.Transform.Position + new Vector3(-1.5f, 0, 0))
+            : new Vector2Int(cell.X + 1000, cell.Y);
         LastRoute = finder.Find(cell, goal);
         if (LastRoute.Count == 0)
             return;
@@ -183,6 +204,20 @@ sealed class PlayBot
                 break;
         }
     }
+
+    /// <summary>
+    /// Once Mother's torch has caught, or while the clear sequence runs, there is nothing to do but watch. After the
+    /// ending the title is left to the caller, which stops there.
+    /// </summary>
+    static bool WatchingTheEnding() =>
+        (DeathMane.Exists && DeathMane.I.dying && GameDataServer.GD_Bool(DataBool.Cleared_Yellow))
+        || (GamemodeManager.currentGamemode == Gamemode.Blue && CutSceneManager.CS_ShootingPhantom && DeathMane.Exists && DeathMane.I.dying)
+        || (GamemodeManager.currentGamemode == Gamemode.Blue && GameDataServer.GD_Bool(DataBool.Cleared_Blue) && Core.Exists && Core.I.panel_title is not { isShown: true } && CharaDataServer.Exists && CharaDataServer.cDamageable is { isDead: true })
+        || (BossTorch() is { mother_go.ActiveSelf: true } && !GameDataServer.GD_Bool(DataBool.Cleared_Yellow));
+
+    /// <summary>Mother's torch, the last of Part 1's route; none while the cave has no boss chamber.</summary>
+    public static Interactive_Torch_Mother? BossTorch() =>
+        ItemMane.Exists ? ItemMane.I.PlacedTorches.OfType<Interactive_Torch_Mother>().FirstOrDefault() : null;
 
     /// <summary>At the torch, stands still and presses the act key until it catches. True while there.</summary>
     bool LightWhenThere(Vector3 feet, Interactive_Torch torch)

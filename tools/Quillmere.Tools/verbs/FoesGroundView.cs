@@ -32,7 +32,7 @@ static class FoesGroundView
     static void Visit()
     {
         TutorialMane.FinishTutorial();
-        var at = ItemMane.I.torches[6].Transform.Position + new Vector3(4, 0.1f, 0);
+        var at = ItemMane.I.torches[6]!.Transform.Position + new Vector3(4, 0.1f, 0);
         CharaPosManager.MoveCharaTo(at);
         Scene.Active.Create("Staging").Add(new TalkViews.Later { after = bringAfter, run = () => Bring(at) });
     }

@@ -52,7 +52,10 @@ static class PlayVerb
         double t = 0;
         var lastLit = PlayBot.LastLitTorch();
         var dark = new DarkRuns();
-        while (t < limit && !Done(mode))
+        // With the mode's ending in the cave, the mode is played to it: the ending watched through and the title seen again.
+        var toTheEnding = PlayBot.HasEnding(mode);
+        var ending = new EndingWatch(mode);
+        while (t < limit && (toTheEnding ? !ending.Seen(host.Scene) : !AllLit(mode)))
         {
             host.Step();
             t += FrameSeconds;
@@ -75,14 +78,15 @@ static class PlayVerb
             }
         }
         var deaths = DataMane.gd.deathCount[(int)mode];
-        var done = Done(mode);
+        var done = toTheEnding ? ending.Seen(host.Scene) : AllLit(mode);
+        var outcome = !done ? "gave up" : toTheEnding ? "the ending seen, back at the title" : "every torch lit (no ending in this cave)";
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"play {mode}: {(done ? "every torch lit" : "gave up")} after {t:0.0} s, last torch {PlayBot.LastLitTorch()}, deaths {deaths}, level {Level()}, {bot.Kills} kills, state {host.StateHash():x16}"));
+            $"play {mode}: {outcome} after {t:0.0} s, last torch {PlayBot.LastLitTorch()}, deaths {deaths}, level {Level()}, {bot.Kills} kills, state {host.StateHash():x16}"));
         return done ? 0 : 1;
     }
 
     /// <summary>The mode asked for is being played, past the title, and every torch in it is lit.</summary>
-    static bool Done(Gamemode mode) =>
+    static bool AllLit(Gamemode mode) =>
         GamemodeManager.currentGamemode == mode && Core.Exists && Core.I.panel_title is not { isShown: true } && PlayBot.NextTorch() is null;
 
     /// <summary>
@@ -109,6 +113,25 @@ static class PlayVerb
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"dark run: torch {from} to {lit} in {t - leftAt:0.0} s"));
             if (lit > lastLit)
                 (lastLit, counting) = (lit, null);
+        }
+    }
+
+    /// <summary>The ending as a player sees it: the mode cleared, the scene reloaded after that, and the title up again.</summary>
+    sealed class EndingWatch(Gamemode mode)
+    {
+        int? clearedAtLoad;
+        bool? wasCleared;
+
+        public bool Seen(Scene scene)
+        {
+            // Only a clear made in this run counts, not one the save already held.
+            var cleared = GameDataServer.GD_Bool(mode == Gamemode.Blue ? DataBool.Cleared_Blue : DataBool.Cleared_Yellow);
+            if (wasCleared == false && cleared && clearedAtLoad is null)
+                clearedAtLoad = scene.LoadCount;
+            wasCleared ??= cleared;
+            if (!cleared)
+                wasCleared = false;
+            return clearedAtLoad is { } load && scene.LoadCount > load && Core.Exists && Core.I.panel_title is { isShown: true };
         }
     }
 

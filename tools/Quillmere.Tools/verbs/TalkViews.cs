@@ -36,7 +36,7 @@ static class TalkViews
         {
             TutorialMane.FinishTutorial();
             var gallery = Scene.Active.FindByName("Place Name Dripping Gallery")!;
-            CharaPosManager.MoveCharaTo(gallery.Transform.Position with { Y = ItemMane.I.torches[3].Transform.Position.Y + 0.1f });
+            CharaPosManager.MoveCharaTo(gallery.Transform.Position with { Y = ItemMane.I.torches[3]!.Transform.Position.Y + 0.1f });
         });
     }
 

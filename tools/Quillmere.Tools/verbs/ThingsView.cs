@@ -8,16 +8,10 @@ namespace Quillmere.Tools;
 /// <summary>Views of the things in the world, in the room that holds one of each: the gate shut and open, a lift ride, the old miner talking.</summary>
 static class ThingsView
 {
-    static readonly ProcessStatic<ThingsRoom.Parts?> room = new(() => null);
+    static readonly StagedRoom<ThingsRoom.Parts> staged = new((s, _) => ThingsRoom.Build(s));
+    static readonly SceneDefinition scene = staged.Scene;
 
-    static readonly SceneDefinition scene = new("Main", s =>
-    {
-        Core.playTitle = false;
-        GameScene.Build(s);
-        room.Value = ThingsRoom.Build(s);
-    });
-
-    static ThingsRoom.Parts Room => room.Value!;
+    static ThingsRoom.Parts Room => staged.Room;
 
     public static IEnumerable<ToolScenes.View> All()
     {
@@ -39,12 +33,7 @@ static class ThingsView
         });
     }
 
-    /// <summary>Puts the first-run tutorial away and the player at a place in the room.</summary>
-    static void Visit(Vector3 at)
-    {
-        TutorialMane.FinishTutorial();
-        CharaPosManager.MoveCharaTo(at);
-    }
+    static void Visit(Vector3 at) => StagedRoom<ThingsRoom.Parts>.Visit(at);
 
-    static void Later(float after, Action run) => Scene.Active.Create("Staging").Add(new TalkViews.Later { after = after, run = run });
+    static void Later(float after, Action run) => StagedRoom<ThingsRoom.Parts>.Later(after, run);
 }

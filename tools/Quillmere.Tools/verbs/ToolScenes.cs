@@ -47,6 +47,7 @@ static class ToolScenes
         .. FleshFoesView.All(),
         .. FoesAirView.All(),
         .. FoesGroundView.All(),
+        .. EndingsView.All(),
     ];
 
     /// <summary>The game with the player dropped some tiles right of (and up from) a torch, the torch showing a state.</summary>
@@ -54,7 +55,7 @@ static class ToolScenes
     {
         // The first-run tutorial would cover the top of every area's picture.
         TutorialMane.FinishTutorial();
-        var t = ItemMane.I.torches[torch];
+        var t = ItemMane.I.torches[torch]!;
         if (state is { } lit)
             t.SetTorchState(lit);
         CharaPosManager.MoveCharaTo(t.Transform.Position + new Vector3(right, up + 0.1f, 0));

@@ -58,6 +58,17 @@ public sealed partial class DeathMane
         Core.I.SetTimeScaleToDic(deathKey, 1);
     }
 
+    /// <summary>Raises (or takes down) the blue cover with an empty line on it, for a torch scene's words.</summary>
+    public void ShowBlueWords(bool shown)
+    {
+        SetCanvas(shown);
+        SetAlpha(bluePanelImg, shown ? 1 : 0);
+        SetText("", shown ? 1 : 0);
+    }
+
+    /// <summary>The line on the cover, at full opacity.</summary>
+    public void SetWords(string text) => SetText(text, 1);
+
     void AppendText(string more)
     {
         if (eatenTmp is not null)

@@ -15,11 +15,27 @@ public sealed class Dier_Chara : AbsDier
         // A death at full draw must not leave the world in aiming's slow motion.
         Motion.SetSlow(1);
         // The "Death" event goes out here with the analytics (AnalyticsManager.Send_GameProcess).
-        // Dying in Blue's phantom-shooting cut scene ends Blue here instead, with the cut scenes (CutSceneManager).
+        if (GamemodeManager.currentGamemode == Gamemode.Blue && CutSceneManager.CS_ShootingPhantom)
+        {
+            // Eaten among the phantoms: this is Blue's ending, not a death to come back from.
+            StartRoutine(BlueEnding());
+            return;
+        }
         if (!DeathMane.Exists)
             return;
         DeathMane.I.ShowDeath();
         DeathMane.I.ResetDeathTimer();
+    }
+
+    /// <summary>Real seconds between the phantoms' end and the blue cover.</summary>
+    public const float blueEndingDelaySec = 2;
+
+    IEnumerator<Wait> BlueEnding()
+    {
+        if (CockPhantomManager.Exists)
+            CockPhantomManager.I.KillAllPhantoms();
+        yield return Wait.RealSeconds(blueEndingDelaySec);
+        Core.I.panel_opening?.ShowBlueCleared();
     }
 
     public override void OnResurrect() => Log.Error("Resurrected but not supported", this);

@@ -8,6 +8,8 @@ public sealed class CharaImpulser
     /// <summary>Upward force while a jump button is held; with gravity scale 3 a held jump rises about 3.7 tiles against 2 tapped.</summary>
     public const float flightForce = 13f;
     public const float inMudJumpMult = 0.9f;
+    /// <summary>The jump impulse during the phantom-shooting cut scene.</summary>
+    public const float phantomJumpForce = 3;
     public const float jumpSoundVolume = 0.9f;
     public const float jumpSoundPitchRange = 0.34f;
 
@@ -28,8 +30,8 @@ public sealed class CharaImpulser
             CharaDataServer.cAnimator.charaScriptAnimator.SAnimBodyOnAirJumped();
         }
         CharaDataServer.cMover.FinishWallClimb();
-        // The phantom-shooting cut scene lowers this to 3 once the cut scenes are built.
-        var force = CharaParamMultStore.I.GetCalcedMult(CharaParamMultStore.MultParam.JumpForce);
+        // Among Blue's phantoms the player can only hop.
+        var force = CutSceneManager.CS_ShootingPhantom ? phantomJumpForce : CharaParamMultStore.I.GetCalcedMult(CharaParamMultStore.MultParam.JumpForce);
         if (inMud)
             force *= inMudJumpMult;
         CharaDataServer.cMovement.AddImpulse(new(0, force));

@@ -53,9 +53,11 @@ public partial class Interactive_Torch : AbsInteractive
     }
 
     /// <summary>Shows the stored state: animation, healing, fire sound and flame.</summary>
-    public void ApplyTorchState()
+    public void ApplyTorchState() => ShowState(torchState);
+
+    /// <summary>Shows a state without storing it; a torch scene shows its fire before the lighting has counted.</summary>
+    protected void ShowState(TorchState state)
     {
-        var state = torchState;
         var lit = state != TorchState.Unlit;
         Get<Animator>()?.SetInteger(torchStateParam, (int)state);
         if (Get<HealSpot>() is { } heal)

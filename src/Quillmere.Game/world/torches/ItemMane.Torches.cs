@@ -5,7 +5,8 @@ namespace Quillmere.Game;
 /// <summary>The torches: their list (the order is their place in the save record), the blue one, and each mode's first.</summary>
 public sealed partial class ItemMane
 {
-    public Interactive_Torch[] torches = [];
+    /// <summary>Every torch by its fixed index; an empty entry means no torch stands there (yet).</summary>
+    public Interactive_Torch?[] torches = [];
     /// <summary>Two torches that scripted events make blue: by the cave entrance, and in the phantom room.</summary>
     public Interactive_Torch? caveEntrance_torch, phantomRoom_torch;
     /// <summary>The flame's colours per <see cref="Interactive_Torch.TorchState"/>, indexed by its value.</summary>
@@ -15,13 +16,16 @@ public sealed partial class ItemMane
 
     public int GetTorchIndex(Interactive_Torch torch) => Array.IndexOf(torches, torch);
 
+    /// <summary>The torches that stand, in index order.</summary>
+    public IEnumerable<Interactive_Torch> PlacedTorches => torches.OfType<Interactive_Torch>();
+
     public static Interactive_Torch? GetStartingSpawnTorchOf(Gamemode gamemode) =>
         Exists && (int)gamemode < I._startingSpawnTorches.Length ? I._startingSpawnTorches[(int)gamemode] : null;
 
     public Interactive_Torch? GetRespawningTorchOfCurrentGamemode()
     {
         var i = GameDataServer.GetSpawnTorchIndexOfCurrentGamemode();
-        return i < torches.Length ? torches[i] : null;
+        return i >= 0 && i < torches.Length ? torches[i] : null;
     }
 
     internal ColorGradient? FlameColorOf(Interactive_Torch.TorchState state) =>
@@ -30,7 +34,7 @@ public sealed partial class ItemMane
     /// <summary>Every blue torch turns green; the set is taken before the first change.</summary>
     public void SetCurrentBlueFireToGreen()
     {
-        var blue = torches.Where(t => t.torchState == Interactive_Torch.TorchState.BlueFire).ToArray();
+        var blue = PlacedTorches.Where(t => t.torchState == Interactive_Torch.TorchState.BlueFire).ToArray();
         foreach (var torch in blue)
             torch.SetTorchState(Interactive_Torch.TorchState.GreenFire);
     }
@@ -51,9 +55,11 @@ public sealed partial class ItemMane
         var start = GetStartingSpawnTorchOf(GamemodeManager.currentGamemode) is { } s ? GetTorchIndex(s) : -1;
         for (var i = 0; i < torches.Length; i++)
         {
-            if (i == start && torches[i].torchState == Interactive_Torch.TorchState.Unlit)
-                torches[i].torchState = Interactive_Torch.TorchState.BlueFire;
-            torches[i].ApplyTorchState();
+            if (torches[i] is not { } torch)
+                continue;
+            if (i == start && torch.torchState == Interactive_Torch.TorchState.Unlit)
+                torch.torchState = Interactive_Torch.TorchState.BlueFire;
+            torch.ApplyTorchState();
         }
     }
 }

@@ -1,0 +1,58 @@
+using Quillmere.Content;
+using Quillmere.Engine;
+using static Quillmere.Game.Interactive_Torch.TorchState;
+
+namespace Quillmere.Game.Tests.Torches;
+
+/// <summary>The torch list's fixed places: the route's torches, empty places still to come, and the two flameless respawn points.</summary>
+public sealed class TorchListTests
+{
+    static HeadlessHost Start()
+    {
+        var host = new HeadlessHost(Quillmere.Content.Scenes.Play);
+        host.Step(5);
+        return host;
+    }
+
+    [Fact]
+    public void The_list_keeps_its_places_with_empty_ones_between_and_the_entrance_torch_at_45()
+    {
+        using var host = Start();
+        var torches = ItemMane.I.torches;
+        Assert.Equal(CaveTorches.TorchCount, torches.Length);
+        Assert.All(torches.Take(9), t => Assert.True(t is { emitFireParticle: true }));
+        Assert.All(torches[CaveTorches.FirstMeleeTorchIndex..CaveTorches.CaveEntranceTorchIndex], Assert.Null);
+        var entrance = torches[CaveTorches.CaveEntranceTorchIndex];
+        Assert.NotNull(entrance);
+        Assert.Same(entrance, ItemMane.I.caveEntrance_torch);
+        Assert.False(entrance.emitFireParticle);
+        Assert.Null(entrance.flame_ps);
+        Assert.Same(torches[0], ItemMane.GetStartingSpawnTorchOf(Gamemode.Blue));
+    }
+
+    [Fact]
+    public void The_respawn_passes_over_a_blue_state_kept_where_no_torch_stands()
+    {
+        using var host = Start();
+        GameDataServer.SetTorchStateInCurrentGamemode(0, GreenFire);
+        GameDataServer.SetTorchStateInCurrentGamemode(20, BlueFire);
+        Assert.Equal(0, GameDataServer.GetSpawnTorchIndexOfCurrentGamemode());
+        GameDataServer.SetTorchStateInCurrentGamemode(60, BlueFire);
+        GameDataServer.SetTorchStateInCurrentGamemode(7, BlueFire);
+        Assert.Equal(7, GameDataServer.GetSpawnTorchIndexOfCurrentGamemode());
+        Assert.Same(ItemMane.I.torches[7], ItemMane.I.GetRespawningTorchOfCurrentGamemode());
+    }
+
+    [Fact]
+    public void The_flameless_entrance_torch_becomes_the_respawn_point_when_a_script_makes_it_blue()
+    {
+        using var host = Start();
+        ItemMane.I.SetBlueFireToCaveEntranceInvTorch();
+        Assert.Equal(CaveTorches.CaveEntranceTorchIndex, GameDataServer.GetSpawnTorchIndexOfCurrentGamemode());
+        Assert.Equal(GreenFire, ItemMane.I.torches[0]!.torchState);
+        ItemMane.I.ApplyTorchStates();
+        CharaPosManager.MoveToRespawnPoint(true);
+        host.Step(2);
+        Assert.Equal(ItemMane.I.caveEntrance_torch!.Transform.Position.X, CharaDataServer.cTf.Position.X, 1);
+    }
+}
