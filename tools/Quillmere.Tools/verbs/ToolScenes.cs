@@ -36,6 +36,7 @@ static class ToolScenes
         .. FindsView.All,
         .. TalkViews.All(),
         .. ThingsView.All(),
+        .. GulletView.All(),
     ];
 
     /// <summary>The game with the player dropped some tiles right of a torch, the torch showing a state.</summary>
