@@ -35,14 +35,14 @@ static class GulletView
         yield return View("gullet-torch13", () => Torch(1) + new Vector3(2, 0.1f, 0));
         yield return View("gullet-belly", () => Torch(1) + new Vector3(18, 0.1f, 0));
         yield return View("gullet-chasm", () => Cell(92, 24));
-        yield return View("gullet-niche", () => Cell(108, 43));
+        yield return View("gullet-niche", () => Cell(111, 43));
         yield return View("gullet-split-part1", () => Torch(2) + new Vector3(1.5f, 0.1f, 0));
         yield return View("gullet-split-part1plus", () => Torch(2) + new Vector3(1.5f, 0.1f, 0), Gamemode.Blue);
         yield return View("gullet-phantom", () => Gullet.PhantomTorch + new Vector3(-6, 0.1f, 0), Gamemode.Blue);
         yield return View("gullet-teeth-jaw", () => Torch(2) + new Vector3(13, 0.1f, 0));
         yield return View("gullet-teeth-trough", () => Torch(2) + new Vector3(23, -1.9f, 0));
         yield return View("gullet-teeth-bite", () => Torch(2) + new Vector3(30, 0.1f, 0));
-        yield return View("gullet-teeth-perch", () => Torch(2) + new Vector3(34, 8.1f, 0));
+        yield return View("gullet-teeth-perch", () => Torch(2) + new Vector3(34, 6.1f, 0));
         yield return View("gullet-teeth-drop", () => Torch(2) + new Vector3(44, -1.9f, 0));
         yield return View("gullet-mouth", () => Gullet.MotherTorch + new Vector3(-8, 0.1f, 0));
     }

@@ -136,19 +136,29 @@ def flesh_blocks():
 
 
 def rib():
-    """A bone rib arching down from the roof: broad at its root, curving and tapering to a point."""
-    W, H = 14, 40
+    """A rib of bone arching down from the roof: thick and round along its length, lit on its left, knobbed at its
+    end, with flesh grown round its root."""
+    W, H = 16, 40
     g = blank(W, H)
-    for y in range(H):
-        t = y / (H - 1)
-        cx = 3 + 7 * math.sin(t * math.pi * 0.8)
-        half = 2.6 * (1 - t) + 0.6
+    for y in range(H - 1):
+        t = y / (H - 2)
+        cx = 3.5 + 7 * math.sin(t * math.pi * 0.8)
+        half = 2.4 - 0.9 * t
         for x in range(W):
-            if abs(x - cx) <= half:
-                g[y][x] = 'x' if x < cx - half * 0.3 else 'y' if x < cx + half * 0.5 else '6'
-    for y in range(0, 4):
-        for x in range(0, 8):
-            g[y][x] = 'n' if (x + y) % 3 else 'o'      # flesh grown round the root
+            d = x - cx
+            if abs(d) <= half:
+                g[y][x] = 'x' if d < -half * 0.35 else 'y' if d < half * 0.45 else '6'
+        if y % 9 == 5:                                  # faint rings where the bone grew
+            g[y][int(cx)] = '6'
+    tip = 3.5 + 7 * math.sin(math.pi * 0.8)
+    for y in range(H - 4, H - 1):                       # the knob at its end
+        for x in range(int(tip) - 2, int(tip) + 3):
+            if (x - tip) ** 2 + (y - (H - 2.5)) ** 2 <= 3.2:
+                g[y][x] = 'y' if x <= tip else '6'
+    for y in range(0, 5):
+        for x in range(0, 9):
+            if x < 9 - y:
+                g[y][x] = 'n' if (x * 3 + y) % 4 else 'o'  # flesh grown round the root
     return outline(g, 'k')
 
 
@@ -316,7 +326,7 @@ def near():
 
 
 blocks = flesh_blocks() + membrane_blocks() + [
-    picture('prop/rib', rib(), pivot=(3, 40), note='A rib of bone arching down from the roof of the Gullet.'),
+    picture('prop/rib', rib(), pivot=(4, 40), note='A rib of bone arching down from the roof of the Gullet.'),
     picture('prop/veins', veins(), pivot=(9, 30), note='Veins hanging from the roof in loops and strands.'),
     picture('prop/sac', sac(), pivot=(8, 0), note='A swollen sac on the floor with something curled inside.'),
     picture('prop/teeth', teeth(), pivot=(11, 0), note='A ridge of teeth standing out of the gum.'),
