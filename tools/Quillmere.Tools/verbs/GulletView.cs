@@ -28,7 +28,7 @@ static class GulletView
 
     public static IEnumerable<ToolScenes.View> All()
     {
-        yield return View("gullet-entrance", () => Torch(0) + new Vector3(-6, 0.1f, 0));
+        yield return View("gullet-entrance", () => Torch(0) + new Vector3(7, 0.1f, 0));
         yield return View("gullet-torch12", () => Torch(0) + new Vector3(2, 0.1f, 0));
         yield return View("gullet-throat", () => Cell(30, 60));
         yield return View("gullet-throat-pit", () => Cell(46, 56));
