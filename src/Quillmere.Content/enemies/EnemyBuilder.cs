@@ -35,7 +35,7 @@ public static class EnemyBuilder
         rb.FreezeRotation = true;
         var size = kind.Body.Size;
         // Hanging kinds have their origin on the ceiling and their body below it.
-        var centreY = kind.HangsFromCeiling ? -size.Y / 2 : size.Y / 2;
+        var centreY = kind.HangsFromCeiling ? -size.Y / 2 : kind.Centred ? 0 : size.Y / 2;
         var col = Shape(walker, kind.Body.Round, size, centreY);
         col.Material = new PhysicsMaterial(0, 0);
 
@@ -44,6 +44,7 @@ public static class EnemyBuilder
         var sr = look.Add<SpriteRenderer>();
         sr.SortingLayer = Core.sLayer_entity;
         sr.Sprite = EnemyArt.Still(kind.Name.ToString());
+        sr.Color = kind.Tint;
 
         Movement_Entity movement = kind.Rigid
             ? root.Add(new MovementEntity_Rigid { rb = rb })
@@ -61,8 +62,9 @@ public static class EnemyBuilder
             },
             movement = movement,
             dier = dier,
+            onlyDamagedByKnifeSwing = kind.OnlyCutBySlash,
         });
-        var voice = root.Add(new EnemyVoice());
+        var voice = root.Add(new EnemyVoice { e = e });
         var ani = root.Add(new Animator { Controller = Controller(kind) });
         var animator = root.Add(new EntityAnimator { e = e, nameInAnimator = kind.Name.ToString(), playSpeedRandomRange = playSpeedSpread, idleAnimation = true });
         var stater = root.Add(new EntityStater { e = e, startingStateIndex = kind.StartingState });
@@ -96,7 +98,7 @@ public static class EnemyBuilder
         var name = kind.Name.ToString();
         (voice.wake, voice.hurt, voice.death, voice.ani) = (Sound(name, "wake"), Sound(name, "hurt"), Sound(name, "death"), ani);
         voice.deadState = name + "_Dead";
-        if (kind.Flinches || kind.ShootsBack is not null)
+        if (Flinches(kind))
             voice.hurtState = name + "_Hurt";
         if (kind.ShootsBack is { } back)
             root.Add(new OnDamagedAction_Shoot { entityShooter = root.Get<EntityShooter>()!, onDamaged_sp = back.OnHit, onDead_sp = back.OnDeath });
@@ -105,6 +107,8 @@ public static class EnemyBuilder
         if (kind.Materials is { } materials)
             root.Add(new OnDamagedAction_DropMaterial { onDead = materials });
     }
+
+    static bool Flinches(EnemyKind kind) => kind.Flinches || kind.ShootsBack is not null;
 
     static AudioClip? Sound(string kind, string what) =>
         GameSounds.Clips.TryGetValue(kind.ToLowerInvariant() + "_" + what, out var clip) ? clip : null;
@@ -147,12 +151,31 @@ public static class EnemyBuilder
             return;
         var points = new List<Transform>();
         for (var i = 0; i < kind.ShootPoints.Count; i++)
-            points.Add(walker.CreateChild($"ShootPoint {i}", new Vector3(kind.ShootPoints[i], 0)).Transform);
+        {
+            var point = walker.CreateChild($"ShootPoint {i}", new Vector3(kind.ShootPoints[i], 0)).Transform;
+            if (i < kind.ShootAngles.Count)
+                point.LocalEulerAngles = new Vector3(0, 0, kind.ShootAngles[i]);
+            points.Add(point);
+        }
         root.Add(new EntityShooter { shootPoint_tfs = points, shooting = kind.Shot, projectileInitData = kind.ShotStart ?? new() });
     }
 
     static void Dying(SceneObject root, SceneObject walker, EnemyKind kind, Dier_Entity dier, Animator ani, Body rb, Collider col)
     {
+        if (kind.Vanishes)
+        {
+            var gone = root.Add(new EntityDyingAnimation_Destroy());
+            (dier.dyingAnimation, dier.dyingAnimationOnCritical) = (gone, gone);
+            return;
+        }
+        if (kind.FadesAway)
+        {
+            // On the root, so the whole ghost goes once it has faded; its touch stops hurting at once.
+            var others = walker.GetAllInChildren<Collider>().Where(c => c != col).ToArray();
+            var fade = root.Add(new EntityDyingAnimation_Phantom { ani = ani, mapWalker_coll = col, other_colls = others });
+            (dier.dyingAnimation, dier.dyingAnimationOnCritical) = (fade, fade);
+            return;
+        }
         if (kind.Splashes)
         {
             var splash = root.Add(new EntityDyingAnimation_Splash { particle = ParticleMane.DyingSplashParticle.Red });
@@ -173,7 +196,7 @@ public static class EnemyBuilder
         return new Entity.EntityState
         {
             stateName = s.Name,
-            stateNameOnAni = s.Name.ToString(),
+            stateNameOnAni = s.Clip ?? s.Name.ToString(),
             stateEndsByAE = s.EndsByAnimation,
             duration_mm = new Vector2(s.MinSec, s.MaxSec),
             flipWhileState = s.Flip,
@@ -193,6 +216,8 @@ public static class EnemyBuilder
             foreach (var state in layer.States)
                 if (state.Clip is { } clip && endsAtClipEnd.Contains(state.Name))
                     EnemyClips.EndState(clip, clip.Length);
+                else if (state.Clip is { } hurt && Flinches(kind) && state.Name == name + "_Hurt")
+                    hurt.Event<EnemyVoice>(hurt.Length, static v => v.AE_FlinchOver());
         kind.MoreAnimation?.Invoke(c);
         return c;
     }

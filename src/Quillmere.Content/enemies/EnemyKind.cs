@@ -14,6 +14,8 @@ public sealed record EnemyState(Entity.EntityStateName Name, float MinSec, float
     /// <summary>Ended by its animation, but by a later clip (a landing) rather than the end of its own.</summary>
     public bool EndsByLaterClip { get; init; }
     public bool Flip { get; init; }
+    /// <summary>The clip the state plays when it is not the state's own ("None" keeps whatever plays: a held pose).</summary>
+    public string? Clip { get; init; }
     public int MinInterval { get; init; }
     public IReadOnlyList<Entity.EntityStateTransition> Next { get; init; } = [];
     public IReadOnlyList<Entity.EntityStateTriggerTransition> Triggers { get; init; } = [];
@@ -39,9 +41,19 @@ public sealed record EnemyKind(Entity.EntityName Name, float Health, EnemyBody B
     /// <summary>A separate, critical hitbox over the drawn head: centre and radii from the feet (units), facing right.</summary>
     public (Vector2 Centre, Vector2 Radii)? CriticalHead { get; init; }
     public bool HangsFromCeiling { get; init; }
+    /// <summary>Its origin is the middle of its body (and of its drawing), so it turns about itself: wall polyps.</summary>
+    public bool Centred { get; init; }
+    /// <summary>Only the knife's slash harms it; arrows and bullets do nothing.</summary>
+    public bool OnlyCutBySlash { get; init; }
     /// <summary>Plays its Hurt clip on every hit short of the last, as the kinds that shoot back do.</summary>
     public bool Flinches { get; init; }
     public bool Splashes { get; init; }
+    /// <summary>Gone at once on the final blow (a popped skin): nothing is left to fall.</summary>
+    public bool Vanishes { get; init; }
+    /// <summary>Dies as a phantom: it freezes and fades away, whatever the blow.</summary>
+    public bool FadesAway { get; init; }
+    /// <summary>The colour its drawings are multiplied by: white for none, a pale see-through one for a ghost.</summary>
+    public Color Tint { get; init; } = Color.White;
     public SoundMana.DamagedSoundMaterial Sound { get; init; } = SoundMana.DamagedSoundMaterial.Gut;
     public ParticleMane.DamagedParticle Particle { get; init; } = ParticleMane.DamagedParticle.Blood;
     /// <summary>The shot its shooter fires; shoot points are given relative to the feet.</summary>
@@ -53,6 +65,8 @@ public sealed record EnemyKind(Entity.EntityName Name, float Health, EnemyBody B
     /// <summary>What it may leave for the forge on the final blow; nothing when null.</summary>
     public MaterialDropTable? Materials { get; init; }
     public IReadOnlyList<Vector2> ShootPoints { get; init; } = [];
+    /// <summary>Each shoot point's turn (degrees about z, facing right), parallel to the points; a straight-flying shot leaves along its point's up.</summary>
+    public IReadOnlyList<float> ShootAngles { get; init; } = [];
     /// <summary>What each shot is set going with (a first push); none for shots that fly by themselves.</summary>
     public ProjectileInitData? ShotStart { get; init; }
     /// <summary>Moved by plain physics instead of scripted velocity (crawlers that set their own velocity).</summary>

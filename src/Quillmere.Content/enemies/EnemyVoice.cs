@@ -11,6 +11,7 @@ public sealed class EnemyVoice : AbsOnDamagedAction, IEntityDistanceAction
 {
     public AudioClip? wake, hurt, death;
     public Animator? ani;
+    public EntityFacade? e;
     /// <summary>The animator state of the dying clip, and of the flinch a hit plays (none for most kinds).</summary>
     public string? deadState, hurtState;
 
@@ -32,6 +33,20 @@ public sealed class EnemyVoice : AbsOnDamagedAction, IEntityDistanceAction
         Say(hurt);
         if (hurtState is not null)
             ani?.Play(hurtState);
+    }
+
+    /// <summary>
+    /// Animation event at the end of the flinch: a hit cut the state's clip short, so a state that ends with its clip
+    /// ends now (an attack cut off by the flinch is lost), and any other goes back to its own clip.
+    /// </summary>
+    public void AE_FlinchOver()
+    {
+        if (e?.entityStater?.currentState is not { } state || e.isDead)
+            return;
+        if (state.stateEndsByAE)
+            e.entityStater.AEX_TransToNextState();
+        else
+            e.entityAnimator.PlayStateAnimation(state.stateNameOnAni);
     }
 
     void Say(AudioClip? clip)

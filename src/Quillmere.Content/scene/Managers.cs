@@ -4,7 +4,7 @@ using Quillmere.Game;
 
 namespace Quillmere.Content;
 
-/// <summary>The scene's managers: the root object, the save keeper, modes and flags, sound, the pool and particles.</summary>
+/// <summary>The scene's managers: the root object, the save keeper, modes and flags, enemy templates, sound, the pool and particles.</summary>
 public static class Managers
 {
     /// <summary>How many one-shot sources each sound category takes in turn.</summary>
@@ -22,6 +22,7 @@ public static class Managers
         root.Add<EntityIdManager>();
         root.Add<EntityUnifiedUpdater>();
         root.Add<EntityTargetManager>();
+        EnemyTemplates.Install(root);
         CollisionLayers.Apply(scene.Physics);
         BuildSound(root);
         BuildPool(root);

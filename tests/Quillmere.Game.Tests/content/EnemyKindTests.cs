@@ -54,9 +54,13 @@ public sealed class EnemyKindTests
         Assert.All(states, s => Assert.Contains($"{name}_{s}", animations));
 
         var damageable = enemy.GetInChildren<Damageable>()!;
+        // A kind only a slash cuts is cut by the knife.
+        var knife = damageable.onlyDamagedByKnifeSwing ? host.Scene.Create("Knife").Add<Damager_Sword>() : null;
         for (var i = 0; i < 40 && !damageable.isDead; i++)
         {
-            damageable.TakeDamage(CombatWorld.Hit(damageable, 1, id: AttackIdManager.IssueAttackId()));
+            var hit = CombatWorld.Hit(damageable, 1, id: AttackIdManager.IssueAttackId());
+            hit.damager = knife;
+            damageable.TakeDamage(hit);
             host.Step(2);
         }
         Assert.True(damageable.isDead, $"{name} dies to hits");

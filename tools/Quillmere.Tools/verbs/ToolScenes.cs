@@ -36,6 +36,9 @@ static class ToolScenes
         .. FindsView.All,
         .. TalkViews.All(),
         .. ThingsView.All(),
+        .. FleshFoesView.All(),
+        .. FoesAirView.All(),
+        .. FoesGroundView.All(),
         .. GulletView.All(),
     ];
 

@@ -17,16 +17,32 @@ namespace Quillmere.Content;
 /// Climber  Idle~  Walk~ [Step]                                        Hurt  Dead~
 /// Gut      Idle~                                                      Hurt [Spill]  Dead~
 /// Sandbag  Idle~                                                      Hurt  Dead~   (drawn in art/sandbag.txt)
-/// AcidBlob, VirusShot, Drop, GutShot: Fly~  Pop
+/// Cross    Idle~  Shoot [Windup, Shoot]  (four ways)                  Hurt  Dead~   (drawn in art/enemies-air.txt, as below)
+/// Sphere   Idle~  Walk~  Atk0 [Windup, Push]  (the dash)              Hurt  Dead~
+/// ShootingSphere  Idle~  Walk~  Shoot [Windup, Shoot]                 Hurt  Dead~
+/// Balloon  Idle~  Walk~  Atk0 [Windup, Shoot]  (the puff)             Hurt  Dead~
+/// Laser    Idle~  Shoot [Windup, Lock, Fire, Unlock]                  Hurt  Dead~
+/// Needler  Idle~  Walk~ [Step]  Shoot [Windup, Shoot]                 Hurt  Dead~
+/// XpBomb   Idle~  Walk~  (fleeing)                                    Hurt  Dead~
+/// Blue     Idle~                                                      Hurt  Dead    (and Gone, the glow it leaves)
+/// Cock, BigSlime, Beetle, Guarder, GuarderTa, HeaderRed, HopperRed, DoubleHeader, FastClimber, Trap: the walkers
+/// of the deeper cave, drawn in art/enemies-ground.txt and timed in the second part of the table below.
+/// AcidBlob, VirusShot, Drop, GutShot, Tooth, Spore: Fly~  Pop   (a tooth shows one Fly frame at random)
 /// </code>
 /// (~ loops.) Clip names are the animator's state names: <c>Slime_Idle</c>, <c>AcidBlob_Pop</c>.
 /// </summary>
 public static class EnemyArt
 {
     /// <summary>The kinds drawn so far, by the animator prefix each plays its states under.</summary>
-    public static IReadOnlyList<string> Kinds { get; } = ["Slime", "Header", "Hopper", "Hill", "Viruser", "Dripper", "Climber", "Gut", "Sandbag"];
+    public static IReadOnlyList<string> Kinds { get; } = [
+        "Slime", "Header", "Hopper", "Hill", "Viruser", "Dripper", "Climber", "Gut", "Sandbag",
+        "Sticker", "TaSticker", "TaViruser", "BurstViruser", "Fountain", "Tongue", "Wall", "Virusing", "Others",
+        "Cross", "Sphere", "ShootingSphere", "Balloon", "Laser", "Needler", "XpBomb", "Blue",
+        "Cock", "BigSlime", "Beetle", "Guarder", "GuarderTa", "HeaderRed", "HopperRed", "DoubleHeader", "FastClimber", "Trap",
+    ];
 
-    public static IReadOnlyList<string> Shots { get; } = ["AcidBlob", "VirusShot", "Drop", "GutShot"];
+    public static IReadOnlyList<string> Shots { get; } = ["AcidBlob", "VirusShot", "Drop", "GutShot",
+        "Spit", "EmberSpit", "DarkSpore", "PoreSpore", "BloodBall", "Tooth", "Spore"];
 
     /// <summary>
     /// The Header's head, its weak spot: centre and radii in world units from the pivot (the point between its feet),
@@ -77,18 +93,60 @@ public static class EnemyArt
         ("Climber", [Loop("Idle", 0.25f), Loop("Walk", 0.09f, ("Step", 0), ("Step", 2)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
         ("Gut", [Loop("Idle", 0.24f), Once("Hurt", [0.08f, 0.12f, 0.16f], ("Spill", 1)), Loop("Dead", 1f)]),
         ("Sandbag", [Loop("Idle", 0.45f), Once("Hurt", [0.07f, 0.1f, 0.12f, 0.12f, 0.14f, 0.2f]), Loop("Dead", 0.3f)]),
+        .. FleshArt.Clips,
+        // The floaters of the Shaft and the Gullet (art/enemies-air.txt).
+        ("Cross", [Loop("Idle", 0.3f), Once("Shoot", [0.15f, 0.18f, 0.2f, 0.22f, 0.1f, 0.2f], ("Windup", 0), ("Shoot", 4)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Sphere", [Loop("Idle", 0.16f), Loop("Walk", 0.1f), Once("Atk0", [0.15f, 0.17f, 0.2f, 0.1f, 0.14f, 0.16f], ("Windup", 0), ("Push", 3)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("ShootingSphere", [Loop("Idle", 0.16f), Loop("Walk", 0.1f), Once("Shoot", [0.15f, 0.18f, 0.22f, 0.1f, 0.12f, 0.14f], ("Windup", 0), ("Shoot", 3)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Balloon", [Loop("Idle", 0.4f), Loop("Walk", 0.3f), Once("Atk0", [0.16f, 0.18f, 0.2f, 0.16f, 0.14f, 0.2f], ("Windup", 0), ("Shoot", 4)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Laser", [Loop("Idle", 0.4f), Once("Shoot", [0.2f, 0.18f, 0.18f, 0.18f, 0.16f, 0.08f, 0.14f, 0.2f], ("Windup", 0), ("Lock", 2), ("Fire", 5), ("Unlock", 7)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Needler", [Loop("Idle", 0.25f), Loop("Walk", 0.16f, ("Step", 0), ("Step", 2)), Once("Shoot", [0.16f, 0.18f, 0.2f, 0.14f, 0.12f, 0.16f], ("Windup", 0), ("Shoot", 4)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("XpBomb", [Loop("Idle", 0.18f), Loop("Walk", 0.08f), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Blue", [Loop("Idle", 0.9f), Once("Hurt", 0.1f), Once("Dead", [0.14f, 0.14f, 0.6f])]),
+        // The walkers of the deeper cave. Every wind-up holds about half a second or more before its blow.
+        ("Cock", [Loop("Idle", 0.2f), Loop("Walk", 0.07f, ("Step", 0), ("Step", 2)),
+            Once("Atk0", [0.18f, 0.2f, 0.22f, 0.08f, 0.12f, 0.16f], ("Windup", 0), ("Push", 3)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("BigSlime", [Loop("Idle", 0.25f), Once("Jump", [0.3f, 0.35f, 0.1f, 0.2f], ("Windup", 0), ("Push", 2), ("CheckLanded", 3)),
+            Loop("Fall", 0.12f), Once("Land", [0.12f, 0.18f], ("Land", 0)),
+            Once("Shoot", [0.2f, 0.2f, 0.2f, 0.15f, 0.25f], ("Windup", 0), ("Bud", 3)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Beetle", [Loop("Idle", 0.25f), Loop("Walk", 0.12f, ("Step", 0), ("Step", 2)), Once("Atk0", [0.18f, 0.16f, 0.16f, 0.2f], ("Windup", 0)),
+            Loop("Dash", 0.06f, ("Step", 0), ("Step", 2)), Loop("Atk1", 0.15f, ("Daze", 0)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Guarder", [Loop("Idle", 0.25f), Loop("Walk", 0.16f, ("Step", 0), ("Step", 2)),
+            Once("Atk0", [0.12f, 0.2f, 0.22f, 0.18f, 0.08f, 0.16f, 0.14f, 0.14f], ("Open", 0), ("Windup", 1), ("Push", 4), ("Close", 7)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("GuarderTa", [Loop("Idle", 0.22f), Loop("Walk", 0.13f, ("Step", 0), ("Step", 2)),
+            Once("Atk0", [0.1f, 0.16f, 0.18f, 0.14f, 0.08f, 0.14f, 0.12f, 0.12f], ("Open", 0), ("Windup", 1), ("Push", 4), ("Close", 7)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("HeaderRed", [Loop("Idle", 0.2f), Loop("Walk", 0.09f, ("Step", 0), ("Step", 3)),
+            Once("Atk0", [0.14f, 0.16f, 0.2f, 0.08f, 0.12f, 0.14f, 0.08f, 0.12f, 0.2f], ("Windup", 0), ("Push", 3), ("Push", 6)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("HopperRed", [Loop("Idle", 0.2f), Once("Jump", [0.16f, 0.24f, 0.1f, 0.2f], ("Windup", 0), ("Push", 2), ("CheckLanded", 3)),
+            Loop("Fall", 0.12f), Once("Land", [0.1f, 0.14f], ("Land", 0)), Once("Atk0", [0.06f, 0.14f, 0.16f, 0.14f], ("Shoot", 1)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("DoubleHeader", [Loop("Idle", 0.22f), Loop("Walk", 0.12f, ("Step", 0), ("Step", 3)),
+            Once("Atk0", [0.16f, 0.2f, 0.26f, 0.08f, 0.14f, 0.22f], ("Windup", 0), ("Push", 3)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("FastClimber", [Loop("Idle", 0.2f), Loop("Walk", 0.05f, ("Step", 0), ("Step", 2)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Trap", [Loop("Idle", 0.3f), Once("Atk0", [0.16f, 0.16f, 0.16f, 0.16f, 0.05f, 0.1f, 0.5f, 0.2f, 0.25f], ("Windup", 0), ("Bite", 5), ("Rest", 7)),
+            Once("Hurt", 0.1f), Loop("Dead", 1f)]),
         ("AcidBlob", [Loop("Fly", 0.1f), Once("Pop", 0.06f)]),
         ("VirusShot", [Loop("Fly", 0.08f), Once("Pop", 0.06f)]),
         ("Drop", [Loop("Fly", 0.12f), Once("Pop", 0.06f)]),
         ("GutShot", [Loop("Fly", 0.09f), Once("Pop", 0.06f)]),
+        ("Tooth", [Loop("Fly", 0.1f), Once("Pop", 0.06f)]),
+        ("Spore", [Loop("Fly", 0.1f), Once("Pop", 0.06f)]),
     ];
 
     /// <summary>A clip's timing: one frame time for all frames, or one per frame (its length is the frame count).</summary>
-    readonly record struct Spec(string State, float FrameSec, float[]? PerFrame, bool Loop, (string Name, int Frame)[] Markers);
+    internal readonly record struct Spec(string State, float FrameSec, float[]? PerFrame, bool Loop, (string Name, int Frame)[] Markers);
 
-    static Spec Loop(string state, float sec, params (string, int)[] markers) => new(state, sec, null, true, markers);
-    static Spec Once(string state, float sec, params (string, int)[] markers) => new(state, sec, null, false, markers);
-    static Spec Once(string state, float[] perFrame, params (string, int)[] markers) => new(state, 0, perFrame, false, markers);
+    internal static Spec Loop(string state, float sec, params (string, int)[] markers) => new(state, sec, null, true, markers);
+    internal static Spec Once(string state, float sec, params (string, int)[] markers) => new(state, sec, null, false, markers);
+    internal static Spec Once(string state, float[] perFrame, params (string, int)[] markers) => new(state, 0, perFrame, false, markers);
 
     static Dictionary<string, EnemyClip> Load()
     {

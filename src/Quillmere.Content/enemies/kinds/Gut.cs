@@ -19,14 +19,9 @@ public static class Gut
         Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 700, new Vector2Int(3, 5))),
     };
 
-    /// <summary>A spray of its shots from its three mouths, the count's maximum exclusive.</summary>
-    static ShootParam Spill(Vector2Int count) => new()
-    {
-        shooting = ObjectPool.PoolingObject.AcidRed,
-        muzzleIndexes = [0, 1, 2],
-        count_mm = count,
-        overridePData = true,
-        // Wide enough that standing next to it to shoot gets the player splashed.
-        pData = EnemyShots.Lob(new(-2.4f, 2.4f), new(3, 4.5f)),
-    };
+    /// <summary>
+    /// A spray of its shots from its three mouths, the count's maximum exclusive; wide enough that standing next to
+    /// it to shoot gets the player splashed.
+    /// </summary>
+    static ShootParam Spill(Vector2Int count) => EnemyShots.Spill(ObjectPool.PoolingObject.AcidRed, [0, 1, 2], count, EnemyShots.Lob(new(-2.4f, 2.4f), new(3, 4.5f)));
 }

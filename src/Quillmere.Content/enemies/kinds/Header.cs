@@ -11,7 +11,6 @@ namespace Quillmere.Content;
 /// </summary>
 public static class Header
 {
-    const int walk = 0, idle = 1, butt = 2, approach = 3;
     /// <summary>How near (units) the player must be for it to rear up for a butt, and for it to come closer first.</summary>
     const float buttReach = 2.2f, noticeReach = 4.5f;
     /// <summary>The butt's lunge: a short shove forward and none upward.</summary>
@@ -20,27 +19,8 @@ public static class Header
     public static readonly EnemyKind Kind = new(Entity.EntityName.Header, 6, new EnemyBody(false, new Vector2(0.7f, 1.1f)))
     {
         CriticalHead = EnemyArt.HeaderHead,
-        StartingState = idle,
-        States =
-        [
-            new(Entity.EntityStateName.Walk, 1.5f, 3f, Walk(1.1f))
-            {
-                Flip = true,
-                Next = [IfPlayerWithin(buttReach, To(butt)), IfPlayerWithin(noticeReach, To(approach)), Otherwise(To(idle), To(walk, 2))],
-            },
-            new(Entity.EntityStateName.Idle, 0.6f, 1.2f)
-            {
-                Next = [IfPlayerWithin(buttReach, To(butt)), IfPlayerWithin(noticeReach, To(approach)), Otherwise(To(walk))],
-            },
-            // It turns to the player as it rears back, so the butt always goes where the player is.
-            new(Entity.EntityStateName.Atk0, 0, 0, static p => p.Add(new FaceThePlayer { e = p.Hub })) { EndsByAnimation = true, Next = [Otherwise(To(idle))] },
-            // Having noticed the player, it plods toward them a little before deciding again.
-            new(Entity.EntityStateName.Walk, 0.8f, 1.2f, static p => p.Add(new StateAction_ChaseX { movement = p.Scripted, moveSpeed = new Vector2(1.1f, 0) }))
-            {
-                Flip = true,
-                Next = [IfPlayerWithin(buttReach, To(butt)), Otherwise(To(idle))],
-            },
-        ],
+        StartingState = StalkIdle,
+        States = Stalk(1.1f, 1.1f, buttReach, noticeReach),
         Flip = EntityFlipper.EnemyFlipX.MoveDir,
         More = static p => p.AddToRoot(new EntityImpulser { e = p.Hub, forceX_MM = lungeX, forceY_MM = lungeY }),
         Markers = new Dictionary<string, Action<AnimationClip, float>>

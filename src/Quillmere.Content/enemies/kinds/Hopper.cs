@@ -8,8 +8,6 @@ namespace Quillmere.Content;
 /// <summary>A squat leaper: crouches, springs at the player, and waits until it has landed before the next leap.</summary>
 public static class Hopper
 {
-    const string landed = "Landed";
-
     public static readonly EnemyKind Kind = new(Entity.EntityName.Hopper, 4, new EnemyBody(false, new Vector2(0.8f, 0.6f)))
     {
         States =
@@ -27,19 +25,10 @@ public static class Hopper
         Markers = new Dictionary<string, Action<AnimationClip, float>>
         {
             ["Push"] = EnemyClips.On<EntityImpulser>(static i => i.AEX_AddImpulseTowardTargetX()),
-            ["CheckLanded"] = EnemyClips.On<AbsEntityAnimatorConditionChecker>(static c => c.AEX_StartCheck()),
+            ["CheckLanded"] = EnemyLanding.StartCheck,
         },
         MarkerSounds = new Dictionary<string, string> { ["Push"] = "hopper_jump" },
-        MoreAnimation = static c =>
-        {
-            var layer = c.Layers[0];
-            var land = layer.Find("Hopper_Land")!.AddBehaviour<SMB_FinishEntityStateOnEnter>();
-            var fall = layer.Find("Hopper_Fall")!;
-            var jump = layer.Find("Hopper_Jump")!.AddBehaviour<SMB_StartCheckOnExit>();
-            jump.To(land).When(landed);
-            jump.To(fall).AfterExitTime();
-            fall.To(land).When(landed);
-        },
+        MoreAnimation = EnemyLanding.Machine("Hopper"),
         Xp = 7,
         Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 400, new Vector2Int(1, 3))),
     };

@@ -12,6 +12,8 @@ public sealed class LaserAttacker : Component, IFrameUpdate
     public const float fadeSec = 1;
 
     public Damager? damager;
+    /// <summary>What the ray stops at and hits; a scene whose player is hit through another layer widens it.</summary>
+    public LayerMask hitMask = Core.mapOrCharaOrCProjOrShieldMass_lm;
     public Transform[] muzzle_tfs = [];
     public LineRenderer? lr;
     public float lrWidth;
@@ -34,7 +36,7 @@ public sealed class LaserAttacker : Component, IFrameUpdate
         var muzzle = muzzle_tfs[muzzleIndex];
         var origin = muzzle.Position.XY();
         var dir = muzzle.Right.XY();
-        var hit = Scene.Physics.Raycast(origin, dir, laserLength, Core.mapOrCharaOrCProjOrShieldMass_lm, out var h);
+        var hit = Scene.Physics.Raycast(origin, dir, laserLength, hitMask, out var h);
         ShowLine(origin, hit ? h.Point : origin + dir * laserLength);
         if (hit && h.Collider is { } col)
             damager?.OnDetectCollider(col);

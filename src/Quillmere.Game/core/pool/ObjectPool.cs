@@ -35,9 +35,13 @@ public sealed class ObjectPool : SceneSingleton<ObjectPool>
         WaveEffect = 21,
         /// <summary>The drawn burst an enemy shot leaves where it ends.</summary>
         ShotPop = 22,
+        /// <summary>The shooting sphere's spore, aimed at where the player stands.</summary>
+        Spore = 23,
+        /// <summary>The burst viruser's volley, flying out from its pores.</summary>
+        PoreSpore = 24,
     }
 
-    public const int KindCount = 23;
+    public const int KindCount = 25;
 
     /// <summary>Run on an object before it is placed and shown.</summary>
     public delegate void ActionToObject(SceneObject go);

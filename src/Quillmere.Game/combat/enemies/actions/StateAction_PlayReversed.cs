@@ -23,7 +23,9 @@ public sealed class StateAction_PlayReversed : AbsEntityStateAction
     IEnumerator<Wait> Resume(Animator ani, float p)
     {
         yield return Wait.Seconds(freezingSec);
-        ani.Play(playingStateName, 0, 1 - p);
+        // A creature killed while it held the pose keeps its dying clip.
+        if (!e.isDead)
+            ani.Play(playingStateName, 0, 1 - p);
         ani.Speed = 1;
     }
 }

@@ -13,7 +13,8 @@ public sealed class EntitySummoner : Component
     {
         var muzzle = muzzle_tfs[entitySummonParam.muzzle_tf_index];
         var go = EntityTemplateServer.SummonEntity(entitySummonParam.PickEntityName(), muzzle.Position2);
-        if (go?.Get<EntityFacade>() is not { } e)
+        // The facade may sit below the copy's own root (a holder), so it is looked for among its children too.
+        if (go?.GetInChildren<EntityFacade>() is not { } e)
             return;
         var s = e.mapWalker_tf.LocalScale;
         e.mapWalker_tf.LocalScale = new Vector3(s.X * mapWalkerScaleMult.X, s.Y * mapWalkerScaleMult.Y, 0);
