@@ -8,8 +8,9 @@ namespace Quillmere.Content;
 /// What the Gullet gives the rest of the scene to wire: its tiles (black rock and flesh, in the shared map), the
 /// colliders of each, its layers, its torches, enemies and finds, and the places of the scene's two special
 /// torches and of the phantom room (world points at the bottom middle of their cells). The two walls of flesh
-/// are each their own solid tile map: <see cref="YellowWall"/> shuts the way into the phantom room in Part 1,
-/// <see cref="BlueWall"/> the way on to Mother's Mouth in Part 1+.
+/// are each their own solid tile map, drawn as a paler membrane grown across the way so they read as shut:
+/// <see cref="YellowWall"/> shuts the way into the phantom room in Part 1, <see cref="BlueWall"/> the way on to
+/// Mother's Mouth in Part 1+.
 /// </summary>
 public sealed record TheGulletParts(
     TextMap Map,
@@ -44,8 +45,8 @@ public static class TheGullet
 
     static readonly CaveBackdrop.Layer[] layers =
     [
-        new("bg/gullet/far", 0.9f, 0.9f, -8, Color.FromBytes(0x7c, 0x5c, 0x68)),
-        new("bg/gullet/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x84, 0x66, 0x70)),
+        new("bg/gullet/far", 0.9f, 0.9f, -8, Color.FromBytes(0x9c, 0x6c, 0x6c)),
+        new("bg/gullet/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x8c, 0x62, 0x66)),
         new("bg/gullet/near", 0.3f, 0.45f, -6, Color.FromBytes(0x94, 0x78, 0x80)),
     ];
 
@@ -72,8 +73,8 @@ public static class TheGullet
         CaveSurfaces.Join(mouth.Surfaces, stone);
         var (_, fleshSolid, flesh) = CaveRock.Build(scene, map, "flesh", mouth.Rock, AreaMap.Flesh, "Flesh");
         CaveSurfaces.AddFlesh(mouth.Surfaces, flesh);
-        var (_, yellowWall, _) = CaveRock.Build(scene, map, "flesh", null, YellowWallMark, "Flesh Wall (Part 1)");
-        var (_, blueWall, _) = CaveRock.Build(scene, map, "flesh", null, BlueWallMark, "Flesh Wall (Part 1+)");
+        var (_, yellowWall, _) = CaveRock.Build(scene, map, "membrane", null, YellowWallMark, "Flesh Wall (Part 1)");
+        var (_, blueWall, _) = CaveRock.Build(scene, map, "membrane", null, BlueWallMark, "Flesh Wall (Part 1+)");
         CaveProps.Build(scene, map, props);
         var backdrop = CaveBackdrop.Build(scene, map, "gullet", layers, keepToArea: true);
         Sounds(scene, map);

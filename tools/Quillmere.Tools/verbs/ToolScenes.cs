@@ -48,6 +48,7 @@ static class ToolScenes
         .. FoesAirView.All(),
         .. FoesGroundView.All(),
         .. EndingsView.All(),
+        .. GulletView.All(),
     ];
 
     /// <summary>The game with the player dropped some tiles right of (and up from) a torch, the torch showing a state.</summary>

@@ -9,40 +9,118 @@ T = 16
 
 
 class Flesh(Style):
-    """Flesh: dark red folds ribbed across, veins winding through, a wet shine and a row of pale ridges along the
-    face that meets the air, like gums with teeth in them."""
+    """Flesh: soft lumps of dark red, lit from above, a vein winding through here and there, and along the face
+    that meets the air a wet pale lip with nubs like gums.
+
+    As with the rock, a 16-pixel tile repeats wherever it lies, so nothing may line up from tile to tile: the
+    ground is an even tone, and every variant carries its own lumps, pores, vein or blister well inside its
+    borders, so the cell hash scatters them with no row or column to follow.
+    """
 
     def __init__(self):
         super().__init__('flesh', 97, 'mnno', wobble=(0, 2), corner=5)
-        self.vein = lambda x, y: self.crack(x * 1.0, y * 1.0)
+        self.looks = [self.paint(rng(901 + v), v) for v in range(2 * VARIANTS)]
+
+    def paint(self, r, variant):
+        # An even mid tone, so the borders, which every tile shares, show no line; on it a few soft lumps, pores
+        # and this variant's vein or blister, all well inside, each placed afresh for each variant.
+        g = [['n'] * T for _ in range(T)]
+        for _ in range(r.randint(2, 3)):
+            lump(g, r)
+        for _ in range(r.randint(2, 4)):
+            g[r.randint(2, T - 3)][r.randint(2, T - 3)] = 'm'
+        kind = variant % VARIANTS
+        if variant < VARIANTS:
+            if kind == 0:
+                vein(g, r)
+            elif kind == 1:
+                blister(g, r)
+        elif kind == 2:
+            vein(g, r, lo=7)
+        return g
 
     def texture(self, x, y, variant):
-        # Ribs across: every 8 pixels a fold, lit along its top, shadowed below, bending with the big noise.
-        fold = (y + 2 * self.big(x, 0) + variant) % 8
-        v = 0.6 * self.big(x, y) + 0.4 * self.small(x, y)
-        if abs(self.vein(x + 3 * variant, y) - 0.5) < 0.035:
-            return 'l'
-        if fold < 1:
-            return 'p' if v > 0.7 else 'o'
-        if fold >= 6.5:
-            return 'm'
-        if v > 0.78 and (x + y) % 5 == 0:
-            return 'x'          # a wet glint
-        return 'o' if v > 0.62 else 'n' if v > 0.3 else 'm'
+        return self.looks[variant][y % T][x % T]
 
     def rim(self, du, dd, dl, dr, x, y, base):
         if du == 2:
-            # Teeth-like ridges along the top: pale nubs in a row, gum between them.
-            return 'y' if x % 4 in (1, 2) else 'p'
+            # The wet lip: pale, with a nub here and there (hashed, so the nubs keep no beat).
+            return 'y' if (x * 7 + 3) % 11 < 2 else 'p'
         if du == 3:
-            return 'x' if x % 4 == 1 else 'o' if x % 4 == 2 else 'n'
-        if dl == 2 or dr == 2:
-            return 'o' if dl == 2 else 'm'
+            return 'o' if (x * 5) % 7 else 'p'
+        if du == 4 and base == 'm':
+            return 'n'
         if dd == 2:
-            return 'l'
-        if dd == 3:
+            return 'm'
+        if dl == 2:
+            return 'o' if base != 'm' else 'n'
+        if dr == 2:
             return 'm'
         return base
+
+
+class Membrane(Style):
+    """The flesh that grows shut over a way in one mode only: a taut, paler skin stretched across the gap, a web of
+    veins through it and a thick dark seam where it grips the flesh round it, so it reads as grown, not as ground."""
+
+    def __init__(self):
+        super().__init__('membrane', 131, 'op', wobble=(0, 1), corner=3)
+
+    def texture(self, x, y, variant):
+        # A lattice of veins on the 16-pixel tile, bent a little so no straight line runs from tile to tile.
+        a = (x + 2 * math.sin(y * math.pi / 8)) % 8
+        b = (y + 2 * math.sin(x * math.pi / 8)) % 8
+        if a < 1 or b < 1:
+            return 'l'
+        return 'p' if self.small(x, y) > 0.72 else 'o'
+
+    def rim(self, du, dd, dl, dr, x, y, base):
+        if min(du, dd, dl, dr) == 2:
+            return 'm'
+        if min(du, dd, dl, dr) == 3:
+            return 'n'
+        return base
+
+
+def membrane_blocks():
+    style = Membrane()
+    return [picture('membrane/%s' % piece, [list(r) for r in draw(style, piece, 0)]) for piece in PIECES]
+
+
+def lump(g, r, lo=2, hi=T - 3):
+    """A soft swelling of the flesh, lit on top and shaded beneath; kept between lo and hi."""
+    cx, cy, w = r.randint(lo + 1, hi - 2), r.randint(lo + 1, hi - 1), r.randint(1, 2)
+    for x in range(cx - w, cx + w + 1):
+        g[cy][x] = 'o'
+        g[cy + 1][x] = 'm'
+    for x in range(cx - w + 1, cx + w):
+        g[cy - 1][x] = 'o'
+
+
+def vein(g, r, lo=2, hi=T - 3):
+    """A vein winding across the flesh, dark, swelling in the middle; kept between lo and hi."""
+    x, y = r.randint(lo, lo + 3), r.randint(lo + 1, hi - 1)
+    n = r.randint(7, 11)
+    for i in range(n):
+        if not (lo <= x <= hi and lo <= y <= hi):
+            break
+        g[y][x] = 'l'
+        if 2 <= i <= n - 3 and y + 1 <= hi:
+            g[y + 1][x] = 'm'
+        x += 1
+        if r.random() < 0.45:
+            y += r.choice((-1, 1))
+
+
+def blister(g, r, lo=3, hi=T - 4):
+    """A small swelling: a shaded rim, a lit crown and one wet glint."""
+    cx, cy = r.randint(lo + 1, hi - 1), r.randint(lo + 1, hi - 1)
+    for dy in (-1, 0, 1):
+        for dx in (-2, -1, 0, 1, 2):
+            if abs(dx) + abs(dy) <= 2:
+                g[cy + dy][cx + dx] = 'm' if dy == 1 or abs(dx) == 2 else 'o'
+    g[cy - 1][cx] = 'p'
+    g[cy - 2][cx] = 'o'
 
 
 def flesh_blocks():
@@ -51,25 +129,36 @@ def flesh_blocks():
     for piece in PIECES:
         n_variants = VARIANTS if piece in ('fill', 'top') else 1
         for n in range(n_variants):
-            g = draw(style, piece, n)
+            # Edges take the quieter looks, so no vein runs into the lip.
+            g = draw(style, piece, n if piece == 'fill' else n + VARIANTS)
             blocks.append(picture('flesh/%s' % piece + ('' if n == 0 else '.%d' % (n + 1)), [list(r) for r in g]))
     return blocks
 
 
 def rib():
-    """A bone rib arching down from the roof: broad at its root, curving and tapering to a point."""
-    W, H = 14, 40
+    """A rib of bone arching down from the roof: thick and round along its length, lit on its left, knobbed at its
+    end, with flesh grown round its root."""
+    W, H = 16, 40
     g = blank(W, H)
-    for y in range(H):
-        t = y / (H - 1)
-        cx = 3 + 7 * math.sin(t * math.pi * 0.8)
-        half = 2.6 * (1 - t) + 0.6
+    for y in range(H - 1):
+        t = y / (H - 2)
+        cx = 3.5 + 7 * math.sin(t * math.pi * 0.8)
+        half = 2.4 - 0.9 * t
         for x in range(W):
-            if abs(x - cx) <= half:
-                g[y][x] = 'x' if x < cx - half * 0.3 else 'y' if x < cx + half * 0.5 else '6'
-    for y in range(0, 4):
-        for x in range(0, 8):
-            g[y][x] = 'n' if (x + y) % 3 else 'o'      # flesh grown round the root
+            d = x - cx
+            if abs(d) <= half:
+                g[y][x] = 'x' if d < -half * 0.35 else 'y' if d < half * 0.45 else '6'
+        if y % 9 == 5:                                  # faint rings where the bone grew
+            g[y][int(cx)] = '6'
+    tip = 3.5 + 7 * math.sin(math.pi * 0.8)
+    for y in range(H - 4, H - 1):                       # the knob at its end
+        for x in range(int(tip) - 2, int(tip) + 3):
+            if (x - tip) ** 2 + (y - (H - 2.5)) ** 2 <= 3.2:
+                g[y][x] = 'y' if x <= tip else '6'
+    for y in range(0, 5):
+        for x in range(0, 9):
+            if x < 9 - y:
+                g[y][x] = 'n' if (x * 3 + y) % 4 else 'o'  # flesh grown round the root
     return outline(g, 'k')
 
 
@@ -208,7 +297,7 @@ def mid():
             t = (x - x0) / width
             bottom = int(length * (0.55 + 0.45 * math.sin(t * math.pi)))
             for y in range(bottom):
-                g[y][x % W] = 'z' if (x - x0) % 7 else 'k'
+                g[y][x % W] = 'm' if (x - x0) % 9 else 'z'
         for y in range(int(length * 0.55)):
             g[y][x0 % W] = 'k'
     return outline(g, 'k')
@@ -236,8 +325,8 @@ def near():
     return outline(g, 'k')
 
 
-blocks = flesh_blocks() + [
-    picture('prop/rib', rib(), pivot=(3, 40), note='A rib of bone arching down from the roof of the Gullet.'),
+blocks = flesh_blocks() + membrane_blocks() + [
+    picture('prop/rib', rib(), pivot=(4, 40), note='A rib of bone arching down from the roof of the Gullet.'),
     picture('prop/veins', veins(), pivot=(9, 30), note='Veins hanging from the roof in loops and strands.'),
     picture('prop/sac', sac(), pivot=(8, 0), note='A swollen sac on the floor with something curled inside.'),
     picture('prop/teeth', teeth(), pivot=(11, 0), note='A ridge of teeth standing out of the gum.'),
