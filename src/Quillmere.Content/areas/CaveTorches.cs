@@ -24,12 +24,14 @@ public static class CaveTorches
     /// <summary>
     /// Seconds of darkness allowed after leaving torches 0–8 in Blue: one and a half of the play bot's cleanest run
     /// to the next torch (game seconds: 27.9, 17.3, 17.7, 19.5, 30.6, 17.4, 24.0, 18.3 for 0–7), and never under 12.
-    /// Torch 8's run leads into the Shaft and is set with it.
+    /// Torch 8: 19.9 into the Shaft.
     /// </summary>
-    static readonly float[] CaveMouthToCampDarknessSeconds = [42, 26, 27, 29, 46, 26, 36, 28, DefaultDarknessSeconds];
-    /// <summary>Torches 9–15, the Shaft, the Gullet and Mother's Mouth: set from their authors' clean runs.</summary>
-    static readonly float[] ShaftToMouthDarknessSeconds =
-        [DefaultDarknessSeconds, DefaultDarknessSeconds, DefaultDarknessSeconds, DefaultDarknessSeconds, DefaultDarknessSeconds, DefaultDarknessSeconds, DefaultDarknessSeconds];
+    static readonly float[] CaveMouthToCampDarknessSeconds = [42, 26, 27, 29, 46, 26, 36, 28, 32];
+    /// <summary>
+    /// Torches 9–15, the Shaft, the Gullet and Mother's Mouth, from the bot's clean runs: the Shaft's long lifts and
+    /// the pillared gallery (10 to 11) ask the most; 14 leads only to the phantom room; Part 1+ never leaves 15.
+    /// </summary>
+    static readonly float[] ShaftToMouthDarknessSeconds = [54, 93, 70, 90, 36, 30, DefaultDarknessSeconds];
     /// <summary>For a torch whose run is not measured yet: generous, so an unmeasured stretch never kills unfairly.</summary>
     public const float DefaultDarknessSeconds = 60;
     /// <summary>Seconds of darkness allowed after leaving each torch in Blue, by torch index along the route.</summary>

@@ -17,7 +17,7 @@ sealed class BotSight(HeadlessHost host, CaveGrid grid)
         var bestDistance = float.MaxValue;
         foreach (var e in host.Scene.FindAll<EntityFacade>())
         {
-            if (e.isDead || !e.mapWalker_tf.Object.ActiveInHierarchy || IsHarmless(e))
+            if (e.isDead || !e.mapWalker_tf.Object.ActiveInHierarchy || IsHarmless(e) || ShieldedFrom(e, from))
                 continue;
             var at = Flat(e.mapWalker_tf.Position) + AimHeight;
             var gap = at - from;
@@ -32,6 +32,18 @@ sealed class BotSight(HeadlessHost host, CaveGrid grid)
     /// <summary>A sandbag is there to practise on; it never breaks and never hurts.</summary>
     static bool IsHarmless(EntityFacade e) =>
         e.GetInChildren<Damageable>() is { } d && d.damageableParams.entityName == Entity.EntityName.Sandbag;
+
+    /// <summary>
+    /// A guarder with its plate shut toward the bot: arrows only stick in the plate, so the bot waits for it to open
+    /// (it does, to strike) rather than spend its quiver on it.
+    /// </summary>
+    static bool ShieldedFrom(EntityFacade e, Vector2 from)
+    {
+        if (e.GetInChildren<Content.GuardShield>() is not { isOpen: false } shield)
+            return false;
+        var walker = e.mapWalker_tf.Position.X;
+        return MathF.Sign(shield.plate.Transform.Position.X - walker) == MathF.Sign(from.X - walker);
+    }
 
     /// <summary>No rock on the straight line between two points, sampled every quarter cell.</summary>
     public bool InSight(Vector2 a, Vector2 b)

@@ -184,7 +184,8 @@ sealed class PlayBot
         if (torch is null && mode == Gamemode.Blue && CutSceneManager.CS_ShootingPhantom)
             return; // In the phantom room: stand and shoot what rises, until it ends.
         var goal = torch is not null ? CaveGrid.CellOf(torch.Transform.Position)
-            : mode == Gamemode.Blue && PhantomDoorway() is { } doorway ? CaveGrid.CellOf(doorway.Transform.Position + new Vector3(-1.5f, 0, 0))
+            // Into the phantom room, through its doorway, to its flameless torch.
+            : mode == Gamemode.Blue && PhantomDoorway() is not null && ItemMane.I.phantomRoom_torch is { } room ? CaveGrid.CellOf(room.Transform.Position)
             : new Vector2Int(cell.X + 1000, cell.Y);
         LastRoute = finder.Find(cell, goal);
         if (LastRoute.Count == 0)
