@@ -43,7 +43,7 @@ public static class EnemyBuilder
         var look = walker.CreateChild("Look");
         var sr = look.Add<SpriteRenderer>();
         sr.SortingLayer = Core.sLayer_entity;
-        sr.Sprite = EnemyArt.Still(kind.Name.ToString());
+        sr.Sprite = EnemyArt.Still(kind.ArtName);
         sr.Color = kind.Tint;
 
         Movement_Entity movement = kind.Rigid
@@ -66,7 +66,7 @@ public static class EnemyBuilder
         });
         var voice = root.Add(new EnemyVoice { e = e });
         var ani = root.Add(new Animator { Controller = Controller(kind) });
-        var animator = root.Add(new EntityAnimator { e = e, nameInAnimator = kind.Name.ToString(), playSpeedRandomRange = playSpeedSpread, idleAnimation = true });
+        var animator = root.Add(new EntityAnimator { e = e, nameInAnimator = kind.ArtName, playSpeedRandomRange = playSpeedSpread, idleAnimation = true });
         var stater = root.Add(new EntityStater { e = e, startingStateIndex = kind.StartingState });
         walker.Add(new EntityFlipper { e = e, flipX = kind.Flip });
         (e.rb, e.ani, e.mapWalker_tf, e.entityAnimator, e.entityStater, e.movement_Entity, e.dier_Entity) =
@@ -97,9 +97,9 @@ public static class EnemyBuilder
     {
         var name = kind.Name.ToString();
         (voice.wake, voice.hurt, voice.death, voice.ani) = (Sound(name, "wake"), Sound(name, "hurt"), Sound(name, "death"), ani);
-        voice.deadState = name + "_Dead";
+        voice.deadState = kind.ArtName + "_Dead";
         if (Flinches(kind))
-            voice.hurtState = name + "_Hurt";
+            voice.hurtState = kind.ArtName + "_Hurt";
         if (kind.ShootsBack is { } back)
             root.Add(new OnDamagedAction_Shoot { entityShooter = root.Get<EntityShooter>()!, onDamaged_sp = back.OnHit, onDead_sp = back.OnDeath });
         root.Add(new OnDamagedAction_SetIsRange { entityDistanceActioner = root.Get<EntityDistanceActioner>()! });
@@ -209,7 +209,7 @@ public static class EnemyBuilder
 
     static AnimatorController Controller(EnemyKind kind)
     {
-        var name = kind.Name.ToString();
+        var name = kind.ArtName;
         var endsAtClipEnd = kind.States.Where(st => st.EndsByAnimation && !st.EndsByLaterClip).Select(st => name + "_" + st.Name).ToHashSet();
         var c = EnemyArt.Controller(name, LookPath, (clip, marker) => Mark(kind, clip, marker)).Trigger("Landed");
         foreach (var layer in c.Layers)

@@ -52,6 +52,10 @@ public sealed record EnemyKind(Entity.EntityName Name, float Health, EnemyBody B
     public bool Vanishes { get; init; }
     /// <summary>Dies as a phantom: it freezes and fades away, whatever the blow.</summary>
     public bool FadesAway { get; init; }
+    /// <summary>The drawn clips it plays (enemy/ART/STATE), when they are not its kind's own: a ghost drawn apart from its living kind.</summary>
+    public string? Art { get; init; }
+    /// <summary>The prefix of its pictures and animator states.</summary>
+    public string ArtName => Art ?? Name.ToString();
     /// <summary>The colour its drawings are multiplied by: white for none, a pale see-through one for a ghost.</summary>
     public Color Tint { get; init; } = Color.White;
     public SoundMana.DamagedSoundMaterial Sound { get; init; } = SoundMana.DamagedSoundMaterial.Gut;

@@ -501,8 +501,17 @@ def fast_climber_clips():
     return variant('Climber', FAST_CLIMBER, {s: s for s in ('Idle', 'Walk', 'Hurt', 'Dead')})
 
 
+# The cock's ghost, a phantom of the last room: flesh gone to cold, pale light, its outline a deep blue.
+PHANTOM = {'k': 't', 'z': 't', 'm': 'u', 'n': 'v', 'o': 'w', 'p': 'x', 'y': 'w', 'h': 'w', 'x': 'x'}
+
+
+def cock_phantom_clips():
+    return {state: [[[PHANTOM.get(c, c) for c in r] for r in f] for f in frames] for state, frames in cock_clips().items()}
+
+
 KINDS = [
     ('Cock', cock_clips, (KW / 2, 0)),
+    ('CockPhantom', cock_phantom_clips, (KW / 2, 0)),
     ('BigSlime', big_slime_clips, (BW / 2, 0)),
     ('Beetle', beetle_clips, (EW / 2, 0)),
     ('Guarder', lambda: guarder_clips(GUARDER), (GW / 2, 0)),

@@ -38,7 +38,7 @@ public static class EnemyArt
         "Slime", "Header", "Hopper", "Hill", "Viruser", "Dripper", "Climber", "Gut", "Sandbag",
         "Sticker", "TaSticker", "TaViruser", "BurstViruser", "Fountain", "Tongue", "Wall", "Virusing", "Others",
         "Cross", "Sphere", "ShootingSphere", "Balloon", "Laser", "Needler", "XpBomb", "Blue",
-        "Cock", "BigSlime", "Beetle", "Guarder", "GuarderTa", "HeaderRed", "HopperRed", "DoubleHeader", "FastClimber", "Trap",
+        "Cock", "CockPhantom", "BigSlime", "Beetle", "Guarder", "GuarderTa", "HeaderRed", "HopperRed", "DoubleHeader", "FastClimber", "Trap",
     ];
 
     public static IReadOnlyList<string> Shots { get; } = ["AcidBlob", "VirusShot", "Drop", "GutShot",
@@ -77,6 +77,9 @@ public static class EnemyArt
     public static Sprite Still(string owner) => ClipsOf(owner)[0].Frames[0];
 
     // Seconds per frame. Wind-ups hold their frames long enough to read (about half a second before the release).
+    static readonly Spec[] cock = [Loop("Idle", 0.2f), Loop("Walk", 0.07f, ("Step", 0), ("Step", 2)),
+        Once("Atk0", [0.18f, 0.2f, 0.22f, 0.08f, 0.12f, 0.16f], ("Windup", 0), ("Push", 3)), Once("Hurt", 0.1f), Loop("Dead", 1f)];
+
     static readonly (string Owner, Spec[] Clips)[] table =
     [
         ("Slime", [Loop("Idle", 0.2f), Loop("Walk", 0.13f, ("Step", 0)), Once("Hurt", 0.1f), Loop("Dead", 0.6f)]),
@@ -109,8 +112,9 @@ public static class EnemyArt
         ("XpBomb", [Loop("Idle", 0.18f), Loop("Walk", 0.08f), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
         ("Blue", [Loop("Idle", 0.9f), Once("Hurt", 0.1f), Once("Dead", [0.14f, 0.14f, 0.6f])]),
         // The walkers of the deeper cave. Every wind-up holds about half a second or more before its blow.
-        ("Cock", [Loop("Idle", 0.2f), Loop("Walk", 0.07f, ("Step", 0), ("Step", 2)),
-            Once("Atk0", [0.18f, 0.2f, 0.22f, 0.08f, 0.12f, 0.16f], ("Windup", 0), ("Push", 3)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        ("Cock", cock),
+        // Its ghost in the phantom room, drawn apart in cold light, moves as it does.
+        ("CockPhantom", cock),
         ("BigSlime", [Loop("Idle", 0.25f), Once("Jump", [0.3f, 0.35f, 0.1f, 0.2f], ("Windup", 0), ("Push", 2), ("CheckLanded", 3)),
             Loop("Fall", 0.12f), Once("Land", [0.12f, 0.18f], ("Land", 0)),
             Once("Shoot", [0.2f, 0.2f, 0.2f, 0.15f, 0.25f], ("Windup", 0), ("Bud", 3)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),

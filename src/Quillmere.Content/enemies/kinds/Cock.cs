@@ -40,11 +40,12 @@ public static class Cock
         Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.String, 250, new Vector2Int(1, 1))),
     };
 
-    /// <summary>The ghost of a cock: pale and see-through, it leaves nothing behind and fades away when it dies.</summary>
+    /// <summary>The ghost of a cock: drawn in cold, pale light and see-through, it leaves nothing behind and fades away when it dies.</summary>
     public static readonly EnemyKind Phantom = Kind with
     {
+        Art = "CockPhantom",
         FadesAway = true,
-        Tint = new Color(0.75f, 0.9f, 1f, 0.5f),
+        Tint = new Color(1, 1, 1, 0.75f),
         Xp = 0,
         Materials = null,
         Particle = ParticleMane.DamagedParticle.None,
