@@ -8,7 +8,7 @@ both the grey-violet stone of the upper cave and the near-black wet rock below i
 """
 import math
 from pix import blank, grid, picture, write
-from shade import (mask, ellipse, union, minus, clip_below, capsule, taper, shade, paint, ring, dots,
+from shade import (finish, mask, ellipse, union, minus, clip_below, capsule, taper, shade, paint, ring, dots,
                    over, form)
 
 SLIME = ['t', 'u', 'v', 'w']
@@ -51,15 +51,6 @@ def eye(g, x, y, look=1, state='open', big=False):
 
 def cross_eye(g, x, y):
     dots(g, [(x, y), (x + 2, y), (x + 1, y + 1), (x, y + 2), (x + 2, y + 2)], 'k')
-
-
-def finish(*layers):
-    """Layers bottom to top, each ringed in outline before the next goes on, so parts stay apart."""
-    out = None
-    for l in layers:
-        l = ring(l)
-        out = l if out is None else over(out, l)
-    return out
 
 
 # ---------------------------------------------------------------- Slime: a gulping blob with two odd eyes

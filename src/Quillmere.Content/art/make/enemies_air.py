@@ -8,7 +8,7 @@ and every frame of a kind shares its canvas and pivot. Tones by kind, picked to 
 """
 import math
 from pix import blank, picture, write
-from shade import mask, ellipse, union, minus, capsule, taper, shade, paint, ring, dots, over, form
+from shade import finish, mask, ellipse, union, minus, capsule, taper, shade, paint, ring, dots, over, form
 
 FLESH = ['m', 'n', 'o', 'p']
 SKIN = ['n', 'o', 'p', 'x']
@@ -25,15 +25,6 @@ RED = ['l', 'j', 'i', 'g']
 
 def layer(w, h, inside, ramp, **kw):
     return form(w, h, inside, ramp, **kw)
-
-
-def finish(*layers):
-    """Layers bottom to top, each ringed in outline before the next goes on, so parts stay apart."""
-    out = None
-    for l in layers:
-        l = ring(l)
-        out = l if out is None else over(out, l)
-    return out
 
 
 def inside(m, pts):

@@ -8,7 +8,7 @@ curtain, the virusing moss-flecked flesh on bone legs, the spiderlings bone-whit
 """
 import math
 from pix import blank, picture, write
-from shade import mask, ellipse, union, taper, capsule, shade, paint, ring, dots, over
+from shade import finish, mask, ellipse, union, taper, capsule, shade, paint, ring, dots, over
 
 FLESH = ['m', 'n', 'o', 'p']
 DEEP = ['z', 'm', 'n', 'o']
@@ -17,15 +17,6 @@ BONE = ['4', '5', '6', 'y']
 COLD = ['t', 'u', 'v', 'w']
 RAW = ['m', 'l', 'n', 'o']
 MOSS = ['q', 'r', 's', 'a']
-
-
-def finish(*layers):
-    """Layers bottom to top, each ringed in outline before the next goes on, so parts stay apart."""
-    out = None
-    for l in layers:
-        l = ring(l)
-        out = l if out is None else over(out, l)
-    return out
 
 
 def form(w, h, inside, ramp, core=2, bias=0.0):

@@ -11,7 +11,7 @@ dark gums and bone teeth.
 import math
 import os
 from pix import ART, blank, picture, write, copy
-from shade import mask, ellipse, union, capsule, taper, shade, paint, ring, dots, over, form
+from shade import finish, mask, ellipse, union, capsule, taper, shade, paint, ring, dots, over, form
 
 FLESH = ['m', 'n', 'o', 'p']
 SLIME = ['t', 'u', 'v', 'w']
@@ -20,15 +20,6 @@ SHELL = ['c', 'd', 'e', 'f']
 EARTH = ['b', 'c', 'd', 'e']
 BONE = ['4', '5', '6', 'y', 'x']
 GUM = ['m', 'n', 'o']
-
-
-def finish(*layers):
-    """Layers bottom to top, each ringed in outline before the next goes on."""
-    out = None
-    for l in layers:
-        l = ring(l)
-        out = l if out is None else over(out, l)
-    return out
 
 
 def put(g, pts, c):

@@ -148,6 +148,15 @@ def shift(g, dx, dy):
     return out
 
 
+def finish(*layers):
+    """Layers bottom to top, each ringed in outline before the next goes on, so parts stay apart."""
+    out = None
+    for l in layers:
+        l = ring(l)
+        out = l if out is None else over(out, l)
+    return out
+
+
 def over(dst, src):
     """src drawn over dst (clear pixels of src leave dst alone)."""
     out = [r[:] for r in dst]
