@@ -7,7 +7,7 @@ both the grey-violet stone of the upper cave and the near-black wet rock below i
   viruser flesh with bone spikes, dripper dark flesh with a cold drop, climber bone, gut pink with embers.
 """
 import math
-from pix import blank, grid, picture, write
+from pix import blank, grid, picture, write, clip_pictures, shot_pictures
 from shade import (finish, mask, ellipse, union, minus, clip_below, capsule, taper, shade, paint, ring, dots,
                    over, form)
 
@@ -563,14 +563,7 @@ KINDS = [
     ('Gut', gut_clips, (GW / 2, 0)),
 ]
 
-blocks = []
-for kind, clips, pivot in KINDS:
-    for state, frames in clips().items():
-        blocks.append(picture('enemy/%s/%s' % (kind, state), frames[0], pivot, frames=frames[1:]))
-for shot, clips in shot_clips().items():
-    for state, frames in clips.items():
-        w, h = len(frames[0][0]), len(frames[0])
-        blocks.append(picture('enemy/shot/%s/%s' % (shot, state), frames[0], (w / 2, h / 2), frames=frames[1:]))
+blocks = [b for kind, clips, pivot in KINDS for b in clip_pictures(kind, clips(), pivot)] + shot_pictures(shot_clips())
 
 write('enemies.txt', """# The first creatures of the cave and their shots, facing right, one picture per clip with its frames.
 # Names: enemy/KIND/STATE and enemy/shot/SHOT/STATE. Every clip of a kind shares its canvas and pivot.""", blocks)

@@ -7,7 +7,7 @@ and every frame of a kind shares its canvas and pivot. Tones by kind, picked to 
   xp bomb a golden bulb, blue a small cold figure with one white eye.
 """
 import math
-from pix import blank, picture, write
+from pix import blank, picture, write, clip_pictures, shot_pictures
 from shade import finish, mask, ellipse, union, minus, capsule, taper, shade, paint, ring, dots, over, form
 
 FLESH = ['m', 'n', 'o', 'p']
@@ -430,15 +430,9 @@ KINDS = [
     ('Blue', blue_clips, (UW / 2, 0)),
 ]
 
-blocks = []
-for kind, clips, pivot in KINDS:
-    for state, frames in clips().items():
-        blocks.append(picture('enemy/%s/%s' % (kind, state), frames[0], pivot, frames=frames[1:]))
+blocks = [b for kind, clips, pivot in KINDS for b in clip_pictures(kind, clips(), pivot)]
 blocks.append(picture('enemy/Blue/Gone', blue_gone(), (6, 6)))
-for shot, clips in shot_clips().items():
-    for state, frames in clips.items():
-        w, h = len(frames[0][0]), len(frames[0])
-        blocks.append(picture('enemy/shot/%s/%s' % (shot, state), frames[0], (w / 2, h / 2), frames=frames[1:]))
+blocks += shot_pictures(shot_clips())
 
 write('enemies-air.txt', """# The floating creatures of the deep shaft and the gullet and their shots, facing right, one picture per clip
 # with its frames. Names: enemy/KIND/STATE and enemy/shot/SHOT/STATE. Every clip of a kind shares its canvas and pivot.""", blocks)

@@ -7,7 +7,7 @@ spines, the burst viruser swollen pink with bone pores, the fountain and tongue 
 curtain, the virusing moss-flecked flesh on bone legs, the spiderlings bone-white.
 """
 import math
-from pix import blank, picture, write
+from pix import blank, picture, write, clip_pictures, shot_pictures
 from shade import finish, mask, ellipse, union, taper, capsule, shade, paint, ring, dots, over
 
 FLESH = ['m', 'n', 'o', 'p']
@@ -378,14 +378,7 @@ KINDS = [
     ('Others', spiderling_clips, OW / 2, 0),
 ]
 
-blocks = []
-for kind, clips, px, py in KINDS:
-    for state, frames in clips().items():
-        blocks.append(picture('enemy/%s/%s' % (kind, state), frames[0], (px, py), frames=frames[1:]))
-for shot, clips in shot_clips().items():
-    for state, frames in clips.items():
-        w, h = len(frames[0][0]), len(frames[0])
-        blocks.append(picture('enemy/shot/%s/%s' % (shot, state), frames[0], (w / 2, h / 2), frames=frames[1:]))
+blocks = [b for kind, clips, px, py in KINDS for b in clip_pictures(kind, clips(), (px, py))] + shot_pictures(shot_clips())
 
 write('enemies-flesh.txt', """# The flesh dwellers of the deep cave and their shots, facing right, one picture per clip with its frames.
 # Names: enemy/KIND/STATE and enemy/shot/SHOT/STATE. Every clip of a kind shares its canvas and pivot.""", blocks)

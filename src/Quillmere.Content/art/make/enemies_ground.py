@@ -10,7 +10,7 @@ dark gums and bone teeth.
 """
 import math
 import os
-from pix import ART, blank, picture, write, copy
+from pix import ART, blank, picture, write, copy, clip_pictures
 from shade import finish, mask, ellipse, union, capsule, taper, shade, paint, ring, dots, over, form
 
 FLESH = ['m', 'n', 'o', 'p']
@@ -511,14 +511,9 @@ KINDS = [
     ('Trap', trap_clips, (TW / 2, 0)),
 ]
 
-blocks = []
-for kind, clips, pivot in KINDS:
-    for state, frames in clips().items():
-        blocks.append(picture('enemy/%s/%s' % (kind, state), frames[0], pivot, frames=frames[1:]))
+blocks = [b for kind, clips, pivot in KINDS for b in clip_pictures(kind, clips(), pivot)]
 for kind, clips in (('HeaderRed', header_red_clips), ('HopperRed', hopper_red_clips), ('FastClimber', fast_climber_clips)):
-    made, pivot = clips()
-    for state, frames in made.items():
-        blocks.append(picture('enemy/%s/%s' % (kind, state), frames[0], pivot, frames=frames[1:]))
+    blocks += clip_pictures(kind, *clips())
 # The double header's heads, each its own piece; pivot at its centre.
 blocks.append(picture('enemy/DoubleHeader/Head', dh_head(), (6, 6)))
 

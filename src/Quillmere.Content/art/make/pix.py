@@ -86,6 +86,17 @@ def picture(name, g, pivot=None, border=None, frames=None, note=None):
     return '\n'.join(lines) + '\n'
 
 
+def clip_pictures(owner, clips, pivot):
+    """A creature's clips (state -> frames) as pictures enemy/OWNER/STATE, all on one canvas and pivot."""
+    return [picture('enemy/%s/%s' % (owner, state), frames[0], pivot, frames=frames[1:]) for state, frames in clips.items()]
+
+
+def shot_pictures(shots):
+    """Each shot's clips (shot -> state -> frames) as pictures enemy/shot/SHOT/STATE, pivoted at their middle."""
+    return [picture('enemy/shot/%s/%s' % (shot, state), frames[0], (len(frames[0][0]) / 2, len(frames[0]) / 2), frames=frames[1:])
+            for shot, clips in shots.items() for state, frames in clips.items()]
+
+
 def fmt(v):
     return ('%g' % v)
 
