@@ -12,6 +12,18 @@ public sealed record NoteFind(int Index) : Find;
 public sealed record BookFind(SkillData.SkillType Skill) : Find;
 
 /// <summary>
+/// A note of the knife's mode at one mark: page <paramref name="Index"/> of the twelve found before Mother falls,
+/// or, with <paramref name="AfterClear"/>, of the six that lie there only once she has.
+/// </summary>
+public sealed record MeleeNoteFind(int Index, bool AfterClear = false) : Find;
+
+/// <summary>A skill box of the knife's skills, holding the contents at <paramref name="Content"/>; Mother's box is opened by her death.</summary>
+public sealed record BoxFind(int Content, bool IsMotherBox = false) : Find;
+
+/// <summary>A move item: the move with that slot item id, taken into the first free storage slot.</summary>
+public sealed record MoveFind(MoveItem Item) : Find;
+
+/// <summary>
 /// What stands at each find mark of each area, in the marks' order from left to right. Notes go up the route in
 /// story order; the books the bow wants first come first.
 /// </summary>
