@@ -63,6 +63,13 @@ public static class GameScene
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
+        // Part 1+ has no experience: its level and bar would never move.
+        managers.Get<GamemodeManager>()!.gamemodeGOss.Add(new GamemodeGOs
+        {
+            name = "Experience",
+            gos = [screen.XpBar.Object, screen.LevelText.Object],
+            gamemodeBools = new GamemodeBools(Gamemode.Yellow, Gamemode.YellowMelee),
+        });
         var death = DeathScreen.Build(scene, screen.MenuButton.Transform.Parent!, player.Con);
         CaveTorches.ServeActButton(items, screen.ActButtonSlot);
         death.Mane.taTimes = CaveTorches.DarknessSecondsFor(items.torches.Length);

@@ -3,7 +3,7 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game.Tests.Gun;
 
-/// <summary>Part 1+ from the title: the gun kills what stands ahead, and leaving the first torch lets the dark in.</summary>
+/// <summary>Part 1+ from the title: no experience shown, the gun kills what stands ahead, and leaving the first torch lets the dark in.</summary>
 public sealed class BlueStartTests
 {
     [Fact]
@@ -22,6 +22,8 @@ public sealed class BlueStartTests
             host.StepSeconds(4);
             Assert.Equal(Gamemode.Blue, GamemodeManager.currentGamemode);
             Assert.IsType<Weapon_Gun>(WeaponEquipper.I.currentWeapon);
+            // Part 1+ earns no experience, so it shows no level or bar.
+            Assert.False(XpManager.I.xpBars[0]!.Object.ActiveInHierarchy);
 
             // An enemy at the height of the gun, six units ahead.
             var player = CharaDataServer.cTf.Position;
