@@ -48,4 +48,53 @@ public static class NoteTexts
         ("銃を持っているのがあなたなら、私はすぐ後ろにいる。\n洞窟なら、私の字を真似するのはやめてほしい。\nどちらにせよ、夕飯が冷める。",
          "If you are the one with the gun: I am right behind you.\nIf you are the cave: please stop copying my handwriting.\nEither way, supper is getting cold."),
     ];
+
+    /// <summary>
+    /// The pages found in Part 2, in the order of the route: the cave's own people, writing for the one they were
+    /// told would come last, from the old dig, with a blade.
+    /// </summary>
+    public static readonly (string Jp, string En)[] Melee =
+    [
+        ("古い掘り跡から来る人へ。\nあなたが来ることは、ずっと前から聞いていた。\n岩をどけてくれてありがとう。重かったでしょう。",
+         "To the one who comes from the old dig:\nwe were told you would come, long ago.\nThank you for moving the rock. It was heavy, we know."),
+        ("地図を描く人は、銃を持って先に来た。\n弓の人は、パンを持って後から来た。\nあなたは刃物を持ってきた。順番どおりだ。",
+         "The mapmaker came first, with a gun.\nThe bowman came after, with bread.\nYou came with a knife. That is the right order."),
+        ("ここの松明は、私たちが灯したのではない。\nあの二人が灯して、それから消えなかった。\n温かいので、みんなで囲んで眠る。",
+         "We did not light these torches.\nThe two of them did, and the flames never went out.\nThey are warm. We all sleep around them."),
+        ("盾は拾っておいた。錆びないように舐めておいた。\n少しべたつくかもしれない。\nごめんなさい。良かれと思って。",
+         "We kept the shield for you. We licked it so it would not rust.\nIt may be a little sticky.\nSorry. We meant well."),
+        ("村では、あなたの話ばかりしている。\n背は高いか。よく食べるか。\n怒ると怖いか。たぶん怖い、と私は言った。",
+         "In the village they talk of nothing but you.\nAre you tall. Do you eat well.\nAre you frightening when cross. Probably, I said."),
+        ("囲いの中のものたちを、責めないでほしい。\nあれは母さまの歯で、母さまの爪だ。\n噛むのが仕事なのだ。あなたを嫌っているのではない。",
+         "Don't blame the things in the pens.\nThey are Mother's teeth and Mother's claws.\nBiting is their work. It is nothing against you."),
+        ("金床を見つけたら、刃を打ち直すといい。\n長くしても、厚くしても、母さまは覚えている。\nあなたの刃の形を。最後に見るものだから。",
+         "If you find an anvil, reforge the blade.\nLonger, thicker: Mother will remember it either way.\nThe shape of your blade. It is the last thing she will see."),
+        ("沼の水は温かい。母さまの汗だと言う者もいる。\n私は違うと思う。涙だと思う。\nどちらでも、足は洗ったほうがいい。",
+         "The water in the mire is warm. Some say it is Mother's sweat.\nI don't think so. I think it is tears.\nEither way, you should wash your feet."),
+        ("地図の人が、ここで一度だけ泣いた。\n母さまがなぐさめて、彼女は笑って、また描き始めた。\nその地図は、今も壁の中で少しずつ伸びている。",
+         "The mapmaker cried here, once.\nMother comforted her, and she laughed, and drew again.\nHer map is still in the walls, growing a little every day."),
+        ("祭壇の火は、あなたにしか灯せない。\nそういう決まりだ。誰が決めたのかは知らない。\nたぶん母さま自身だ。ずっと疲れていたから。",
+         "Only you can light the altar fire.\nThat is the rule. We don't know who made it.\nMother herself, perhaps. She has been tired for so long."),
+        ("心臓の部屋は赤くて、うるさくて、やさしい。\n入ったら、ゆっくり息をして。\n母さまはあなたの足音を、もう知っている。",
+         "The heart's room is red, and loud, and kind.\nWhen you go in, breathe slowly.\nMother knows your footsteps already."),
+        ("これが最後の一枚。\n怖がらなくていい。恨んでもいない。\nただ、終わったら、少しだけそばにいてあげて。",
+         "This is the last page.\nYou need not be afraid. No one is angry.\nOnly, when it is over, stay beside her a little while."),
+    ];
+
+    /// <summary>The pages found in Part 2 once it is cleared: what the cave says when its heart is still.</summary>
+    public static readonly (string Jp, string En)[] MeleeCleared =
+    [
+        ("静かになった。\n壁は冷たい。でも、石の冷たさだ。\n眠っている犬は、もういない。",
+         "It is quiet now.\nThe walls are cold. Stone-cold, the ordinary kind.\nThe sleeping dog is gone."),
+        ("松明はまだ灯っている。\nあの二人の火は、母さまがいなくても消えなかった。\n私たちは相変わらず、そのまわりで眠る。",
+         "The torches are still lit.\nThe two of them made fires that burn without Mother.\nWe still sleep around them, as before."),
+        ("雫が、ちゃんと下に落ちるようになった。\n見つめても上には行かない。\n少しさびしい。",
+         "The drips fall down now, properly.\nStare all you like; they will not go up.\nIt is a little lonely."),
+        ("村の者は、あなたを責めなかった。\n誰も泣かなかった、とは言わない。\nでも、パンは分けてくれたでしょう。",
+         "No one in the village blamed you.\nI won't say no one cried.\nBut they shared their bread with you, didn't they."),
+        ("地図の人の地図は、もう伸びない。\n最後の線は、心臓の部屋で止まっている。\n出口への道が、ていねいに描いてある。",
+         "The mapmaker's map has stopped growing.\nIts last line ends in the heart's room.\nThe way out is drawn there, very neatly."),
+        ("洞窟より、古い掘り跡から来た人へ。\nありがとう。よく眠れそうだ。\n出るとき、岩は戻さなくていい。",
+         "From the cave, to the one from the old dig:\nthank you. We think we will sleep well.\nYou need not put the rock back on your way out."),
+    ];
 }

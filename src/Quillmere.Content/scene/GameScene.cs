@@ -22,7 +22,11 @@ public static class GameScene
         public DialogLayer.Parts Talk { get; init; } = null!;
         public FindsParts Finds { get; init; } = null!;
         public Endings Endings { get; init; } = null!;
+        public KnifeScenes Knife { get; init; } = null!;
     }
+
+    /// <summary>The knife mode's two cut scenes and the end roll that follows the second.</summary>
+    public sealed record KnifeScenes(OpenCave.Parts OpenCave, KillRed.Parts KillRed, Panel_SponsorRoll SponsorRoll);
 
     /// <summary>What ends the two bow modes: Mother's torch in her mouth, and the phantom room with its flameless torch.</summary>
     public sealed record Endings(Interactive_Torch_Mother Mother, Interactive_Torch PhantomTorch, PhantomRoom.Parts Phantoms);
@@ -94,6 +98,7 @@ public static class GameScene
         var title = BuildTitle(scene, managers, core);
         ArmGun(player.Moves, screen, core, managers);
         var endings = PlaceEndings(scene, managers, items, phantomPlaces);
+        var knife = PlaceKnifeScenes(scene, managers, cave, player.Con, menu);
         Core.FindBtnParent = type => type switch
         {
             Core.BtnParentType.CharaCon => player.Con,
@@ -107,7 +112,7 @@ public static class GameScene
             Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife };
     }
 
     /// <summary>
@@ -123,6 +128,25 @@ public static class GameScene
         var modes = managers.Get<GamemodeManager>()!;
         modes.gamemodeGOs = [.. modes.gamemodeGOs, room.BlueOnly];
         return new Endings(mother, items.torches[CaveTorches.PhantomRoomTorchIndex]!, room);
+    }
+
+    /// <summary>
+    /// The knife mode's opening at the old dig's mouth and its last scene, with the end roll after it. The dig site
+    /// stands on the Cave Mouth's daylit ground until the old dig brings its own; the last scene glows beside the
+    /// player until the Heart gives it Mother's place.
+    /// </summary>
+    static KnifeScenes PlaceKnifeScenes(Scene scene, SceneObject managers, CaveMouthParts cave, CharaCon con, MenuScreen.Parts menu)
+    {
+        var cutScenes = managers.Get<CutSceneManager>()!;
+        var openCave = OpenCave.Build(scene, OpenCave.StandInDigSite(cave.Map), cutScenes, con);
+        var (opened, knifeOnly) = OpenCave.Switches(openCave);
+        var flags = managers.Get<FlagServer>()!;
+        flags.toggleGO_flags = [.. flags.toggleGO_flags, opened];
+        var modes = managers.Get<GamemodeManager>()!;
+        modes.gamemodeGOs = [.. modes.gamemodeGOs, knifeOnly];
+        var killRed = KillRed.Build(scene, cutScenes, con);
+        con.panel_SponsorRoll = SponsorRollPanel.Build(scene, menu.Panel.sponsors_tmp!);
+        return new KnifeScenes(openCave, killRed, con.panel_SponsorRoll);
     }
 
     /// <summary>The gun's magazine on the play screen, shown with the gun; the phantom scene refills it.</summary>

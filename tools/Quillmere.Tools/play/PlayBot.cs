@@ -69,7 +69,13 @@ sealed class PlayBot
     }
 
     /// <summary>Whether the cave holds the mode's ending: Mother's torch for Part 1, the phantom room's doorway for Part 1+.</summary>
-    public static bool HasEnding(Gamemode mode) => mode == Gamemode.Blue ? PhantomDoorway() is not null : BossTorch() is not null;
+    public static bool HasEnding(Gamemode mode) => mode switch
+    {
+        Gamemode.Blue => PhantomDoorway() is not null,
+        // Part 2 is played to its roll once Mother lies in the Heart (the route waits for its areas).
+        Gamemode.YellowMelee => false,
+        _ => BossTorch() is not null,
+    };
 
     /// <summary>Where the phantom room's cut scene starts; none while the cave has no phantom room.</summary>
     static TriggerCon? PhantomDoorway() => Scene.Active?.FindFirst<TriggerCon>();
@@ -211,7 +217,9 @@ sealed class PlayBot
     /// ending the title is left to the caller, which stops there.
     /// </summary>
     static bool WatchingTheEnding() =>
-        (DeathMane.Exists && DeathMane.I.dying && GameDataServer.GD_Bool(DataBool.Cleared_Yellow))
+        // Part 2 opens with the old dig dug open, which no one can skip, and ends with its last scene and roll.
+        CutSceneManager.Exists && CutSceneManager.I.currentCutScene is CutSceneManager.CutScene.OpenCave or CutSceneManager.CutScene.KillRed
+        || (DeathMane.Exists && DeathMane.I.dying && GameDataServer.GD_Bool(DataBool.Cleared_Yellow))
         || (GamemodeManager.currentGamemode == Gamemode.Blue && CutSceneManager.CS_ShootingPhantom && DeathMane.Exists && DeathMane.I.dying)
         || (GamemodeManager.currentGamemode == Gamemode.Blue && GameDataServer.GD_Bool(DataBool.Cleared_Blue) && Core.Exists && Core.I.panel_title is not { isShown: true } && CharaDataServer.Exists && CharaDataServer.cDamageable is { isDead: true })
         || (BossTorch() is { mother_go.ActiveSelf: true } && !GameDataServer.GD_Bool(DataBool.Cleared_Yellow));
@@ -268,7 +276,7 @@ sealed class PlayBot
         var core = Core.I;
         Key? press = core.panel_PatchNote is { isShown: true } ? Key.O
             : core.panel_title is { isShown: true } && NoticeShown() ? Key.Enter
-            : core.panel_title is { isShown: true } ? (mode == Gamemode.Blue ? Key.X : Key.Z)
+            : core.panel_title is { isShown: true } ? TitleKey(mode)
             : null;
         if (press is null)
         {
@@ -284,6 +292,14 @@ sealed class PlayBot
         }
         return true;
     }
+
+    /// <summary>The title's key for each mode: Z for Part 1, X for Part 1+, C for Part 2.</summary>
+    static Key TitleKey(Gamemode mode) => mode switch
+    {
+        Gamemode.Blue => Key.X,
+        Gamemode.YellowMelee => Key.C,
+        _ => Key.Z,
+    };
 
     static bool NoticeShown() => NoticeReservationManager.Exists && NoticeReservationManager.I.notice_panel is { isShown: true };
 

@@ -31,11 +31,6 @@ static class PlayVerb
 
     static int Run(Gamemode mode, ulong seed, DirectoryInfo? dataDir, double minutes, DirectoryInfo? look)
     {
-        if (mode == Gamemode.YellowMelee)
-        {
-            Console.Error.WriteLine($"play: the bot plays only {Gamemode.Yellow} and {Gamemode.Blue} so far");
-            return 2;
-        }
         dataDir?.Create();
         using var host = new HeadlessHost(Content.Scenes.Main, new HeadlessOptions
         {
@@ -55,7 +50,8 @@ static class PlayVerb
         // With the mode's ending in the cave, the mode is played to it: the ending watched through and the title seen again.
         var toTheEnding = PlayBot.HasEnding(mode);
         var ending = new EndingWatch(mode);
-        while (t < limit && (toTheEnding ? !ending.Seen(host.Scene) : !AllLit(mode)))
+        var inside = new OpeningWatch();
+        while (t < limit && !Done())
         {
             host.Step();
             t += FrameSeconds;
@@ -78,11 +74,33 @@ static class PlayVerb
             }
         }
         var deaths = DataMane.gd.deathCount[(int)mode];
-        var done = toTheEnding ? ending.Seen(host.Scene) : AllLit(mode);
-        var outcome = !done ? "gave up" : toTheEnding ? "the ending seen, back at the title" : "every torch lit (no ending in this cave)";
+        var done = Done();
+        var outcome = !done ? "gave up" : toTheEnding ? "the ending seen, back at the title"
+            : mode == Gamemode.YellowMelee ? "the old dig opened, playing from its first torch (the rest of Part 2 is not in this cave)"
+            : "every torch lit (no ending in this cave)";
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"play {mode}: {outcome} after {t:0.0} s, last torch {PlayBot.LastLitTorch()}, deaths {deaths}, level {Level()}, {bot.Kills} kills, state {host.StateHash():x16}"));
         return done ? 0 : 1;
+
+        // Part 2 goes on to its ending once its cave is built; until then its first stretch is the opening.
+        bool Done() => toTheEnding ? ending.Seen(host.Scene)
+            : mode == Gamemode.YellowMelee ? inside.Seen(host.Scene)
+            : AllLit(mode);
+    }
+
+    /// <summary>Part 2's opening as a player sees it: the old dig dug open in this run, and play going on after the reload.</summary>
+    sealed class OpeningWatch
+    {
+        int? playedAtLoad;
+
+        public bool Seen(Scene scene)
+        {
+            if (playedAtLoad is null && CutSceneManager.Exists && CutSceneManager.I.currentCutScene == CutSceneManager.CutScene.OpenCave)
+                playedAtLoad = scene.LoadCount;
+            return playedAtLoad is { } load && scene.LoadCount > load && GameDataServer.GD_Bool(DataBool.YellowMelee_CutScenePlayed_Start)
+                && GamemodeManager.currentGamemode == Gamemode.YellowMelee && CharaDataServer.Exists
+                && Core.Exists && Core.I.panel_title is not { isShown: true };
+        }
     }
 
     /// <summary>The mode asked for is being played, past the title, and every torch in it is lit.</summary>
@@ -125,7 +143,12 @@ static class PlayVerb
         public bool Seen(Scene scene)
         {
             // Only a clear made in this run counts, not one the save already held.
-            var cleared = GameDataServer.GD_Bool(mode == Gamemode.Blue ? DataBool.Cleared_Blue : DataBool.Cleared_Yellow);
+            var cleared = GameDataServer.GD_Bool(mode switch
+            {
+                Gamemode.Blue => DataBool.Cleared_Blue,
+                Gamemode.YellowMelee => DataBool.Cleared_YellowMelee,
+                _ => DataBool.Cleared_Yellow,
+            });
             if (wasCleared == false && cleared && clearedAtLoad is null)
                 clearedAtLoad = scene.LoadCount;
             wasCleared ??= cleared;

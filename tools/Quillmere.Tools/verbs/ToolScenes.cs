@@ -48,6 +48,7 @@ static class ToolScenes
         .. FoesAirView.All(),
         .. FoesGroundView.All(),
         .. EndingsView.All(),
+        .. KnifeScenesView.All(),
         .. GulletView.All(),
     ];
 

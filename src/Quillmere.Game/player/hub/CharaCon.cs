@@ -24,6 +24,8 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
     public int showMenuBtnOnTitleTriggerCount;
     public SceneObject? menuBtnOnTitle_go;
     public SceneObject? supermanGo;
+    /// <summary>The end roll shown once the final cut scene has played.</summary>
+    public Panel_SponsorRoll? panel_SponsorRoll;
     public Transform corePointTf = null!;
     public readonly Action?[] debugActions = new Action?[32];
     public bool downed_left, downed_right;
@@ -109,11 +111,14 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
         CharaDataServer.cAnimator.SetCharaDirection(1, false);
     }
 
+    /// <summary>Seconds of real time the reload after the opening cut scene fades, and then waits.</summary>
+    public const float openCaveReloadFadeSec = 1, openCaveReloadWaitSec = 0.1f;
+
+    /// <summary>At the end of the opening cut scene: it counts as seen, and the mode starts again at its first torch.</summary>
     public void OnOpenCaveFinished()
     {
         GameDataServer.GD_Bool(DataBool.YellowMelee_CutScenePlayed_Start, true);
-        // The overlay fade of the reload comes with the root object's overlay.
-        Core.I.ReloadScene(false, null);
+        Core.I.ReloadSceneWithOverlay(false, openCaveReloadFadeSec, openCaveReloadWaitSec, null);
     }
 
     /// <summary>At the start of the final cut scene: controls hidden, feet silent, lean level, the body out of physics.</summary>
@@ -135,7 +140,8 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
     public void OnKillRedFinished()
     {
         Core.I.SetTimeScaleToDic("CutScene", 0);
-        // The sponsor roll and the "Clear" analytics event follow here once the menu and the online services exist.
+        panel_SponsorRoll?.Show();
+        // The "Clear" event goes out here with the analytics (AnalyticsManager.Send_GameProcess).
     }
 
     /// <summary>Every enemy with a state machine gets one shove up and to the right, (10, 10) on its body.</summary>

@@ -22,8 +22,8 @@ public sealed partial class CharaMover : SceneSingleton<CharaMover>, IFrameUpdat
         var d = CharaDataServer.currentInputDir;
         if (isWallClimbing && d == -CharaDataServer.currentFeetDir)
             d = 0;
-        // The final cut scene holds the player still here once the cut scenes are built.
-        var vx = d * CharaParamMultStore.I.GetCalcedMult(CharaParamMultStore.MultParam.MoveSpeed);
+        // The final cut scene holds the player still.
+        var vx = CutSceneManager.CS_KillRed ? 0 : d * CharaParamMultStore.I.GetCalcedMult(CharaParamMultStore.MultParam.MoveSpeed);
         prevVelocityX = vx;
         var animator = CharaDataServer.cAnimator;
         animator.ani_feet.SetBool("isGettingInputX", d != 0);
