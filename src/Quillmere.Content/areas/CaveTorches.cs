@@ -57,8 +57,8 @@ public static class CaveTorches
     public const int MotherTorchIndex = 15, FirstMeleeTorchIndex = 16, CaveEntranceTorchIndex = 45, PhantomRoomTorchIndex = 46;
     public const int TorchCount = 47;
 
-    /// <summary>How a torch is built: a normal one, Mother's (with its scene), or a flameless respawn point no one lights.</summary>
-    public enum TorchKind { Normal, Mother, Flameless }
+    /// <summary>How a torch is built: a normal one, Mother's or the altar's (each with its scene), or a flameless respawn point no one lights.</summary>
+    public enum TorchKind { Normal, Mother, Flameless, Altar }
 
     /// <summary>One torch's place in the list and in the world.</summary>
     public readonly record struct TorchPlace(int Index, Vector3 Foot, TorchKind Kind = TorchKind.Normal);
@@ -83,6 +83,7 @@ public static class CaveTorches
             {
                 TorchKind.Mother => MotherTorch.Build(root, place.Index, place.Foot),
                 TorchKind.Flameless => Flameless(root, place.Index, place.Foot),
+                TorchKind.Altar => AltarScene.BuildTorch(root, place.Index, place.Foot),
                 _ => Torch(root, place.Index, place.Foot),
             };
         }

@@ -66,6 +66,24 @@ public static class EnemyPlacements
     ];
 
     /// <summary>
+    /// The knife's hardest mixes. The steps: a double header and a needler on the flights, a fast climber on the
+    /// landing's roof and a tough viruser among its plinths. The chime pit: a burst viruser under the arcade and a
+    /// shooting sphere over it, a double header by the lunge, a wall in the bulkhead's door with a laser behind.
+    /// The chime hall: a climber, a needler, a burst viruser, a double header on the tall ledge, a tough viruser
+    /// and a sphere. The processional way: a tough viruser, a needler on a pillar, a double header, a sphere, a
+    /// laser on the last pillar and a burst viruser before the dais. Past the altar: a double header, a needler,
+    /// a tough viruser and a last wall in the gate's passage.
+    /// </summary>
+    public static readonly IReadOnlyList<Entity.EntityName> TheAltar =
+    [
+        N.DoubleHeader, N.Needler, N.FastClimber, N.TaViruser,
+        N.BurstViruser, N.ShootingSphere, N.DoubleHeader, N.Wall, N.Laser,
+        N.FastClimber, N.Needler, N.BurstViruser, N.DoubleHeader, N.TaViruser, N.ShootingSphere,
+        N.TaViruser, N.Needler, N.DoubleHeader, N.ShootingSphere, N.Laser, N.BurstViruser,
+        N.DoubleHeader, N.Needler, N.TaViruser, N.Wall,
+    ];
+
+    /// <summary>
     /// One enemy at each mark, under one holder; marks beyond the list stay empty, and so does a mark whose kind has
     /// no description yet (logged; the scene check fails on it).
     /// </summary>

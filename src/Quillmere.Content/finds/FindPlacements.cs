@@ -61,4 +61,15 @@ public static class FindPlacements
         new BookFind(SkillData.SkillType.NoMass), new NoteFind(6), new BookFind(SkillData.SkillType.NoFeet),
         new BookFind(SkillData.SkillType.NoPower), new NoteFind(7),
     ];
+
+    /// <summary>
+    /// The Altar's, left to right: a page up an air-jump shelf over the steps, the lunge over the ditch past the
+    /// chime pit, a page beyond the wall of flesh, a box on the high shelf of the chime hall, two pages on the
+    /// processional way (one only after the clear) and one by the gate, after the clear.
+    /// </summary>
+    public static readonly Find[] TheAltar =
+    [
+        new MeleeNoteFind(9), new MoveFind(MoveItem.Lunge), new MeleeNoteFind(10), new BoxFind(5),
+        new MeleeNoteFind(4, AfterClear: true), new MeleeNoteFind(11), new MeleeNoteFind(5, AfterClear: true),
+    ];
 }

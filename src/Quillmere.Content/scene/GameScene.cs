@@ -15,6 +15,7 @@ public static class GameScene
         public AbandonedCampParts Camp { get; init; } = null!;
         public TheGulletParts Gullet { get; init; } = null!;
         public TheShaftParts Shaft { get; init; } = null!;
+        public TheAltarParts Altar { get; init; } = null!;
         public ItemMane Items { get; init; } = null!;
         public LevelUpScreen.Parts Levels { get; init; } = null!;
         public TitleScreen.Parts Title { get; init; } = null!;
@@ -49,11 +50,15 @@ public static class GameScene
         var shaft = TheShaft.Build(scene, cave);
         TheShaft.PlaceThings(scene, shaft);
         var gullet = TheGullet.Build(scene, cave);
+        // The Mire's builder (torches 33 to 38) comes before the Altar's, whose well opens from its floor.
+        var altar = TheAltar.Build(scene, cave);
         var phantomPlaces = new PhantomRoom.Places(gullet.PhantomTorch,
             new Vector3(gullet.PhantomTrigger.X + gullet.PhantomTrigger.Width / 2, gullet.PhantomTrigger.Y, 0), gullet.Phantoms);
         var items = CaveTorches.Build(scene, [
             .. CaveTorches.Route(0, [.. cave.Places.Torches, .. gallery.Places.Torches, .. camp.Places.Torches, .. shaft.Places.Torches, .. gullet.Places.Torches]),
             new(CaveTorches.MotherTorchIndex, gullet.MotherTorch, CaveTorches.TorchKind.Mother),
+            .. CaveTorches.Route(TheAltar.FirstTorchIndex, altar.RouteTorches),
+            new(TheAltar.AltarTorchIndex, altar.AltarTorch, CaveTorches.TorchKind.Altar),
             new(CaveTorches.CaveEntranceTorchIndex, cave.PlayerStart, CaveTorches.TorchKind.Flameless),
             PhantomRoom.TorchPlace(phantomPlaces),
         ]);
@@ -64,6 +69,7 @@ public static class GameScene
         EnemyPlacements.Spawn(scene, "Abandoned Camp", camp.Places.Enemies, EnemyPlacements.AbandonedCamp);
         EnemyPlacements.Spawn(scene, "The Shaft", shaft.Places.Enemies, EnemyPlacements.TheShaft);
         EnemyPlacements.Spawn(scene, "The Gullet", gullet.Places.Enemies, EnemyPlacements.TheGullet);
+        var altarEnemies = EnemyPlacements.Spawn(scene, "The Altar", altar.Places.Enemies, EnemyPlacements.TheAltar);
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
@@ -79,18 +85,22 @@ public static class GameScene
         death.Mane.taTimes = CaveTorches.DarknessSecondsFor(items.torches.Length);
         var levels = LevelUpScreen.Build(scene, screen, player.Root.Get<PosOnCharaServer>()!.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead));
         var talk = DialogLayer.Build(scene);
-        PlaceNames.Build(scene, cave, gallery, camp, shaft, gullet);
+        PlaceNames.Build(scene, cave, gallery, camp, shaft, gullet, altar);
         var bars = LetterBoxBars.Build(scene);
-        CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers, .. camp.Layers, .. shaft.Layers, .. gullet.Layers], bars.Up, bars.Down);
+        CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers, .. camp.Layers, .. shaft.Layers, .. gullet.Layers, .. altar.Layers], bars.Up, bars.Down);
 
         var menu = MenuScreen.Build(scene, screen.MenuButton);
         var finds = Finds.Build(scene, managers, items,
             [(cave.Places.Finds, FindPlacements.CaveMouth), (gallery.Places.Finds, FindPlacements.DrippingGallery), (camp.Places.Finds, FindPlacements.AbandonedCamp),
-             (shaft.Places.Finds, FindPlacements.TheShaft), (gullet.Places.Finds, FindPlacements.TheGullet)]);
+             (shaft.Places.Finds, FindPlacements.TheShaft), (gullet.Places.Finds, FindPlacements.TheGullet),
+             (altar.Places.Finds, FindPlacements.TheAltar)]);
         var flags = managers.Get<FlagServer>()!;
         flags.toggleGO_flags = [.. flags.toggleGO_flags, MenuLooks.PlayerLight(player.Root)];
-        MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object, camp.Layers[0].Object, shaft.Layers[0].Object, gullet.Layers[0].Object]);
+        MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object, camp.Layers[0].Object, shaft.Layers[0].Object, gullet.Layers[0].Object, altar.Layers[0].Object]);
         TheGullet.ShutPerMode(managers.Get<GamemodeManager>()!, gullet);
+        var (_, altarFlag) = AltarScene.Build((Interactive_Torch_Alter)items.torches[TheAltar.AltarTorchIndex]!, altar);
+        flags.toggleGO_flags = [.. flags.toggleGO_flags, altarFlag];
+        TheAltar.OnlyInMelee(managers.Get<GamemodeManager>()!, altar, altarEnemies);
 
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;
@@ -112,7 +122,7 @@ public static class GameScene
             Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Altar = altar, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife };
     }
 
     /// <summary>

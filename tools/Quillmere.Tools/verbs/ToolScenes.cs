@@ -50,6 +50,7 @@ static class ToolScenes
         .. EndingsView.All(),
         .. KnifeScenesView.All(),
         .. GulletView.All(),
+        .. AltarView.All(),
     ];
 
     /// <summary>The game with the player dropped some tiles right of (and up from) a torch, the torch showing a state.</summary>
