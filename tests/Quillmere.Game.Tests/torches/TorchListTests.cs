@@ -15,13 +15,13 @@ public sealed class TorchListTests
     }
 
     [Fact]
-    public void The_list_keeps_its_places_with_empty_ones_between_and_the_entrance_torch_at_45()
+    public void The_list_keeps_its_fixed_places_the_altar_at_43_and_the_entrance_torch_at_45()
     {
         using var host = Start();
         var torches = ItemMane.I.torches;
         Assert.Equal(CaveTorches.TorchCount, torches.Length);
         Assert.All(torches.Take(9), t => Assert.True(t is { emitFireParticle: true }));
-        Assert.All(torches[CaveTorches.FirstMeleeTorchIndex..CaveTorches.CaveEntranceTorchIndex], Assert.Null);
+        Assert.IsType<Interactive_Torch_Alter>(torches[TheAltar.AltarTorchIndex]);
         var entrance = torches[CaveTorches.CaveEntranceTorchIndex];
         Assert.NotNull(entrance);
         Assert.Same(entrance, ItemMane.I.caveEntrance_torch);
