@@ -11,6 +11,7 @@ public static class EnemyKinds
         Sticker.Kind, TaSticker.Kind, TaViruser.Kind, BurstViruser.Kind, Fountain.Kind, Tongue.Kind, Wall.Kind, Virusing.Kind, Others.Kind,
         Cross.Kind, Sphere.Kind, ShootingSphere.Kind, Balloon.Kind, Laser.Kind, Needler.Kind, XpBomb.Kind, Blue.Kind,
         Cock.Kind, BigSlime.Kind, Beetle.Kind, Guarder.Kind, GuarderTa.Kind, HeaderRed.Kind, HopperRed.Kind, DoubleHeader.Kind, FastClimber.Kind, Trap.Kind,
+        Mother.Kind, MotherWhip.Kind,
     ];
 
     static readonly Dictionary<Entity.EntityName, EnemyKind> byName = All.ToDictionary(k => k.Name);

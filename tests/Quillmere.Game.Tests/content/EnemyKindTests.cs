@@ -60,7 +60,8 @@ public sealed class EnemyKindTests
         var knife = damageable.onlyDamagedByKnifeSwing ? host.Scene.Create("Knife").Add<Damager_Sword>() : null;
         for (var i = 0; i < 40 && !damageable.isDead; i++)
         {
-            var hit = CombatWorld.Hit(damageable, 1, id: AttackIdManager.IssueAttackId());
+            // A boss's health is worn down in as many blows as a small kind's.
+            var hit = CombatWorld.Hit(damageable, MathF.Max(1, damageable._health_max / 20), id: AttackIdManager.IssueAttackId());
             hit.damager = knife;
             damageable.TakeDamage(hit);
             host.Step(2);

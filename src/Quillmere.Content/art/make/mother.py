@@ -4,7 +4,7 @@ The picture is one huge opening: an eye above, fat lips all round, a ring of tee
 narrows in rings toward a black gullet where the torch stands.
 """
 import math
-from pix import blank, outline, picture, write, rng, value_noise
+from pix import blank, outline, picture, write, rng, value_noise, clip_pictures
 
 W, H = 320, 200
 # The gullet's middle, where the throat ends: a little below the picture's middle.
@@ -124,9 +124,115 @@ def cover():
     return g
 
 
+# ---------------------------------------------------------------- Mother herself, the Heart's boss, facing left
+# She fills the east wall of the Heart: a swollen heart of flesh with one great eye and a lipped snout on her
+# left, where the laser and the bite come from. Her lit parts and whips are drawn apart (mother/part), so each can
+# light or break on its own.
+BW, BH = 112, 144
+BODY_PIVOT = (56, 0)
+FLESH = ['m', 'n', 'o', 'p']
+
+
+def body(swell=0.0, eye=1.0, glow=0.0, jaw=0.0, sag=0.0):
+    """swell puffs her, eye opens (0 shut .. 1 wide), glow heats the snout for the laser, jaw opens her bite."""
+    from shade import mask, ellipse, union, taper, shade, ring, dots, finish
+    g = blank(BW, BH)
+    cx, cy = 60, 70 + sag
+    mass = union(ellipse(cx, cy, 46 + swell * 2, 62 + swell * 2, 0.06, 7, swell),
+                 ellipse(cx + 8, cy + 42, 40 + swell, 30, 0.05, 5),
+                 taper(cx - 30, cy + 8, 8, cy + 16 - jaw * 4, 16 + swell, 8))
+    shade(g, mask(BW, BH, mass), FLESH, core=4, bias=0.15 + swell * 0.1)
+    # Veins that beat with her.
+    for i, (x0, y0, x1, y1) in enumerate([(cx + 30, 12, cx + 6, 40), (cx + 36, 130, cx + 10, 96), (cx + 20, 60, cx - 20, 50)]):
+        shade(g, mask(BW, BH, taper(x0, y0, x1, y1, 2.2 + swell * 0.4, 1)), ['l', 'l', 'n'], core=0)
+    # The eye: a lid that narrows, an ember iris.
+    ex, ey = cx - 6, cy - 24
+    for y in range(BH):
+        for x in range(BW):
+            dx, dy = (x - ex) / 17, (y - ey) / (11 * max(eye, 0.08))
+            d = math.hypot(dx, dy)
+            if d <= 1:
+                di = math.hypot((x - ex + 3) / 7, (y - ey) / 7)
+                g[y][x] = 'z' if di < 0.5 else ('i' if glow > 0.5 else 'l') if di < 1 else 'y'
+            elif d <= 1.35 and g[y][x] != '.':
+                g[y][x] = 'o'
+    # The snout on her left: lips that heat white before the beam, and the bite's dark gap.
+    sx, sy = 10, cy + 14
+    lip = ['j', 'i', 'h', 'x'][min(3, int(glow * 3.99))] if glow > 0 else 'l'
+    for y in range(BH):
+        for x in range(BW):
+            dx, dy = (x - sx - 8) / 10, (y - sy) / (7 + jaw * 9)
+            d = math.hypot(dx, dy)
+            if d <= 0.55 and jaw > 0:
+                g[y][x] = 'z'
+            elif d <= 1 and g[y][x] != '.':
+                g[y][x] = lip
+    if jaw > 0:
+        teeth = [(sx + 2 + 4 * i, sy - int(3 + jaw * 6)) for i in range(4)] + [(sx + 4 + 4 * i, sy + int(3 + jaw * 6)) for i in range(4)]
+        dots(g, teeth, '6')
+    return finish(g)
+
+
+def part(lit=False):
+    """A sac of her heart, ringed in bone: the tint of its renderer lights or dims it."""
+    from shade import mask, ellipse, shade, finish, dots
+    w, h = 24, 24
+    g = blank(w, h)
+    shade(g, mask(w, h, ellipse(12, 12, 10, 10, 0.08, 5)), ['5', '6', 'y', 'x'], core=3)
+    shade(g, mask(w, h, ellipse(12, 12, 6.5, 6.5, 0.06, 4)), ['h', 'i', 'j', 'x'], core=2)
+    dots(g, [(9, 9), (10, 8)], 'x')
+    return finish(g)
+
+
+def mother_clips():
+    return {
+        'Idle': [body(), body(swell=1, sag=1)],
+        # The laser: the eye narrows and the snout heats three beats, then the beam holds and cools.
+        'Atk0': [body(eye=0.6, glow=0.3), body(eye=0.45, glow=0.6), body(eye=0.3, glow=0.9, swell=1),
+                 body(eye=0.2, glow=1), body(eye=0.2, glow=1, swell=1), body(eye=0.5, glow=0.5)],
+        # The mist: she swells, holds her breath and breathes out.
+        'Atk1': [body(swell=1), body(swell=2), body(swell=2.5, eye=0.3), body(jaw=0.4, eye=0.5)],
+        # Summoning: she shudders and her snout gapes to spit out her brood.
+        'Atk2': [body(swell=1, sag=1), body(swell=2, sag=2), body(jaw=0.7), body(jaw=0.3)],
+        # Opening: her sacs light and she lies still and wide-eyed, then closes up.
+        'Atk3': [body(eye=1), body(eye=1, swell=1), body(eye=1), body(eye=0.6)],
+        # The bite: the jaw creeps open, snaps shut, and she chews.
+        'Atk4': [body(jaw=0.3), body(jaw=0.7), body(jaw=1, eye=0.4), body(jaw=0.1), body(jaw=0.3), body(jaw=0.1)],
+        'Hurt': [body(eye=0.2, swell=1)],
+        'Dead': [body(eye=0.05, sag=4, swell=-2)],
+    }
+
+
+def whip_pictures():
+    """Her whips are the floor's tongues grown darker and longer-lived: the tongue's drawn frames, recoloured."""
+    import os
+    from pix import ART
+    src = open(os.path.join(ART, 'enemies-flesh.txt')).read().split('\n')
+    deeper = str.maketrans({'m': 'z', 'n': 'l', 'o': 'm', 'p': 'n'})
+    out, keep = [], False
+    for line in src:
+        if line.startswith('picture '):
+            keep = line.startswith('picture enemy/Tongue/')
+            if keep:
+                out.append(line.replace('enemy/Tongue/', 'enemy/MotherWhip/'))
+            continue
+        if keep:
+            if line.startswith('    '):
+                out.append('    ' + line[4:].translate(deeper))
+            elif line == 'frame':
+                out.append(line)
+            elif line.strip() == '':
+                out.append('')
+                keep = False
+    return '\n'.join(out).strip('\n') + '\n'
+
+
 if __name__ == '__main__':
     write('mother.txt',
           "# Mother's mouth around the boss torch, and the black that hides it until the torch is lit.",
           [picture('mother/mouth', mouth(), pivot=(CX, round(H - CY) - FOOT_BELOW),
                    note="The chamber seen for what it is; its pivot is the torch's foot, just under the gullet."),
-           picture('mother/cover', cover(), pivot=(16, 16))])
+           picture('mother/cover', cover(), pivot=(16, 16)),
+           picture('mother/part', part(), pivot=(12, 12), note="One of her sacs, lit or dimmed by its renderer's tint."),
+           *clip_pictures('Mother', mother_clips(), BODY_PIVOT),
+           whip_pictures()])

@@ -39,6 +39,7 @@ public static class EnemyArt
         "Sticker", "TaSticker", "TaViruser", "BurstViruser", "Fountain", "Tongue", "Wall", "Virusing", "Others",
         "Cross", "Sphere", "ShootingSphere", "Balloon", "Laser", "Needler", "XpBomb", "Blue",
         "Cock", "CockPhantom", "BigSlime", "Beetle", "Guarder", "GuarderTa", "HeaderRed", "HopperRed", "DoubleHeader", "FastClimber", "Trap",
+        "Mother", "MotherWhip",
     ];
 
     public static IReadOnlyList<string> Shots { get; } = ["AcidBlob", "VirusShot", "Drop", "GutShot",
@@ -137,6 +138,7 @@ public static class EnemyArt
         ("FastClimber", [Loop("Idle", 0.2f), Loop("Walk", 0.05f, ("Step", 0), ("Step", 2)), Once("Hurt", 0.1f), Loop("Dead", 1f)]),
         ("Trap", [Loop("Idle", 0.3f), Once("Atk0", [0.16f, 0.16f, 0.16f, 0.16f, 0.05f, 0.1f, 0.5f, 0.2f, 0.25f], ("Windup", 0), ("Bite", 5), ("Rest", 7)),
             Once("Hurt", 0.1f), Loop("Dead", 1f)]),
+        .. MotherArt.Clips,
         ("AcidBlob", [Loop("Fly", 0.1f), Once("Pop", 0.06f)]),
         ("VirusShot", [Loop("Fly", 0.08f), Once("Pop", 0.06f)]),
         ("Drop", [Loop("Fly", 0.12f), Once("Pop", 0.06f)]),

@@ -3,7 +3,6 @@ using Quillmere.Engine;
 namespace Quillmere.Game;
 
 /// <summary>A reaction under a damageable, run each time damage is dealt to it, with the finished record of the hit.</summary>
-// Mother's reactions (OnDamagedAction_MotherShoot, OnDamagedAction_OnKilledMother, OnDamagedAction_EmitGas) join with Mother.
 public abstract class AbsOnDamagedAction : Component
 {
     public abstract void OnDamaged(AttackData a);
