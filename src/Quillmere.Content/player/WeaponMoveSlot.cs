@@ -5,7 +5,7 @@ namespace Quillmere.Content;
 
 /// <summary>
 /// Keeps the fixed weapon button and the open play area on the carried weapon's aiming move: the bow's in
-/// Yellow, the gun's in Blue. It follows the equipper, which changes weapon only when a mode starts.
+/// Yellow, the gun's in Blue, none in the knife mode, whose first button runs its slotted move. It follows the equipper, which changes weapon only when a mode starts.
 /// </summary>
 public sealed class WeaponMoveSlot : Component, IFrameUpdate
 {
@@ -24,12 +24,13 @@ public sealed class WeaponMoveSlot : Component, IFrameUpdate
             return;
         started = true;
         shown = weapon;
-        if (weapon is null || !WeaponDataServer.Exists || Array.IndexOf(WeaponDataServer.I.weapons, weapon) is var id && id < 0 || id >= weaponMotions.Length
-            || weaponMotions[id] is not { } motion)
-            return;
-        // A move already running keeps going; the new one is picked up from the next press.
+        var id = weapon is not null && WeaponDataServer.Exists ? Array.IndexOf(WeaponDataServer.I.weapons, weapon) : -1;
+        var motion = (uint)id < (uint)weaponMotions.Length ? weaponMotions[id] : null;
+        // A weapon without an aiming move (the knife) leaves the first button to the slot editor's moves. A move
+        // already running keeps going; the new one is picked up from the next press.
         if (slot is not null)
-            slot.motion = motion;
-        motioner.openAreaMotion = motion;
+            slot.weaponMotion = motion;
+        if (motion is not null)
+            motioner.openAreaMotion = motion;
     }
 }
