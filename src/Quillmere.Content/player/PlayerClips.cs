@@ -30,6 +30,7 @@ static class PlayerClips
         // The worn knife decoration's pose, read by the knife's states.
         c.Int("DecoSlash").Int("DecoThrow").Int("DecoAim");
         AddBowStates(c);
+        MoveClips.AddStates(c);
         return c;
     }
 

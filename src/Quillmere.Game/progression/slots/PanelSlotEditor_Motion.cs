@@ -20,9 +20,8 @@ public sealed class PanelSlotEditor_Motion : Panel_SlotEditor
     public CanvasGroup? motionInfo_cg;
     public Image? motionIcon_img;
     public TextLabel? motionName_tmp, motionInitialPower_tmp, motionHowFast_tmp, dirLvRequirement_tmp;
-    /// <summary>The requirement's direction picture ("DirPower" or "DirSpeed"), drawn before its text.</summary>
-    public Image? dirLvRequirementIcon_img;
-    public Func<string, Sprite?> dirSprites = _ => null;
+    /// <summary>The move's name in the current language; without it the move object's name is shown.</summary>
+    public Func<Motion, string>? motionNameOf;
 
     public override void OnShowingStarted()
     {
@@ -77,7 +76,7 @@ public sealed class PanelSlotEditor_Motion : Panel_SlotEditor
         if (motionIcon_img is not null)
             motionIcon_img.Sprite = m.icon;
         if (motionName_tmp is not null)
-            motionName_tmp.Text = m.Object.Name;
+            motionName_tmp.Text = motionNameOf?.Invoke(m) ?? m.Object.Name;
         if (motionInitialPower_tmp is not null)
             motionInitialPower_tmp.Text = m.initialMotionPower <= 0 ? TextData.GetText(TextData.Text.NoneDash) : m.initialMotionPower.ToString(CultureInfo.InvariantCulture);
         if (motionHowFast_tmp is not null)
@@ -88,20 +87,16 @@ public sealed class PanelSlotEditor_Motion : Panel_SlotEditor
 
     public override void OnTakeHoldingSlotItem(AbsSlotItem item) => FadeInfo(false);
 
-    /// <summary>The requirement as the player reads it: "Power Lv.4", or a dash when any sword will do.</summary>
+    /// <summary>The requirement as the player reads it: the direction's picture, "Power Lv.4"; a dash when any sword will do.</summary>
     public static string RequirementText(SwordPropDirLvRequirement r) => !r.isEnabled
         ? TextData.GetText(TextData.Text.NoneDash)
-        : TextData.SwordPropDirName[(int)r.dir] + " Lv." + (r.lvRequirement + 1).ToString(CultureInfo.InvariantCulture);
+        : "<sprite name=\"Dir" + r.dir + "\">" + TextData.SwordPropDirName[(int)r.dir] + " Lv."
+            + (r.lvRequirement + 1).ToString(CultureInfo.InvariantCulture);
 
     void ShowRequirement(SwordPropDirLvRequirement r)
     {
         if (dirLvRequirement_tmp is not null)
             dirLvRequirement_tmp.Text = RequirementText(r);
-        if (dirLvRequirementIcon_img is { } icon)
-        {
-            icon.Sprite = r.isEnabled ? dirSprites("Dir" + r.dir) : null;
-            icon.Enabled = icon.Sprite is not null;
-        }
     }
 
     void FadeInfo(bool visible)
