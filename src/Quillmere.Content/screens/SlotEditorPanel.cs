@@ -12,7 +12,7 @@ namespace Quillmere.Content;
 public static class SlotEditorPanel
 {
     const int StorageColumns = 7, StorageRows = 4;
-    const float SlotSize = 118, SlotStep = 136, HoldSize = 170;
+    const float SlotSize = 108, SlotStep = 124, HoldSize = 150;
     static readonly Vector2 Size = new(1380, 820), FrameAt = new(-230, 60);
     static readonly Color slotBack = Color.FromBytes(0x1b, 0x16, 0x22, 0xff), slotBorder = Color.FromBytes(0x72, 0x65, 0x77);
     static readonly Color itemBorder = Color.FromBytes(0xb8, 0xa9, 0xb5);
@@ -35,7 +35,7 @@ public static class SlotEditorPanel
             ("わざを右下のボタンへドラッグ", "Drag a move onto a button at the lower right"), 34);
         hint.Color = Palette.TextDim;
 
-        var grid = UiKit.Box(frame.Transform, "Storage", new Vector2(0, 0.5f), new Vector2(60 + StorageColumns * SlotStep / 2, 0),
+        var grid = UiKit.Box(frame.Transform, "Storage", new Vector2(0, 0.5f), new Vector2(60, 10),
             new Vector2(StorageColumns * SlotStep, StorageRows * SlotStep));
         var storage = new Slot_Motion[StorageColumns * StorageRows];
         for (var i = 0; i < storage.Length; i++)
@@ -147,15 +147,15 @@ public static class SlotEditorPanel
     /// <summary>The right column: the holding place at the top, the picked move's information under it.</summary>
     static (Info, UiRect Holding) InfoBox(UiRect frame)
     {
-        var column = UiKit.Box(frame.Transform, "Info Column", new Vector2(1, 0.5f), new Vector2(-60 - 200, 0), new Vector2(400, 560));
+        var column = UiKit.Box(frame.Transform, "Info Column", new Vector2(1, 0.5f), new Vector2(-50, 10), new Vector2(370, 560));
         var holding = UiKit.Centred(column.Transform, "Holding", new Vector2(0.5f, 1), new Vector2(0, -HoldSize / 2 - 10), new Vector2(HoldSize));
         UiKit.Picture(holding, "ui/button", slotBack, sliced: true);
-        var box = UiKit.Box(column.Transform, "Move Info", new Vector2(0.5f, 0), new Vector2(0, 180), new Vector2(400, 340));
+        var box = UiKit.Box(column.Transform, "Move Info", new Vector2(0.5f, 0), new Vector2(0, 0), new Vector2(370, 340));
         var cg = box.Object.Add<CanvasGroup>();
         cg.Alpha = 0;
         cg.BlocksPointers = false;
-        var icon = UiKit.Picture(UiKit.Centred(box.Transform, "Icon", new Vector2(0, 1), new Vector2(40, -40), new Vector2(64)), "move/Lunge");
-        var name = UiKit.Label(UiKit.Box(box.Transform, "Name", new Vector2(0, 1), new Vector2(90 + 150, -40), new Vector2(300, 64)), "", 40, TextAlignX.Left);
+        var icon = UiKit.Picture(UiKit.Centred(box.Transform, "Icon", new Vector2(0, 1), new Vector2(50, -50), new Vector2(64)), "move/Lunge");
+        var name = UiKit.Label(UiKit.Box(box.Transform, "Name", new Vector2(0, 1), new Vector2(96, -18), new Vector2(300, 64)), "", 40, TextAlignX.Left);
         name.Color = Palette.Accent;
         name.Bold = true;
         var power = Row(box, 0, ("いりょく", "Power"));
@@ -166,10 +166,10 @@ public static class SlotEditorPanel
 
     static TextLabel Row(UiRect box, int row, (string jp, string en) label)
     {
-        var y = -130 - row * 66;
-        DialogLayer.Localized(UiKit.Box(box.Transform, "Label " + row, new Vector2(0, 1), new Vector2(90, y), new Vector2(180, 56)), label, 34, TextAlignX.Left)
+        var y = -110 - row * 66;
+        DialogLayer.Localized(UiKit.Box(box.Transform, "Label " + row, new Vector2(0, 1), new Vector2(20, y), new Vector2(170, 56)), label, 34, TextAlignX.Left)
             .Color = Palette.TextDim;
-        var value = UiKit.Label(UiKit.Box(box.Transform, "Value " + row, new Vector2(0, 1), new Vector2(290, y), new Vector2(220, 56)), "", 36, TextAlignX.Left);
+        var value = UiKit.Label(UiKit.Box(box.Transform, "Value " + row, new Vector2(0, 1), new Vector2(190, y), new Vector2(210, 56)), "", 36, TextAlignX.Left);
         value.Color = Palette.Text;
         return value;
     }
