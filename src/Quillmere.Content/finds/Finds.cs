@@ -4,7 +4,7 @@ using Quillmere.Game;
 
 namespace Quillmere.Content;
 
-/// <summary>The finds as built: the notes of each side, the books, and the melee mode's boxes (none placed yet).</summary>
+/// <summary>The finds as built: the notes of each side, the books, the melee mode's boxes (none placed yet) and move items.</summary>
 public sealed record FindsParts(InteractiveCollection_Note[] BlueNotes, InteractiveCollection_Note[] YellowNotes,
     InteractiveCollection_SkillBook[] Books, SkillBoxContentServer Boxes, FindPanels.Parts Panels);
 
@@ -20,9 +20,10 @@ public static class Finds
     const float bookHover = 0.35f;
     /// <summary>The lid's hinge on the box's body: the body's top row, in world units.</summary>
     const float lidHingeY = 8 * Core.PIXEL;
-    static readonly Color noteGlow = Color.FromBytes(0xf4, 0xef, 0xe6), bookGlow = Color.FromBytes(0x6a, 0xb0, 0xff);
+    static readonly Color noteGlow = Color.FromBytes(0xf4, 0xef, 0xe6), bookGlow = Color.FromBytes(0x6a, 0xb0, 0xff), moveGlow = Color.FromBytes(0xa8, 0xd0, 0xf0);
 
-    public static FindsParts Build(Scene scene, SceneObject managers, ItemMane items, IReadOnlyList<(IReadOnlyList<Vector3> Marks, Find[] Finds)> areas)
+    public static FindsParts Build(Scene scene, SceneObject managers, ItemMane items, IReadOnlyList<(IReadOnlyList<Vector3> Marks, Find[] Finds)> areas,
+        IReadOnlyList<SlotItem_Motion>? moveItems = null)
     {
         if (managers.GetInChildren<SoundMana>() is { } sound)
         {
@@ -34,6 +35,7 @@ public static class Finds
         var blue = new List<(int, InteractiveCollection_Note)>();
         var yellow = new List<(int, InteractiveCollection_Note)>();
         var books = new List<InteractiveCollection_SkillBook>();
+        var moves = new List<InteractiveCollection_SlotItem>();
         foreach (var (marks, finds) in areas)
         {
             if (marks.Count != finds.Length)
@@ -49,6 +51,9 @@ public static class Finds
                     case BookFind b:
                         books.Add(Book(root, marks[i], b.Skill));
                         break;
+                    case MoveFind m when moveItems is not null && (int)m.Item < moveItems.Count:
+                        moves.Add(Move(root, marks[i], moveItems[(int)m.Item]));
+                        break;
                 }
             }
         }
@@ -58,6 +63,7 @@ public static class Finds
         var modes = managers.Get<GamemodeManager>()!;
         modes.gamemodeGOss.Add(OnlyIn(Gamemode.Yellow, "Part 1 finds", [.. items.blueNotes.Select(n => n.Object), .. books.Select(b => b.Object)]));
         modes.gamemodeGOss.Add(OnlyIn(Gamemode.Blue, "Part 1+ finds", [.. items.yellowNotes.Select(n => n.Object)]));
+        modes.gamemodeGOss.Add(OnlyIn(Gamemode.YellowMelee, "Move items", [.. moves.Select(m => m.Object)]));
         var server = root.Add(new SkillBoxContentServer { sbcs = SkillBoxContents.Build() });
         var panels = FindPanels.Build(scene, items);
         return new FindsParts(items.blueNotes, items.yellowNotes, items.skillBooks, server, panels);
@@ -111,6 +117,26 @@ public static class Finds
         });
         Area(o, book);
         return book;
+    }
+
+    /// <summary>A move lying in the cave: its icon floats over its mark in a cold glow until it is taken.</summary>
+    public static InteractiveCollection_SlotItem Move(SceneObject root, Vector3 foot, SlotItem_Motion item)
+    {
+        var o = root.CreateChild($"Move Item {item.Object.Name}", foot);
+        var icon = Picture(o, "Icon", "find/book", new Vector3(0, bookHover, 0));
+        icon.Sprite = item.icon ?? icon.Sprite;
+        var bob = icon.Object.Add<FloatLoop>();
+        Glow(icon.Object, moveGlow, 1.6f, 0.6f);
+        var move = o.Add(new InteractiveCollection_SlotItem
+        {
+            interactTextId = TextData.InteractTextId.Take,
+            slotPoolId = item.slotPoolId,
+            slotItem = item,
+            icon_sr = icon,
+            floatLoop = bob,
+        });
+        Area(o, move);
+        return move;
     }
 
     /// <summary>A skill box of content <paramref name="contentIndex"/>, saved as box <paramref name="boxIndex"/>.</summary>

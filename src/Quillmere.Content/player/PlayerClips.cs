@@ -31,6 +31,7 @@ static partial class PlayerClips
         c.Int("DecoSlash").Int("DecoThrow").Int("DecoAim");
         AddBowStates(c);
         AddMeleeStates(c);
+        MoveClips.AddStates(c);
         return c;
     }
 

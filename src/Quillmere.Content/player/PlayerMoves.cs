@@ -79,7 +79,7 @@ public static class PlayerMoves
         for (var i = 0; i < buttons.motionBtns.Count; i++)
         {
             var btn = buttons.motionBtns[i];
-            btn.slot_Motion = btn.Object.Add(new Slot_Motion { isMotionBtn = true, motion = i == 0 ? moves.BowMotion : null });
+            btn.slot_Motion = btn.Object.Add(new Slot_Motion { isMotionBtn = true, weaponMotion = i == 0 ? moves.BowMotion : null });
             weaponSlot ??= btn.slot_Motion;
         }
         moves.Motioner.Object.Add(new WeaponMoveSlot

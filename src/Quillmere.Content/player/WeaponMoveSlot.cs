@@ -6,8 +6,8 @@ namespace Quillmere.Content;
 /// <summary>
 /// Keeps the fixed weapon button and the open play area on the carried weapon's aiming move: the bow's in
 /// Yellow, the gun's in Blue. The knife's move has a fixed button of its own, so with the knife the open area
-/// takes the knife and the slot is left to the knife mode's moves. It follows the equipper, which changes weapon
-/// only when a mode starts.
+/// takes the knife and the first button is left to the knife mode's slotted moves. It follows the equipper, which
+/// changes weapon only when a mode starts.
 /// </summary>
 public sealed class WeaponMoveSlot : Component, IFrameUpdate
 {
@@ -28,20 +28,14 @@ public sealed class WeaponMoveSlot : Component, IFrameUpdate
             return;
         started = true;
         shown = weapon;
-        if (weapon is null || !WeaponDataServer.Exists || Array.IndexOf(WeaponDataServer.I.weapons, weapon) is var id && id < 0)
-            return;
+        var id = weapon is not null && WeaponDataServer.Exists ? Array.IndexOf(WeaponDataServer.I.weapons, weapon) : -1;
+        var motion = (uint)id < (uint)weaponMotions.Length ? weaponMotions[id] : null;
         // A move already running keeps going; the new one is picked up from the next press.
-        if (id < weaponMotions.Length && weaponMotions[id] is { } motion)
-        {
-            if (slot is not null)
-                slot.motion = motion;
+        if (slot is not null)
+            slot.weaponMotion = motion;
+        if (motion is not null)
             motioner.openAreaMotion = motion;
-        }
-        else if (id < openAreaMotions.Length && openAreaMotions[id] is { } open)
-        {
-            if (slot is not null && Array.IndexOf(weaponMotions, slot.motion) >= 0)
-                slot.motion = null;
+        else if ((uint)id < (uint)openAreaMotions.Length && openAreaMotions[id] is { } open)
             motioner.openAreaMotion = open;
-        }
     }
 }

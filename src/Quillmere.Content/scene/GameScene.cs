@@ -24,6 +24,7 @@ public static class GameScene
         public FindsParts Finds { get; init; } = null!;
         public Endings Endings { get; init; } = null!;
         public KnifeScenes Knife { get; init; } = null!;
+        public SlotEditorPanel.Parts Slots { get; init; } = null!;
     }
 
     /// <summary>The knife mode's two cut scenes and the end roll that follows the second.</summary>
@@ -91,10 +92,13 @@ public static class GameScene
         CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers, .. camp.Layers, .. shaft.Layers, .. gullet.Layers, .. altar.Layers], bars.Up, bars.Down);
 
         var menu = MenuScreen.Build(scene, screen.MenuButton);
+        var slots = SlotEditorPanel.Build(scene, managers, screen.MotionButtons, screen.MenuButton.Transform.Parent!,
+            SlottedMoves.Build(player.Root.CreateChild("Slotted Motions")));
+        managers.Get<GamemodeManager>()!.gamemodeGOss.Add(Finds.OnlyIn(Gamemode.YellowMelee, "Slot editor button", [slots.OpenButton.Object]));
         var finds = Finds.Build(scene, managers, items,
             [(cave.Places.Finds, FindPlacements.CaveMouth), (gallery.Places.Finds, FindPlacements.DrippingGallery), (camp.Places.Finds, FindPlacements.AbandonedCamp),
              (shaft.Places.Finds, FindPlacements.TheShaft), (gullet.Places.Finds, FindPlacements.TheGullet),
-             (altar.Places.Finds, FindPlacements.TheAltar)]);
+             (altar.Places.Finds, FindPlacements.TheAltar)], slots.Items);
         var flags = managers.Get<FlagServer>()!;
         flags.toggleGO_flags = [.. flags.toggleGO_flags, MenuLooks.PlayerLight(player.Root)];
         MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object, camp.Layers[0].Object, shaft.Layers[0].Object, gullet.Layers[0].Object, altar.Layers[0].Object]);
@@ -123,7 +127,7 @@ public static class GameScene
             Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Altar = altar, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Altar = altar, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife, Slots = slots };
     }
 
     /// <summary>

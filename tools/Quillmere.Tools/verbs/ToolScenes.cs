@@ -41,6 +41,7 @@ static class ToolScenes
         At("shaft-dark", 11, 22, up: -44),
         At("shaft-end", 11, 35, up: -60),
         .. MenuView.All,
+        .. SlotEditorView.All,
         .. FindsView.All,
         .. TalkViews.All(),
         .. ThingsView.All(),

@@ -103,11 +103,12 @@ public sealed partial class DataMane : SceneSingleton<DataMane>, IAppEvents
     }
 
     /// <summary>
-    /// Hands the record to the parts of the game that show it. The information request, menu settings and move slots
-    /// join this as their parts are built.
+    /// Hands the record to the parts of the game that show it. The information request and menu settings join this
+    /// as their parts are built.
     /// </summary>
     void ApplyGameDataToGame()
     {
+        SlotItemServer.SetSlotsDataTo(Slot.SlotPoolId.Motion, gd.slotsData_motion);
         if (DecoMane.Exists)
         {
             DecoMane.I.UpdateAllDecoItemCards();

@@ -36,7 +36,8 @@ public class Motion : Component, IFrameUpdate
     public bool _canWalk;
     public float _walkSpeedMult = 1;
     public float _initialMotionPower = 1;
-    // The sword-property level a move needs for a button (`_dirLvRequirement`) joins with the sword properties.
+    /// <summary>The sword a move needs to be put on a button; disabled, any sword will do.</summary>
+    public SwordPropDirLvRequirement _dirLvRequirement = new();
 
     public bool isMotioning;
     public AbsBtn? linkedBtn;
@@ -51,6 +52,7 @@ public class Motion : Component, IFrameUpdate
     public bool canWalk => _canWalk;
     public float walkSpeedMult => _walkSpeedMult;
     public float initialMotionPower => _initialMotionPower;
+    public SwordPropDirLvRequirement dirLvRequirement => _dirLvRequirement;
     public bool IsDirectional => _motionActions.IsDirectional;
 
     public void SetLinkedBtn(AbsBtn? btn) => linkedBtn = btn;

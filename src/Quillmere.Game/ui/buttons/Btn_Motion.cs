@@ -10,9 +10,12 @@ public abstract class Btn_Motion : AbsBtn
 
     public Motion? motion => slot_Motion?.GetMotion();
 
+    /// <summary>While the slot editor is open the button is a slot to drop moves on, and runs nothing.</summary>
+    bool Editing => slot_Motion?.slotEditor is { editing: true };
+
     public override void OnDown(PointerEventData? eventData)
     {
-        if (motion is not { } m)
+        if (Editing || motion is not { } m)
             return;
         isDirectionalOnCurrentDown = m.IsDirectional;
         CharaMotioner.OnMotionBtnActed(m, this, CommonUtility.BtnAction.Down, eventData);
@@ -21,7 +24,7 @@ public abstract class Btn_Motion : AbsBtn
 
     public override void OnUp(PointerEventData? eventData)
     {
-        if (motion is not { } m)
+        if (Editing || motion is not { } m)
             return;
         isDirectionalOnCurrentDown = null;
         CharaMotioner.OnMotionBtnActed(m, this, CommonUtility.BtnAction.Up, eventData);
