@@ -15,6 +15,8 @@ public static class GameScene
         public AbandonedCampParts Camp { get; init; } = null!;
         public TheGulletParts Gullet { get; init; } = null!;
         public TheShaftParts Shaft { get; init; } = null!;
+        public ThePensParts Pens { get; init; } = null!;
+        public TheMireParts Mire { get; init; } = null!;
         public ItemMane Items { get; init; } = null!;
         public LevelUpScreen.Parts Levels { get; init; } = null!;
         public TitleScreen.Parts Title { get; init; } = null!;
@@ -45,10 +47,16 @@ public static class GameScene
         var shaft = TheShaft.Build(scene, cave);
         TheShaft.PlaceThings(scene, shaft);
         var gullet = TheGullet.Build(scene, cave);
+        // The Pens and the Mire come after the Village, which they lie under.
+        var pens = ThePens.Build(scene, cave);
+        var mire = TheMire.Build(scene, cave);
+        // Anvils.Build(scene, mire.Anvil) waits for Anvils.
         var phantomPlaces = new PhantomRoom.Places(gullet.PhantomTorch,
             new Vector3(gullet.PhantomTrigger.X + gullet.PhantomTrigger.Width / 2, gullet.PhantomTrigger.Y, 0), gullet.Phantoms);
         var items = CaveTorches.Build(scene, [
             .. CaveTorches.Route(0, [.. cave.Places.Torches, .. gallery.Places.Torches, .. camp.Places.Torches, .. shaft.Places.Torches, .. gullet.Places.Torches]),
+            .. CaveTorches.Route(27, pens.Places.Torches),
+            .. CaveTorches.Route(33, mire.Places.Torches),
             new(CaveTorches.MotherTorchIndex, gullet.MotherTorch, CaveTorches.TorchKind.Mother),
             new(CaveTorches.CaveEntranceTorchIndex, cave.PlayerStart, CaveTorches.TorchKind.Flameless),
             PhantomRoom.TorchPlace(phantomPlaces),
@@ -60,6 +68,11 @@ public static class GameScene
         EnemyPlacements.Spawn(scene, "Abandoned Camp", camp.Places.Enemies, EnemyPlacements.AbandonedCamp);
         EnemyPlacements.Spawn(scene, "The Shaft", shaft.Places.Enemies, EnemyPlacements.TheShaft);
         EnemyPlacements.Spawn(scene, "The Gullet", gullet.Places.Enemies, EnemyPlacements.TheGullet);
+        var meleeEnemies = new List<SceneObject>
+        {
+            EnemyPlacements.Spawn(scene, "The Pens", pens.Places.Enemies, EnemyPlacements.ThePens),
+            EnemyPlacements.Spawn(scene, "The Mire", mire.Places.Enemies, EnemyPlacements.TheMire),
+        };
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
@@ -75,18 +88,20 @@ public static class GameScene
         death.Mane.taTimes = CaveTorches.DarknessSecondsFor(items.torches.Length);
         var levels = LevelUpScreen.Build(scene, screen, player.Root.Get<PosOnCharaServer>()!.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead));
         var talk = DialogLayer.Build(scene);
-        PlaceNames.Build(scene, cave, gallery, camp, shaft, gullet);
+        PlaceNames.Build(scene, cave, gallery, camp, shaft, gullet, pens, mire);
         var bars = LetterBoxBars.Build(scene);
-        CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers, .. camp.Layers, .. shaft.Layers, .. gullet.Layers], bars.Up, bars.Down);
+        CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers, .. camp.Layers, .. shaft.Layers, .. gullet.Layers, .. pens.Layers, .. mire.Layers], bars.Up, bars.Down);
 
         var menu = MenuScreen.Build(scene, screen.MenuButton);
         var finds = Finds.Build(scene, managers, items,
             [(cave.Places.Finds, FindPlacements.CaveMouth), (gallery.Places.Finds, FindPlacements.DrippingGallery), (camp.Places.Finds, FindPlacements.AbandonedCamp),
-             (shaft.Places.Finds, FindPlacements.TheShaft), (gullet.Places.Finds, FindPlacements.TheGullet)]);
+             (shaft.Places.Finds, FindPlacements.TheShaft), (gullet.Places.Finds, FindPlacements.TheGullet),
+             (pens.Places.Finds, FindPlacements.ThePens), (mire.Places.Finds, FindPlacements.TheMire)]);
         var flags = managers.Get<FlagServer>()!;
         flags.toggleGO_flags = [.. flags.toggleGO_flags, MenuLooks.PlayerLight(player.Root)];
-        MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object, camp.Layers[0].Object, shaft.Layers[0].Object, gullet.Layers[0].Object]);
+        MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object, camp.Layers[0].Object, shaft.Layers[0].Object, gullet.Layers[0].Object, pens.Layers[0].Object, mire.Layers[0].Object]);
         TheGullet.ShutPerMode(managers.Get<GamemodeManager>()!, gullet);
+        managers.Get<GamemodeManager>()!.gamemodeGOss.Add(Finds.OnlyIn(Gamemode.YellowMelee, "Melee areas' enemies", meleeEnemies));
 
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;
@@ -107,7 +122,7 @@ public static class GameScene
             Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Pens = pens, Mire = mire, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings };
     }
 
     /// <summary>

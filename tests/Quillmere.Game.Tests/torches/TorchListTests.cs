@@ -21,7 +21,9 @@ public sealed class TorchListTests
         var torches = ItemMane.I.torches;
         Assert.Equal(CaveTorches.TorchCount, torches.Length);
         Assert.All(torches.Take(9), t => Assert.True(t is { emitFireParticle: true }));
-        Assert.All(torches[CaveTorches.FirstMeleeTorchIndex..CaveTorches.CaveEntranceTorchIndex], Assert.Null);
+        // The Pens and the Mire (27 to 38) are built; the other melee areas' places are still to come.
+        Assert.All(torches[27..39], t => Assert.True(t is { emitFireParticle: true }));
+        Assert.All(torches[CaveTorches.FirstMeleeTorchIndex..27].Concat(torches[39..CaveTorches.CaveEntranceTorchIndex]), Assert.Null);
         var entrance = torches[CaveTorches.CaveEntranceTorchIndex];
         Assert.NotNull(entrance);
         Assert.Same(entrance, ItemMane.I.caveEntrance_torch);
