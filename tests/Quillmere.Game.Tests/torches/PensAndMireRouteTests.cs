@@ -43,7 +43,7 @@ public sealed class PensAndMireRouteTests
 
     [Theory]
     [MemberData(nameof(Areas))]
-    public void Every_torch_and_the_far_end_are_walked_to_with_no_pit_and_not_on_shorter_jumps(string name)
+    public void Every_torch_and_the_far_end_are_walked_to_and_back_with_no_pit_and_not_on_shorter_jumps(string name)
     {
         var map = name == "the-pens" ? pens : mire;
         var rules = new JumpRules(map);
@@ -54,6 +54,9 @@ public sealed class PensAndMireRouteTests
         Assert.All(map.Find(AreaMap.Torch), t => Assert.Contains(t, reached));
         Assert.DoesNotContain(reached, c => !rules.ReachableFrom(c).Contains(end));
         Assert.DoesNotContain(end, new JumpRules(map, maxStep: 2, maxGap: 1).ReachableFrom(entrance));
+        // Each torch is walked back to from the next one, so the anvil and a lit torch are never left behind for good.
+        var torches = map.Find(AreaMap.Torch).OrderByDescending(t => t.X).ToArray();
+        Assert.All(torches.Zip(torches.Skip(1)), p => Assert.Contains(p.First, rules.ReachableFrom(p.Second)));
         // Every find is reached, some of them only with an air jump.
         var withAirJumps = new JumpRules(map, maxStep: 5).ReachableFrom(entrance);
         Assert.All(map.Find(AreaMap.Find), f => Assert.Contains(f, withAirJumps));
