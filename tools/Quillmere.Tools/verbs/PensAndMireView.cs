@@ -43,7 +43,7 @@ static class PensAndMireView
         yield return View("mire-drowned-gallery", () => Cell(Mire.Map, 140, 48));
         yield return View("mire-sump", () => Cell(Mire.Map, 104, 39));
         yield return View("mire-chimney", () => Cell(Mire.Map, 110, 54));
-        yield return View("mire-slope", () => Cell(Mire.Map, 66, 27));
+        yield return View("mire-slope", () => Cell(Mire.Map, 64, 30));
         yield return View("mire-into-the-dark", () => Cell(Mire.Map, 28, 18));
     }
 
