@@ -30,17 +30,18 @@ public static class TheMire
     public const char InMudMark = 'J';
     public const char AnvilMark = 'A';
 
-    /// <summary>The Gallery's wet rock, dimmer and muddier: the last light rock before the black.</summary>
+    /// <summary>Wet rock over a mud lake, dim: the last light rock before the black.</summary>
     static readonly CaveBackdrop.Layer[] layers =
     [
-        new("bg/gallery/far", 0.9f, 0.9f, -8, Color.FromBytes(0x5e, 0x5c, 0x5a)),
-        new("bg/gallery/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x6a, 0x66, 0x60)),
-        new("bg/gallery/near", 0.3f, 0.45f, -6, Color.FromBytes(0x78, 0x72, 0x6a)),
+        new("bg/mire/far", 0.9f, 0.9f, -8, Color.FromBytes(0x5e, 0x5c, 0x5a)),
+        new("bg/mire/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x6a, 0x66, 0x60)),
+        new("bg/mire/near", 0.3f, 0.45f, -6, Color.FromBytes(0x78, 0x72, 0x6a)),
     ];
 
     /// <summary>The Mire's own props, beside the cave's shared ones, and whether each hangs from the roof.</summary>
     static readonly (char, string, bool)[] props =
     [
+        ('g', "prop/reeds", false),
         ('z', "prop/bones", false),
     ];
 

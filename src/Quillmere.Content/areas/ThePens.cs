@@ -27,17 +27,20 @@ public sealed record ThePensParts(TextMap Map, TileMap Rock, TileMapCollider Sol
 /// </summary>
 public static class ThePens
 {
-    /// <summary>The camp's layers of shored rock behind, tinted toward dried blood: the pens were built by the same hands.</summary>
+    /// <summary>Shored rock far off, rows of fenced pens in the gloom, and hooks hanging close by.</summary>
     static readonly CaveBackdrop.Layer[] layers =
     [
-        new("bg/camp/far", 0.9f, 0.9f, -8, Color.FromBytes(0x84, 0x78, 0x74)),
-        new("bg/camp/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x8c, 0x7e, 0x78)),
-        new("bg/camp/near", 0.3f, 0.45f, -6, Color.FromBytes(0x9c, 0x8e, 0x86)),
+        new("bg/pens/far", 0.9f, 0.9f, -8, Color.FromBytes(0x84, 0x78, 0x74)),
+        new("bg/pens/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x8c, 0x7e, 0x78)),
+        new("bg/pens/near", 0.3f, 0.45f, -6, Color.FromBytes(0x9c, 0x8e, 0x86)),
     ];
 
     /// <summary>The Pens' own props, beside the cave's shared ones, and whether each hangs from the roof.</summary>
     static readonly (char, string, bool)[] props =
     [
+        ('f', "prop/bonefence", false),
+        ('o', "prop/trough", false),
+        ('k', "prop/hook", true),
         ('c', "prop/chain", true),
         ('z', "prop/bones", false),
     ];
@@ -57,7 +60,7 @@ public static class ThePens
         return new ThePensParts(map, rock, solid, backdrop, places);
     }
 
-    /// <summary>Chains stir on every other hook, and somewhere in the pens the kept creatures shuffle and low.</summary>
+    /// <summary>Chains stir at every other chain, and somewhere in the pens the kept creatures shuffle and low.</summary>
     static void Sounds(Scene scene, TextMap map)
     {
         var hooks = AreaMap.Places(map, 'c');

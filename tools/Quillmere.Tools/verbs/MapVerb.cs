@@ -33,7 +33,7 @@ static class MapVerb
         ("lift", ['U'], LiftColour, true),
         ("talker", ['K'], TalkerColour, true),
         ("light", ['L', 'D'], LightColour, false),
-        ("prop", ['v', 'r', 'm', 's', 'b', 'a', 'h', 'c', 't', 'n', 'l', 'o', 'q', 'g', 'k', 'y'], PropColour, false),
+        ("prop", ['v', 'r', 'm', 's', 'b', 'a', 'h', 'c', 't', 'n', 'l', 'o', 'q', 'g', 'k', 'y', 'f', 'z'], PropColour, false),
     ];
 
     public static Command Build()
