@@ -15,20 +15,25 @@ public static class CaveMud
     static readonly Color standInTint = Color.FromBytes(0x6b, 0x4a, 0x30);
     static readonly Color muck = Color.FromBytes(0x5a, 0x3f, 0x2a);
 
-    public static (TileMap Tiles, MudTrigger[] Triggers) Build(Scene scene, TextMap map)
+    /// <summary>
+    /// Lays mud on every mud cell of the map, and on every cell of <paramref name="covering"/>: marks of things
+    /// that lie hidden under it.
+    /// </summary>
+    public static (TileMap Tiles, MudTrigger[] Triggers) Build(Scene scene, TextMap map, IReadOnlyCollection<char>? covering = null)
     {
+        Func<char, bool> isMud = c => c == AreaMap.Mud || (covering?.Contains(c) ?? false);
         var root = scene.Create("Mud");
         var tiles = root.CreateChild("Mud Tiles", new Vector3(0, depth - 1, 0)).Add<TileMap>();
         // In front of the characters, so feet sink out of sight; behind shots.
         tiles.SortingLayer = Core.sLayer_charaProjectile;
         tiles.SortingOrder = -10;
         var drawn = AreaArt.Has("mud/fill");
-        tiles.Tile(AreaArt.Terrain("mud", "rock", SiblingRuleTile.SibingGroup.Platform), map, drawn ? Color.White : standInTint);
+        tiles.Tile(AreaArt.Terrain("mud", "rock", SiblingRuleTile.SibingGroup.Platform), map, isMud, drawn ? Color.White : standInTint);
 
         var splash = Splash(root.CreateChild("Mud Splash"));
         var sound = new SoundPack { acs = [GameSounds.Get("mud_enter")], vol = 0.9f, pitchRange = 0.15f };
         var triggers = new List<MudTrigger>();
-        foreach (var (x0, x1, y) in Runs(map))
+        foreach (var (x0, x1, y) in Runs(map, isMud))
         {
             var area = root.CreateChild($"Mud Trigger {x0},{y}", AreaMap.Foot(map, 0, y) with { X = map.Origin.X + (x0 + x1 + 1) * 0.5f });
             var box = area.Add<BoxCollider>();
@@ -40,23 +45,25 @@ public static class CaveMud
         return (tiles, [.. triggers]);
     }
 
-    static void Tile(this TileMap tiles, Tile tile, TextMap map, Color tint)
+    static void Tile(this TileMap tiles, Tile tile, TextMap map, Func<char, bool> isMud, Color tint)
     {
         tiles.Color = tint;
-        foreach (var (x, y) in map.Find(AreaMap.Mud))
-            tiles.SetTile(AreaMap.Cell(map, x, y), tile);
+        for (var y = 0; y < map.Height; y++)
+            for (var x = 0; x < map.Width; x++)
+                if (isMud(map[x, y]))
+                    tiles.SetTile(AreaMap.Cell(map, x, y), tile);
     }
 
     /// <summary>Each horizontal run of mud cells, as its first and last column and its row.</summary>
-    static IEnumerable<(int X0, int X1, int Y)> Runs(TextMap map)
+    static IEnumerable<(int X0, int X1, int Y)> Runs(TextMap map, Func<char, bool> isMud)
     {
         for (var y = 0; y < map.Height; y++)
             for (var x = 0; x < map.Width; x++)
             {
-                if (map[x, y] != AreaMap.Mud || (x > 0 && map[x - 1, y] == AreaMap.Mud))
+                if (!isMud(map[x, y]) || (x > 0 && isMud(map[x - 1, y])))
                     continue;
                 var end = x;
-                while (end + 1 < map.Width && map[end + 1, y] == AreaMap.Mud)
+                while (end + 1 < map.Width && isMud(map[end + 1, y]))
                     end++;
                 yield return (x, end, y);
             }

@@ -55,6 +55,9 @@ public static class CaveSurfaces
         ];
     }
 
+    /// <summary>A later area's mud, searched after the maps the manager has, so the rock under it is found first.</summary>
+    public static void AddMud(EnvEffectManager surfaces, TileMap mud) => surfaces.map_tms = [.. surfaces.map_tms, mud];
+
     /// <summary>A later area's rock tile steps like stone; its cells lie in a tile map the manager already searches.</summary>
     public static void Join(EnvEffectManager surfaces, Tile stone)
     {

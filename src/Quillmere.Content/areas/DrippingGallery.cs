@@ -14,7 +14,6 @@ public sealed record DrippingGalleryParts(TextMap Map, TileMap Rock, TileMapColl
 public static class DrippingGallery
 {
     /// <summary>Water is drawn over the walker and lets a little of it show through.</summary>
-    static readonly Color waterTint = new(1, 1, 1, 0.8f);
 
     static readonly CaveBackdrop.Layer[] layers =
     [
@@ -29,25 +28,12 @@ public static class DrippingGallery
         var map = TextMap.Load("dripping-gallery");
         var (rock, solid, stone) = CaveRock.Build(scene, map, "rockwet", mouth.Rock);
         CaveSurfaces.Join(mouth.Surfaces, stone);
-        var water = Water(scene, map);
+        var water = CavePools.Build(scene, map);
         CaveProps.Build(scene, map);
         var backdrop = CaveBackdrop.Build(scene, map, "gallery", layers, keepToArea: true);
         AreaSound.Drips(scene, map);
         var places = new MarkedPlaces(
             AreaMap.Places(map, AreaMap.Torch), AreaMap.Places(map, AreaMap.Enemy), AreaMap.Places(map, AreaMap.Find));
         return new DrippingGalleryParts(map, rock, solid, water, backdrop, places);
-    }
-
-    /// <summary>The pools: still water in front of whoever wades in, the same picture in every cell.</summary>
-    static TileMap Water(Scene scene, TextMap map)
-    {
-        var tiles = scene.Create("Water").Add<TileMap>();
-        tiles.SortingLayer = Core.sLayer_charaProjectile;
-        tiles.SortingOrder = -10;
-        tiles.Color = waterTint;
-        var pool = new PlainTile("water", AreaArt.Picture("water/pool"));
-        foreach (var (x, y) in map.Find(AreaMap.Water))
-            tiles.SetTile(AreaMap.Cell(map, x, y), pool);
-        return tiles;
     }
 }

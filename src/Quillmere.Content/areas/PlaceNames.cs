@@ -16,7 +16,7 @@ public static class PlaceNames
     const float CaveMouthBandPastTorch = 5;
 
     public static PlaceNameSender[] Build(Scene scene, CaveMouthParts mouth, DrippingGalleryParts gallery, AbandonedCampParts camp,
-        TheShaftParts shaft, TheGulletParts gullet, TheAltarParts altar) =>
+        TheShaftParts shaft, TheGulletParts gullet, ThePensParts pens, TheMireParts mire, TheAltarParts altar) =>
     [
         // A journey begins at the first torch, so the Cave Mouth's band lies a few steps on from it: the name comes
         // as the player first walks into the cave, not behind the title while the scene loads.
@@ -26,6 +26,9 @@ public static class PlaceNames
         Band(scene, "The Shaft", shaft.Map, shaft.Map.Origin.X + BandWidth / 2, PlaceNameTexts.Shaft),
         Band(scene, "The Gullet", gullet.Map, gullet.Map.Origin.X + BandWidth / 2, PlaceNameTexts.Gullet),
         Band(scene, "Mother's Mouth", gullet.Map, gullet.MothersMouthX + BandWidth / 2, PlaceNameTexts.MothersMouth),
+        // The Pens are dropped into from the Village; the Mire is walked into at its east edge.
+        Band(scene, "The Pens", pens.Map, pens.EntranceX, PlaceNameTexts.Pens),
+        Band(scene, "The Mire", mire.Map, mire.Map.Origin.X + mire.Map.Width - BandWidth / 2, PlaceNameTexts.Mire),
         // The Altar is entered down a well, so its band lies across the carved hall at the well's foot.
         Band(scene, "The Altar", altar.Map, altar.Places.Torches[0].X - BandWidth, PlaceNameTexts.Altar),
     ];

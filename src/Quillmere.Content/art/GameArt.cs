@@ -10,6 +10,11 @@ public static class GameArt
 {
     /// <summary>Rows kept for glyphs; the texture grows if text ever needs more.</summary>
     const int GlyphRows = 1024;
+    /// <summary>
+    /// The atlas is packed this wide: with the knife mode's areas and Mother the pictures fill about a square of
+    /// this side, and with the glyph rows the texture stays within 4096 on a side.
+    /// </summary>
+    const int AtlasWidth = 2048;
 
     static readonly Lazy<(SpriteAtlas Atlas, int FirstGlyphRow)> packed = new(Pack);
 
@@ -45,7 +50,7 @@ public static class GameArt
 
     static (SpriteAtlas, int) Pack()
     {
-        var atlas = AtlasPacker.Pack(PictureParser.ParseAll(ContentFiles.Read("art")));
+        var atlas = AtlasPacker.Pack(PictureParser.ParseAll(ContentFiles.Read("art")), width: AtlasWidth);
         var used = atlas.Texture.Height;
         atlas.Texture.Resize(atlas.Texture.Width, used + GlyphRows);
         return (atlas, used);

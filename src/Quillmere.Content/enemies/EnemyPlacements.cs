@@ -84,6 +84,42 @@ public static class EnemyPlacements
     ];
 
     /// <summary>
+    /// The Pens, guarded fights and rich in materials. From the west end: a hopper on the terraces to the Mire; the
+    /// slaughter floor (a two-headed walker at its foot, a red walker by the pit, a shielded guard on the steps, a
+    /// beetle at the top); the low corridor's sac and two-headed walker under the fat pen, whose three bombs of
+    /// experience wait behind a wall of flesh, a red hopper on the high floor before it; the hook hall (a mound, a
+    /// guard, a bomb on the hook beam, a red walker, a beetle); the jaws in the crawlspace to the javelin; the trough
+    /// (a shielded guard on its west lip, slimes and the big slime budding them, a sac on the hooks above); the
+    /// kennels (a shielded guard at the way out, beetles in the pen, a red hopper on the catwalk); and the hall's
+    /// guard and a slime by torch 27.
+    /// </summary>
+    public static readonly IReadOnlyList<Entity.EntityName> ThePens =
+    [
+        N.Hopper, N.DoubleHeader, N.HeaderRed, N.GuarderTa, N.Beetle, N.Gut, N.XpBomb,
+        N.XpBomb, N.XpBomb, N.DoubleHeader, N.Wall, N.HopperRed, N.Hill, N.Guarder,
+        N.XpBomb, N.HeaderRed, N.Beetle, N.Trap, N.GuarderTa, N.Slime, N.Gut,
+        N.BigSlime, N.Slime, N.GuarderTa, N.Beetle, N.HopperRed, N.Beetle, N.Guarder,
+        N.Slime,
+    ];
+
+    /// <summary>
+    /// The Mire, mud and traps: jaws hidden in every mud flat, tongues at the walls, spider-shedding walkers wading,
+    /// fountains in the sump and on the pools' islands. From the west end: the steps into the dark (a red hopper, a
+    /// slime, a climber); the slope (jaws, a walker, a tongue, a volleying viruser, a hopper, a red walker); the sump
+    /// (a walker, jaws, a fountain, a spitter by the whirl, a balloon, a slime, a tongue); the drowned gallery (a red
+    /// walker, a dripper, jaws, a red hopper on a pillar, a walker, a tongue on the steps); the pools (two fountains,
+    /// a spitter by the box, a slime); and the mud flat (a tongue in the wall, jaws, a walker).
+    /// </summary>
+    public static readonly IReadOnlyList<Entity.EntityName> TheMire =
+    [
+        N.HopperRed, N.Slime, N.Climber, N.Trap, N.Virusing, N.Trap, N.Tongue,
+        N.BurstViruser, N.Hopper, N.HeaderRed, N.Virusing, N.Trap, N.Fountain, N.Trap,
+        N.Sticker, N.Balloon, N.Slime, N.Tongue, N.HeaderRed, N.Dripper, N.Trap,
+        N.HopperRed, N.Virusing, N.Trap, N.Tongue, N.Fountain, N.Sticker, N.Fountain,
+        N.Slime, N.Tongue, N.Trap, N.Virusing, N.Trap,
+    ];
+
+    /// <summary>
     /// One enemy at each mark, under one holder; marks beyond the list stay empty, and so does a mark whose kind has
     /// no description yet (logged; the scene check fails on it).
     /// </summary>

@@ -72,4 +72,24 @@ public static class FindPlacements
         new MeleeNoteFind(9), new MoveFind(MoveItem.Lunge), new MeleeNoteFind(10), new BoxFind(5),
         new MeleeNoteFind(4, AfterClear: true), new MeleeNoteFind(11), new MeleeNoteFind(5, AfterClear: true),
     ];
+
+    /// <summary>
+    /// The Pens', west to east: a page for after the clear at the bottom of the slaughter floor's pit, a box in the
+    /// fat pen behind the wall of flesh, the javelin in the keeper's niche, and two pages the route meets first
+    /// (the guard's ledge by torch 27, then the kennels' catwalk).
+    /// </summary>
+    public static readonly Find[] ThePens =
+    [
+        new MeleeNoteFind(2, AfterClear: true), new BoxFind(3), new MoveFind(MoveItem.Javelin), new MeleeNoteFind(6), new MeleeNoteFind(5),
+    ];
+
+    /// <summary>
+    /// The Mire's, west to east: a page for after the clear in the slope's sink, the whirl at the top of the sump's
+    /// chimney, a page in the drowned gallery's end wall, a box on the ledge over the pools, and a page on the
+    /// shelf over the mud flat, the first the route meets.
+    /// </summary>
+    public static readonly Find[] TheMire =
+    [
+        new MeleeNoteFind(3, AfterClear: true), new MoveFind(MoveItem.Whirl), new MeleeNoteFind(8), new BoxFind(4), new MeleeNoteFind(7),
+    ];
 }

@@ -8,8 +8,8 @@ public class ContentArtTests
     public void TheGamesPicturesPackIntoOneSmallAtlasWithEveryPieceTheirRulesNeed()
     {
         var atlas = GraphicsWorld.ContentAtlas;
-        // Two 1024 squares at most: with the glyph rows below, the game's texture stays within 4096 on a side.
-        Assert.InRange(atlas.Texture.Width * atlas.Texture.Height, 1, 1024 * 2048);
+        // One 2048 square at most: with the glyph rows below, the game's texture stays within 4096 on a side.
+        Assert.InRange(atlas.Texture.Width * atlas.Texture.Height, 1, 2048 * 2048);
         foreach (var (piece, _) in RuleTile.TerrainPieces)
             Assert.True(atlas.Contains($"rock/{piece}"), $"rock/{piece} is missing");
         Assert.Equal(3, atlas.Variants("rock/fill").Length);

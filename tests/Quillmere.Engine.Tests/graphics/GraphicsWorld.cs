@@ -33,7 +33,7 @@ internal static class GraphicsWorld
     }
 
     /// <summary>The atlas of the game's art files, as the game packs them.</summary>
-    public static SpriteAtlas ContentAtlas => content ??= AtlasPacker.Pack(PictureParser.ParseAll(ContentArt()));
+    public static SpriteAtlas ContentAtlas => content ??= AtlasPacker.Pack(PictureParser.ParseAll(ContentArt()), width: 2048);
 
     static IEnumerable<(string, string)> ContentArt()
     {

@@ -91,8 +91,8 @@ public sealed class GameArtTests
             foreach (var frame in p.Frames)
                 Assert.All(frame, px => Assert.True(px >> 24 == 0 || palette.Contains(px), $"{p.Name} ({p.Source}) has a colour outside the palette"));
 
-        // The pictures themselves fit 1024 wide and 2048 tall; the rows below them are kept for text.
-        Assert.InRange(GameArt.Atlas.Texture.Width, 1, 1024);
+        // The pictures themselves fit 2048 wide and 2048 tall; the rows below them are kept for text.
+        Assert.InRange(GameArt.Atlas.Texture.Width, 1, 2048);
         Assert.InRange(GameArt.PicturesHeight, 1, 2048);
     }
 }

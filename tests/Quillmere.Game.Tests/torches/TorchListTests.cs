@@ -22,6 +22,7 @@ public sealed class TorchListTests
         Assert.Equal(CaveTorches.TorchCount, torches.Length);
         Assert.All(torches.Take(9), t => Assert.True(t is { emitFireParticle: true }));
         Assert.IsType<Interactive_Torch_Alter>(torches[TheAltar.AltarTorchIndex]);
+        Assert.All(torches[27..39], t => Assert.True(t is { emitFireParticle: true }));
         var entrance = torches[CaveTorches.CaveEntranceTorchIndex];
         Assert.NotNull(entrance);
         Assert.Same(entrance, ItemMane.I.caveEntrance_torch);

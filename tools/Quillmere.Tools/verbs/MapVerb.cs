@@ -27,13 +27,13 @@ static class MapVerb
         ("start", ['P'], StartColour, true),
         ("far end", ['>'], EndColour, true),
         ("torch", ['T'], TorchColour, true),
-        ("enemy", ['E'], EnemyColour, true),
+        ("enemy", ['E', 'J'], EnemyColour, true),
         ("find", ['F'], FindColour, true),
         ("gate", ['G'], GateColour, true),
         ("lift", ['U'], LiftColour, true),
         ("talker", ['K'], TalkerColour, true),
         ("light", ['L', 'D'], LightColour, false),
-        ("prop", ['v', 'r', 'm', 's', 'b', 'a', 'h', 'c', 't', 'n', 'l', 'o', 'q', 'g', 'k', 'y'], PropColour, false),
+        ("prop", ['v', 'r', 'm', 's', 'b', 'a', 'h', 'c', 't', 'n', 'l', 'o', 'q', 'g', 'k', 'y', 'f', 'z'], PropColour, false),
     ];
 
     public static Command Build()
@@ -58,12 +58,15 @@ static class MapVerb
             var camp = AbandonedCamp.Build(s, mouth);
             var shaft = TheShaft.Build(s, mouth);
             var gullet = TheGullet.Build(s, mouth);
+            var pens = ThePens.Build(s, mouth);
+            var mire = TheMire.Build(s, mouth);
             areas =
             [
                 new(mouth.Map, mouth.Solid, mouth.Mud, null), new(gallery.Map, gallery.Solid, null, gallery.Water),
                 new(camp.Map, camp.Solid, null, null, camp.TimberSolid),
                 new(shaft.Map, shaft.Solid, null, null, Dark: shaft.DarkSolid),
                 new(gullet.Map, gullet.Solid, null, null, gullet.FleshSolid),
+                new(pens.Map, pens.Solid, null, null), new(mire.Map, mire.Solid, mire.Mud, mire.Pools),
             ];
         }));
         var x0 = areas.Min(a => a.Map.Origin.X);
