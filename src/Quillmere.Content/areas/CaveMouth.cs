@@ -82,7 +82,7 @@ public static class CaveMouth
         }
     }
 
-    static void Sky(Scene scene, Rect area, Color color)
+    internal static void Sky(Scene scene, Rect area, Color color)
     {
         var r = scene.Create("Sky", new Vector3(area.Center, 0)).Add<SpriteRenderer>();
         r.Sprite = GameArt.Atlas.White;

@@ -14,9 +14,11 @@ public static class PlaceNames
     const float BandWidth = 3;
     /// <summary>How far past the first torch the Cave Mouth's band lies (world units).</summary>
     const float CaveMouthBandPastTorch = 5;
+    /// <summary>How far west of torch 16 the Old Dig's band lies (world units), between the torch and the knife.</summary>
+    const float OldDigBandPastTorch = 5;
 
     public static PlaceNameSender[] Build(Scene scene, CaveMouthParts mouth, DrippingGalleryParts gallery, AbandonedCampParts camp,
-        TheShaftParts shaft, TheGulletParts gullet) =>
+        TheShaftParts shaft, TheGulletParts gullet, OldDigParts dig, VillageParts village) =>
     [
         // A journey begins at the first torch, so the Cave Mouth's band lies a few steps on from it: the name comes
         // as the player first walks into the cave, not behind the title while the scene loads.
@@ -26,6 +28,9 @@ public static class PlaceNames
         Band(scene, "The Shaft", shaft.Map, shaft.Map.Origin.X + BandWidth / 2, PlaceNameTexts.Shaft),
         Band(scene, "The Gullet", gullet.Map, gullet.Map.Origin.X + BandWidth / 2, PlaceNameTexts.Gullet),
         Band(scene, "Mother's Mouth", gullet.Map, gullet.MothersMouthX + BandWidth / 2, PlaceNameTexts.MothersMouth),
+        // The knife's journey begins at torch 16 and first leads west from it, to the knife.
+        Band(scene, "Old Dig", dig.Map, dig.Places.Torches[0].X - OldDigBandPastTorch, PlaceNameTexts.OldDig),
+        Band(scene, "Village", village.Map, village.Map.Origin.X + BandWidth / 2, PlaceNameTexts.Village),
     ];
 
     static PlaceNameSender Band(Scene scene, string name, TextMap map, float centreX, (string jp, string en) text)

@@ -15,6 +15,8 @@ public static class GameScene
         public AbandonedCampParts Camp { get; init; } = null!;
         public TheGulletParts Gullet { get; init; } = null!;
         public TheShaftParts Shaft { get; init; } = null!;
+        public OldDigParts OldDig { get; init; } = null!;
+        public VillageParts Village { get; init; } = null!;
         public ItemMane Items { get; init; } = null!;
         public LevelUpScreen.Parts Levels { get; init; } = null!;
         public TitleScreen.Parts Title { get; init; } = null!;
@@ -26,6 +28,9 @@ public static class GameScene
 
     /// <summary>What ends the two bow modes: Mother's torch in her mouth, and the phantom room with its flameless torch.</summary>
     public sealed record Endings(Interactive_Torch_Mother Mother, Interactive_Torch PhantomTorch, PhantomRoom.Parts Phantoms);
+
+    /// <summary>The Village's first torch: the Old Dig's five come before it.</summary>
+    const int FirstVillageTorchIndex = CaveTorches.FirstMeleeTorchIndex + 5;
 
     public static Parts Build(Scene scene)
     {
@@ -45,6 +50,12 @@ public static class GameScene
         var shaft = TheShaft.Build(scene, cave);
         TheShaft.PlaceThings(scene, shaft);
         var gullet = TheGullet.Build(scene, cave);
+        var dig = OldDig.Build(scene, cave);
+        var digThings = OldDig.PlaceThings(scene, dig);
+        // MeleeGear.Build(scene, dig.KnifeFoot, dig.ShieldFoot) comes with the knife and shield pick-ups.
+        var village = Village.Build(scene, cave);
+        var villageThings = Village.PlaceThings(scene, village);
+        // Anvils.Build(scene, village.Anvil) comes with the forge.
         var phantomPlaces = new PhantomRoom.Places(gullet.PhantomTorch,
             new Vector3(gullet.PhantomTrigger.X + gullet.PhantomTrigger.Width / 2, gullet.PhantomTrigger.Y, 0), gullet.Phantoms);
         var items = CaveTorches.Build(scene, [
@@ -52,6 +63,8 @@ public static class GameScene
             new(CaveTorches.MotherTorchIndex, gullet.MotherTorch, CaveTorches.TorchKind.Mother),
             new(CaveTorches.CaveEntranceTorchIndex, cave.PlayerStart, CaveTorches.TorchKind.Flameless),
             PhantomRoom.TorchPlace(phantomPlaces),
+            .. CaveTorches.Route(CaveTorches.FirstMeleeTorchIndex, dig.Places.Torches),
+            .. CaveTorches.Route(FirstVillageTorchIndex, village.Places.Torches),
         ]);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         managers.Get<EntityTargetManager>()!._target_tf = player.CorePoint;
@@ -60,6 +73,11 @@ public static class GameScene
         EnemyPlacements.Spawn(scene, "Abandoned Camp", camp.Places.Enemies, EnemyPlacements.AbandonedCamp);
         EnemyPlacements.Spawn(scene, "The Shaft", shaft.Places.Enemies, EnemyPlacements.TheShaft);
         EnemyPlacements.Spawn(scene, "The Gullet", gullet.Places.Enemies, EnemyPlacements.TheGullet);
+        var meleeEnemies = new[]
+        {
+            EnemyPlacements.Spawn(scene, "Old Dig", dig.Places.Enemies, EnemyPlacements.OldDig),
+            EnemyPlacements.Spawn(scene, "Village", village.Places.Enemies, EnemyPlacements.Village),
+        };
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
@@ -68,18 +86,24 @@ public static class GameScene
         death.Mane.taTimes = CaveTorches.DarknessSecondsFor(items.torches.Length);
         var levels = LevelUpScreen.Build(scene, screen, player.Root.Get<PosOnCharaServer>()!.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead));
         var talk = DialogLayer.Build(scene);
-        PlaceNames.Build(scene, cave, gallery, camp, shaft, gullet);
+        PlaceNames.Build(scene, cave, gallery, camp, shaft, gullet, dig, village);
         var bars = LetterBoxBars.Build(scene);
-        CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers, .. camp.Layers, .. shaft.Layers, .. gullet.Layers], bars.Up, bars.Down);
+        CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers, .. camp.Layers, .. shaft.Layers, .. gullet.Layers, .. dig.Layers, .. village.Layers], bars.Up, bars.Down);
 
         var menu = MenuScreen.Build(scene, screen.MenuButton);
         var finds = Finds.Build(scene, managers, items,
             [(cave.Places.Finds, FindPlacements.CaveMouth), (gallery.Places.Finds, FindPlacements.DrippingGallery), (camp.Places.Finds, FindPlacements.AbandonedCamp),
-             (shaft.Places.Finds, FindPlacements.TheShaft), (gullet.Places.Finds, FindPlacements.TheGullet)]);
+             (shaft.Places.Finds, FindPlacements.TheShaft), (gullet.Places.Finds, FindPlacements.TheGullet),
+             (dig.Places.Finds, FindPlacements.OldDig), (village.Places.Finds, FindPlacements.Village)]);
         var flags = managers.Get<FlagServer>()!;
         flags.toggleGO_flags = [.. flags.toggleGO_flags, MenuLooks.PlayerLight(player.Root)];
-        MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object, camp.Layers[0].Object, shaft.Layers[0].Object, gullet.Layers[0].Object]);
-        TheGullet.ShutPerMode(managers.Get<GamemodeManager>()!, gullet);
+        MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object, camp.Layers[0].Object, shaft.Layers[0].Object, gullet.Layers[0].Object,
+            dig.Layers[0].Object, village.Layers[0].Object]);
+        var modes = managers.Get<GamemodeManager>()!;
+        TheGullet.ShutPerMode(modes, gullet);
+        OldDig.ShutMouth(scene, modes, flags, dig);
+        modes.gamemodeGOss.Add(Finds.OnlyIn(Gamemode.YellowMelee, "Part 2 areas",
+            [.. meleeEnemies, .. digThings, .. villageThings]));
 
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;
@@ -100,7 +124,7 @@ public static class GameScene
             Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, OldDig = dig, Village = village, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings };
     }
 
     /// <summary>

@@ -7,6 +7,9 @@ namespace Quillmere.Game.Tests.Torches;
 /// <summary>The torch list's fixed places: the route's torches, empty places still to come, and the two flameless respawn points.</summary>
 public sealed class TorchListTests
 {
+    /// <summary>The first index past the Old Dig's and the Village's torches (16 to 26), still empty.</summary>
+    const int FirstUnplacedIndex = 27;
+
     static HeadlessHost Start()
     {
         var host = new HeadlessHost(Quillmere.Content.Scenes.Play);
@@ -21,7 +24,8 @@ public sealed class TorchListTests
         var torches = ItemMane.I.torches;
         Assert.Equal(CaveTorches.TorchCount, torches.Length);
         Assert.All(torches.Take(9), t => Assert.True(t is { emitFireParticle: true }));
-        Assert.All(torches[CaveTorches.FirstMeleeTorchIndex..CaveTorches.CaveEntranceTorchIndex], Assert.Null);
+        Assert.All(torches[CaveTorches.FirstMeleeTorchIndex..FirstUnplacedIndex], t => Assert.True(t is { emitFireParticle: true }));
+        Assert.All(torches[FirstUnplacedIndex..CaveTorches.CaveEntranceTorchIndex], Assert.Null);
         var entrance = torches[CaveTorches.CaveEntranceTorchIndex];
         Assert.NotNull(entrance);
         Assert.Same(entrance, ItemMane.I.caveEntrance_torch);
@@ -35,7 +39,7 @@ public sealed class TorchListTests
     {
         using var host = Start();
         GameDataServer.SetTorchStateInCurrentGamemode(0, GreenFire);
-        GameDataServer.SetTorchStateInCurrentGamemode(20, BlueFire);
+        GameDataServer.SetTorchStateInCurrentGamemode(FirstUnplacedIndex, BlueFire);
         Assert.Equal(0, GameDataServer.GetSpawnTorchIndexOfCurrentGamemode());
         GameDataServer.SetTorchStateInCurrentGamemode(60, BlueFire);
         GameDataServer.SetTorchStateInCurrentGamemode(7, BlueFire);
