@@ -49,6 +49,7 @@ static class ToolScenes
         .. FoesGroundView.All(),
         .. EndingsView.All(),
         .. GulletView.All(),
+        .. MeleeAreasView.All(),
     ];
 
     /// <summary>The game with the player dropped some tiles right of (and up from) a torch, the torch showing a state.</summary>
