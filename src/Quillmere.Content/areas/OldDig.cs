@@ -54,6 +54,8 @@ public static class OldDig
     static readonly Color sky = Color.FromBytes(0x9c, 0xb8, 0xc4), daylight = Color.FromBytes(0xf4, 0xe8, 0xc8);
     /// <summary>How far the sky reaches beyond the map's west edge and above its top (world units), so no edge shows.</summary>
     const float skyMargin = 24;
+    /// <summary>How far east of the map the sky reaches (world units): across the Cave Mouth's open top to its rock.</summary>
+    const float SkyOverMouth = 24;
     /// <summary>World units between the suns' lights along the daylit ground.</summary>
     const float daylightSpacing = 40;
 
@@ -65,10 +67,7 @@ public static class OldDig
     public static OldDigParts Build(Scene scene, CaveMouthParts mouth)
     {
         var map = TextMap.Load("old-dig");
-        var (rock, solid, stone) = CaveRock.Build(scene, map, "rock", mouth.Rock);
-        CaveSurfaces.Join(mouth.Surfaces, stone);
-        var (_, timberSolid, plank) = CaveRock.Build(scene, map, "timber", mouth.Rock, AreaMap.Timber, "Timber");
-        CaveSurfaces.AddTimber(mouth.Surfaces, plank);
+        var (rock, solid, timberSolid) = CaveRock.StoneAndTimber(scene, map, mouth);
         var (_, digRock, _) = CaveRock.Build(scene, map, "rock", null, DigRockMark, "Old Dig Mouth (shut)");
         CaveProps.Build(scene, map, props);
         var backdrop = CaveBackdrop.Build(scene, map, "olddig", layers, keepToArea: true);
@@ -123,7 +122,8 @@ public static class OldDig
         var x0 = map.Origin.X - skyMargin;
         var x1 = map.Origin.X + map.Width;
         var top = map.Origin.Y + map.Height + skyMargin;
-        CaveMouth.Sky(scene, new Rect(x0, ground, x1 - x0, top - ground), sky);
+        // On over the Cave Mouth's open ground as far as its rock, so the two skies meet behind rock, not in the air.
+        CaveMouth.Sky(scene, new Rect(x0, ground, x1 + SkyOverMouth - x0, top - ground), sky);
         for (var x = map.Origin.X + daylightSpacing / 2; x < x1; x += daylightSpacing)
         {
             var light = scene.Create("Daylight", new Vector3(x, ground + 6, 0)).Add<Light2D>();

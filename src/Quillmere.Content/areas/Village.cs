@@ -51,10 +51,7 @@ public static class Village
     public static VillageParts Build(Scene scene, CaveMouthParts mouth)
     {
         var map = TextMap.Load("village");
-        var (rock, solid, stone) = CaveRock.Build(scene, map, "rock", mouth.Rock);
-        CaveSurfaces.Join(mouth.Surfaces, stone);
-        var (_, timberSolid, plank) = CaveRock.Build(scene, map, "timber", mouth.Rock, AreaMap.Timber, "Timber");
-        CaveSurfaces.AddTimber(mouth.Surfaces, plank);
+        var (rock, solid, timberSolid) = CaveRock.StoneAndTimber(scene, map, mouth);
         CaveProps.Build(scene, map, props);
         var backdrop = CaveBackdrop.Build(scene, map, "village", layers, keepToArea: true);
         Sounds(scene, map);

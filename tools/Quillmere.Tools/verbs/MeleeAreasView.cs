@@ -26,6 +26,7 @@ static class MeleeAreasView
     public static IEnumerable<ToolScenes.View> All()
     {
         yield return View("olddig-surface", () => Dig(182, 129));
+        yield return View("olddig-seam", () => Dig(216, 129));
         yield return View("olddig-torch16", () => Dig(158, 114));
         yield return View("olddig-shaft", () => Dig(134, 103));
         yield return View("olddig-shaft-foot", () => Dig(124, 86));
