@@ -19,7 +19,7 @@ public sealed record AbandonedCampParts(
     MarkedPlaces Places,
     IReadOnlyList<Vector3> Gates,
     IReadOnlyList<Vector3> LiftStops,
-    IReadOnlyList<Vector3> Talkers);
+    IReadOnlyList<Vector3> Talkers) : ICaveArea;
 
 /// <summary>
 /// The Abandoned Camp, torches 6 to 8, beyond the Dripping Gallery: the miners' workings of planks, beams and
@@ -53,10 +53,7 @@ public static class AbandonedCamp
     public static AbandonedCampParts Build(Scene scene, CaveMouthParts mouth)
     {
         var map = TextMap.Load("abandoned-camp");
-        var (rock, solid, stone) = CaveRock.Build(scene, map, "rock", mouth.Rock);
-        CaveSurfaces.Join(mouth.Surfaces, stone);
-        var (_, timberSolid, plank) = CaveRock.Build(scene, map, "timber", mouth.Rock, AreaMap.Timber, "Timber");
-        CaveSurfaces.AddTimber(mouth.Surfaces, plank);
+        var (rock, solid, timberSolid) = CaveRock.StoneAndTimber(scene, map, mouth);
         CaveProps.Build(scene, map, props);
         var backdrop = CaveBackdrop.Build(scene, map, "camp", layers, keepToArea: true);
         Creaks(scene, map);

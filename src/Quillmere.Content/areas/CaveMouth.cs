@@ -15,7 +15,7 @@ public sealed record CaveMouthParts(
     MudTrigger[] MudTriggers,
     Parallaxer[] Layers,
     EnvEffectManager Surfaces,
-    MarkedPlaces Places);
+    MarkedPlaces Places) : ICaveArea;
 
 /// <summary>
 /// The Cave Mouth, torches 0 to 2, where <c>Yellow</c> and <c>Blue</c> begin: daylight at the entrance, a first
@@ -82,7 +82,7 @@ public static class CaveMouth
         }
     }
 
-    static void Sky(Scene scene, Rect area, Color color)
+    internal static void Sky(Scene scene, Rect area, Color color)
     {
         var r = scene.Create("Sky", new Vector3(area.Center, 0)).Add<SpriteRenderer>();
         r.Sprite = GameArt.Atlas.White;

@@ -5,7 +5,7 @@ using Quillmere.Game;
 namespace Quillmere.Content;
 
 /// <summary>What the Dripping Gallery gives the rest of the scene to wire.</summary>
-public sealed record DrippingGalleryParts(TextMap Map, TileMap Rock, TileMapCollider Solid, TileMap Water, Parallaxer[] Layers, MarkedPlaces Places);
+public sealed record DrippingGalleryParts(TextMap Map, TileMap Rock, TileMapCollider Solid, TileMap Water, Parallaxer[] Layers, MarkedPlaces Places) : ICaveArea;
 
 /// <summary>
 /// The Dripping Gallery, torches 3 to 5, beyond the Cave Mouth: wet dark stone, water standing in pools and

@@ -17,7 +17,7 @@ public sealed record TheAltarParts(
     MarkedPlaces Places,
     TileMapCollider Gate,
     IReadOnlyList<SceneObject> Breaths,
-    SceneObject MeleeOnly)
+    SceneObject MeleeOnly) : ICaveArea
 {
     /// <summary>The altar torch's foot: the last torch the map marks.</summary>
     public Vector3 AltarTorch => Places.Torches[^1];
@@ -99,8 +99,4 @@ public static class TheAltar
         }
         return sources;
     }
-
-    /// <summary>Every object of the area belongs to the knife's mode.</summary>
-    public static void OnlyInMelee(GamemodeManager modes, TheAltarParts altar, SceneObject enemies) =>
-        modes.gamemodeGOss.Add(Finds.OnlyIn(Gamemode.YellowMelee, "The Altar", [altar.MeleeOnly, enemies]));
 }

@@ -24,7 +24,7 @@ public sealed record TheGulletParts(
     Rect PhantomTrigger,
     IReadOnlyList<Vector3> Phantoms,
     TileMapCollider YellowWall,
-    TileMapCollider BlueWall)
+    TileMapCollider BlueWall) : ICaveArea
 {
     /// <summary>The world x where Mother's Mouth begins: the column where the steps down from the teeth meet its floor.</summary>
     public float MothersMouthX => Map.Origin.X + MothersMouthColumn;

@@ -18,7 +18,7 @@ public sealed record TheMireParts(
     TileMap Pools,
     Parallaxer[] Layers,
     MarkedPlaces Places,
-    Vector3 Anvil);
+    Vector3 Anvil) : ICaveArea;
 
 /// <summary>
 /// The Mire, torches 33 to 38, west and down from the Pens: a drowned gallery of mud flats and pools with jaws

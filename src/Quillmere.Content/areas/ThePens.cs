@@ -7,7 +7,7 @@ namespace Quillmere.Content;
 /// What the Pens give the rest of the scene to wire: their rock (in the shared map), its collider, their layers,
 /// and their torches, enemies and finds (world points at the bottom middle of their cells).
 /// </summary>
-public sealed record ThePensParts(TextMap Map, TileMap Rock, TileMapCollider Solid, Parallaxer[] Layers, MarkedPlaces Places)
+public sealed record ThePensParts(TextMap Map, TileMap Rock, TileMapCollider Solid, Parallaxer[] Layers, MarkedPlaces Places) : ICaveArea
 {
     /// <summary>The world x of the middle of the drop in from the Village: the open cells of the map's top row.</summary>
     public float EntranceX

@@ -16,7 +16,7 @@ public sealed record TheShaftParts(
     TileMapCollider DarkSolid,
     Parallaxer[] Layers,
     MarkedPlaces Places,
-    IReadOnlyList<(Vector3 Lower, Vector3 Upper)> Lifts);
+    IReadOnlyList<(Vector3 Lower, Vector3 Upper)> Lifts) : ICaveArea;
 
 /// <summary>
 /// The Shaft, torches 9 to 11, beyond the Abandoned Camp: the miners' old lifts down a long fall of rock, with

@@ -120,12 +120,41 @@ public static class EnemyPlacements
     ];
 
     /// <summary>
+    /// The Old Dig, easy fights that teach the slash: slimes and a walker down the cribbed shaft; in the collapsed
+    /// gallery scuttlers on the rubble, drips from its roof, a hopper in the dip and a walker by torch 18; climbers,
+    /// a scuttler, a slime and a hopper on the rail incline. Past the shield a mound and a spitter to guard against
+    /// across the pump chamber, and in the deep workings two more of each among hoppers, climbers and walkers.
+    /// </summary>
+    public static readonly IReadOnlyList<Entity.EntityName> OldDig =
+    [
+        N.Header, N.Climber, N.Cock, N.Cock, N.Dripper, N.Hopper, N.Slime,
+        N.Cock, N.Climber, N.Dripper, N.Hopper, N.Dripper, N.Header, N.Slime,
+        N.Slime, N.Slime, N.Hill, N.Sticker, N.Header, N.Hill, N.Sticker,
+        N.Header, N.Slime, N.Hopper, N.Climber,
+    ];
+
+    /// <summary>
+    /// The Village's outskirts and quarry, none in the village itself: red walkers, a guarder in a pen, a red
+    /// hopper and a beetle on the ridge, a mound by torch 25; on the quarry's terraces tough spitters on the cut
+    /// blocks, big slimes, beetles, guarders and red hoppers, a wall of flesh grown across the cutting, and past it a
+    /// walker, a guarder, a mound and a spitter over the drop to the Pens.
+    /// </summary>
+    public static readonly IReadOnlyList<Entity.EntityName> Village =
+    [
+        N.HeaderRed, N.Guarder, N.HopperRed, N.Beetle, N.HeaderRed, N.Hill, N.HeaderRed,
+        N.TaSticker, N.BigSlime, N.HopperRed, N.Beetle, N.Guarder, N.TaSticker, N.HeaderRed,
+        N.BigSlime, N.TaSticker, N.Guarder, N.Beetle, N.HopperRed, N.Wall, N.HeaderRed,
+        N.Guarder, N.Hill, N.TaSticker,
+    ];
+
+    /// <summary>
     /// One enemy at each mark, under one holder; marks beyond the list stay empty, and so does a mark whose kind has
     /// no description yet (logged; the scene check fails on it).
     /// </summary>
     public static SceneObject Spawn(Scene scene, string area, IReadOnlyList<Vector3> marks, IReadOnlyList<Entity.EntityName> names)
     {
         var holder = scene.Create("Enemies " + area);
+        var ids = scene.FindAll<EntityIdManager>().FirstOrDefault();
         for (var i = 0; i < marks.Count && i < names.Count; i++)
         {
             if (EnemyKinds.Of(names[i]) is not { } kind)
@@ -133,9 +162,23 @@ public static class EnemyPlacements
                 Log.Warning($"{area}: no enemy kind {names[i]} for mark {i}; the mark stays empty.");
                 continue;
             }
-            EnemyBuilder.Spawn(scene, kind, kind.HangsFromCeiling ? Ceiling(scene, marks[i]) : marks[i], holder.Transform);
+            Remember(ids, EnemyBuilder.Spawn(scene, kind, kind.HangsFromCeiling ? Ceiling(scene, marks[i]) : marks[i], holder.Transform));
         }
         return holder;
+    }
+
+    /// <summary>
+    /// Gives a placed enemy its identity, the next place in the manager's list, so its death is kept in the save
+    /// record and it stays down when a mode starts. The areas spawn in cave order, so the list's order (the save
+    /// format) only grows at its end as areas are added.
+    /// </summary>
+    static void Remember(EntityIdManager? ids, SceneObject enemy)
+    {
+        if (ids is null || enemy.GetInChildren<EntityFacade>() is not { } facade)
+            return;
+        var id = enemy.Add<EntityId>();
+        facade.entityId = id;
+        ids.allEntityIds.Add(id);
     }
 
     /// <summary>How far up (cells) a hanging kind looks for the rock it hangs from.</summary>

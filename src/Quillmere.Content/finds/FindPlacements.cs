@@ -92,4 +92,26 @@ public static class FindPlacements
     [
         new MeleeNoteFind(3, AfterClear: true), new MoveFind(MoveItem.Whirl), new MeleeNoteFind(8), new BoxFind(4), new MeleeNoteFind(7),
     ];
+
+    /// <summary>
+    /// The Old Dig's, where the knife's mode begins: the boomerang up the collapsed gallery's chimney, the first
+    /// page in its dip, the first box up the ore chute, the look-around in the crib room over the shaft's foot
+    /// (those three by air jumps), the second page in the pump chamber, and by torch 16 a page that lies there
+    /// only after the clear.
+    /// </summary>
+    public static readonly Find[] OldDig =
+    [
+        new MoveFind(MoveItem.Boomerang), new MeleeNoteFind(0), new BoxFind(0), new MoveFind(MoveItem.LookAround),
+        new MeleeNoteFind(1), new MeleeNoteFind(0, AfterClear: true),
+    ];
+
+    /// <summary>
+    /// The Village's: a page after the clear by the first house, pages in the market, the upper town and the
+    /// outskirts, the charged dash on a rooftop and a box on a ledge over it, and a box up the quarry's stone stair.
+    /// </summary>
+    public static readonly Find[] Village =
+    [
+        new MeleeNoteFind(1, AfterClear: true), new MeleeNoteFind(2), new MoveFind(MoveItem.ChargedDash), new BoxFind(1),
+        new MeleeNoteFind(3), new MeleeNoteFind(4), new BoxFind(2),
+    ];
 }

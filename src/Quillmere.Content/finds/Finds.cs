@@ -1,10 +1,11 @@
+using System.Globalization;
 using System.Numerics;
 using Quillmere.Engine;
 using Quillmere.Game;
 
 namespace Quillmere.Content;
 
-/// <summary>The finds as built: the notes of each side, the books, the melee mode's boxes (none placed yet) and move items.</summary>
+/// <summary>The finds as built: the notes of each side, the books, and the melee mode's boxes and move items.</summary>
 public sealed record FindsParts(InteractiveCollection_Note[] BlueNotes, InteractiveCollection_Note[] YellowNotes,
     InteractiveCollection_SkillBook[] Books, SkillBoxContentServer Boxes, FindPanels.Parts Panels);
 
@@ -32,10 +33,15 @@ public static class Finds
             sound.box_close = GameSounds.Get("box_close");
         }
         var root = scene.Create("Finds");
+        // The boxes read their contents from the server as they are built.
+        var server = root.Add(new SkillBoxContentServer { sbcs = SkillBoxContents.Build() });
         var blue = new List<(int, InteractiveCollection_Note)>();
         var yellow = new List<(int, InteractiveCollection_Note)>();
+        var melee = new List<(int, InteractiveCollection_Note)>();
+        var meleeCleared = new List<(int, InteractiveCollection_Note)>();
         var books = new List<InteractiveCollection_SkillBook>();
         var moves = new List<InteractiveCollection_SlotItem>();
+        var boxes = new List<InteractiveCollection_SkillBox>();
         foreach (var (marks, finds) in areas)
         {
             if (marks.Count != finds.Length)
@@ -54,17 +60,33 @@ public static class Finds
                     case MoveFind m when moveItems is not null && (int)m.Item < moveItems.Count:
                         moves.Add(Move(root, marks[i], moveItems[(int)m.Item]));
                         break;
+                    case MeleeNoteFind { AfterClear: false } n:
+                        melee.Add((n.Index, Note(root, marks[i], ItemMane.Note.OnYellowMelee, MeleePage(n))));
+                        break;
+                    case MeleeNoteFind n:
+                        meleeCleared.Add((n.Index, Note(root, marks[i], ItemMane.Note.OnYellowMeleeCleared, MeleePage(n))));
+                        break;
+                    case BoxFind b:
+                        // A box's save index is its place among the boxes, in the areas' order.
+                        boxes.Add(Box(root, marks[i], b.Content, boxes.Count, b.IsMotherBox));
+                        break;
                 }
             }
         }
         items.blueNotes = InSaveOrder(blue);
         items.yellowNotes = InSaveOrder(yellow);
+        items.notes_onYellowMelee = InSaveOrder(melee);
+        items.notes_onYellowMeleeCleared = InSaveOrder(meleeCleared);
         items.skillBooks = [.. books];
+        server.skillBoxes = [.. boxes];
         var modes = managers.Get<GamemodeManager>()!;
         modes.gamemodeGOss.Add(OnlyIn(Gamemode.Yellow, "Part 1 finds", [.. items.blueNotes.Select(n => n.Object), .. books.Select(b => b.Object)]));
         modes.gamemodeGOss.Add(OnlyIn(Gamemode.Blue, "Part 1+ finds", [.. items.yellowNotes.Select(n => n.Object)]));
-        modes.gamemodeGOss.Add(OnlyIn(Gamemode.YellowMelee, "Move items", [.. moves.Select(m => m.Object)]));
-        var server = root.Add(new SkillBoxContentServer { sbcs = SkillBoxContents.Build() });
+        List<SceneObject> cleared = [.. items.notes_onYellowMeleeCleared.Select(n => n.Object)];
+        modes.gamemodeGOss.Add(OnlyIn(Gamemode.YellowMelee, "Part 2 finds",
+            [.. items.notes_onYellowMelee.Select(n => n.Object), .. boxes.Select(b => b.Object), .. moves.Select(m => m.Object), .. cleared]));
+        if (managers.Get<FlagServer>() is { } flags)
+            flags.toggleGO_flags = [.. flags.toggleGO_flags, AfterTheClear(root, cleared)];
         var panels = FindPanels.Build(scene, items);
         return new FindsParts(items.blueNotes, items.yellowNotes, items.skillBooks, server, panels);
     }
@@ -78,6 +100,19 @@ public static class Finds
                 Log.Warning($"Note page {i} is not placed; the pages after it would take its place in the save record.");
         return [.. notes.Select(n => n.Note)];
     }
+
+    /// <summary>The pages that lie in Part 2 only once Mother has fallen: shown by the clear's flag, in that mode alone.</summary>
+    static Flag_ToggleGO AfterTheClear(SceneObject root, List<SceneObject> notes) =>
+        root.CreateChild("Part 2 Cleared Finds").Add(new Flag_ToggleGO
+        {
+            memo = "Pages that lie only after the clear",
+            dataBool = DataBool.Cleared_YellowMelee,
+            gamemodeBools = new GamemodeBools(Gamemode.YellowMelee),
+            activeOnTrue_gos = [.. notes],
+        });
+
+    /// <summary>A page of the knife's mode: one of the twelve found before the clear, or of the six after it.</summary>
+    static (string Jp, string En) MeleePage(MeleeNoteFind n) => n.AfterClear ? NoteTexts.MeleeCleared[n.Index] : NoteTexts.Melee[n.Index];
 
     /// <summary>Objects shown only in one mode, switched by the mode manager as a mode starts.</summary>
     internal static GamemodeGOs OnlyIn(Gamemode mode, string name, List<SceneObject> gos) =>

@@ -15,9 +15,7 @@ public static class GameScene
         public AbandonedCampParts Camp { get; init; } = null!;
         public TheGulletParts Gullet { get; init; } = null!;
         public TheShaftParts Shaft { get; init; } = null!;
-        public ThePensParts Pens { get; init; } = null!;
-        public TheMireParts Mire { get; init; } = null!;
-        public TheAltarParts Altar { get; init; } = null!;
+        public KnifeCave KnifeCave { get; init; } = null!;
         public ItemMane Items { get; init; } = null!;
         public LevelUpScreen.Parts Levels { get; init; } = null!;
         public TitleScreen.Parts Title { get; init; } = null!;
@@ -54,20 +52,14 @@ public static class GameScene
         var shaft = TheShaft.Build(scene, cave);
         TheShaft.PlaceThings(scene, shaft);
         var gullet = TheGullet.Build(scene, cave);
-        // The Pens and the Mire come after the Village, which they lie under; the Altar's well opens from the Mire's floor.
-        var pens = ThePens.Build(scene, cave);
-        var mire = TheMire.Build(scene, cave);
-        // Anvils.Build(scene, mire.Anvil) waits for Anvils.
-        var altar = TheAltar.Build(scene, cave);
+        var knifeCave = KnifeCave.Build(scene, cave);
+        ICaveArea[] areas = [cave, gallery, camp, shaft, gullet, .. knifeCave.Areas];
         var phantomPlaces = new PhantomRoom.Places(gullet.PhantomTorch,
             new Vector3(gullet.PhantomTrigger.X + gullet.PhantomTrigger.Width / 2, gullet.PhantomTrigger.Y, 0), gullet.Phantoms);
         var items = CaveTorches.Build(scene, [
             .. CaveTorches.Route(0, [.. cave.Places.Torches, .. gallery.Places.Torches, .. camp.Places.Torches, .. shaft.Places.Torches, .. gullet.Places.Torches]),
-            .. CaveTorches.Route(27, pens.Places.Torches),
-            .. CaveTorches.Route(33, mire.Places.Torches),
             new(CaveTorches.MotherTorchIndex, gullet.MotherTorch, CaveTorches.TorchKind.Mother),
-            .. CaveTorches.Route(TheAltar.FirstTorchIndex, altar.RouteTorches),
-            new(TheAltar.AltarTorchIndex, altar.AltarTorch, CaveTorches.TorchKind.Altar),
+            .. knifeCave.Torches,
             new(CaveTorches.CaveEntranceTorchIndex, cave.PlayerStart, CaveTorches.TorchKind.Flameless),
             PhantomRoom.TorchPlace(phantomPlaces),
         ]);
@@ -78,12 +70,7 @@ public static class GameScene
         EnemyPlacements.Spawn(scene, "Abandoned Camp", camp.Places.Enemies, EnemyPlacements.AbandonedCamp);
         EnemyPlacements.Spawn(scene, "The Shaft", shaft.Places.Enemies, EnemyPlacements.TheShaft);
         EnemyPlacements.Spawn(scene, "The Gullet", gullet.Places.Enemies, EnemyPlacements.TheGullet);
-        var meleeEnemies = new List<SceneObject>
-        {
-            EnemyPlacements.Spawn(scene, "The Pens", pens.Places.Enemies, EnemyPlacements.ThePens),
-            EnemyPlacements.Spawn(scene, "The Mire", mire.Places.Enemies, EnemyPlacements.TheMire),
-        };
-        var altarEnemies = EnemyPlacements.Spawn(scene, "The Altar", altar.Places.Enemies, EnemyPlacements.TheAltar);
+        var knifeEnemies = knifeCave.SpawnEnemies(scene);
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
@@ -99,9 +86,9 @@ public static class GameScene
         death.Mane.taTimes = CaveTorches.DarknessSecondsFor(items.torches.Length);
         var levels = LevelUpScreen.Build(scene, screen, player.Root.Get<PosOnCharaServer>()!.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead));
         var talk = DialogLayer.Build(scene);
-        PlaceNames.Build(scene, cave, gallery, camp, shaft, gullet, pens, mire, altar);
+        PlaceNames.Build(scene, cave, gallery, camp, shaft, gullet, knifeCave);
         var bars = LetterBoxBars.Build(scene);
-        CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers, .. camp.Layers, .. shaft.Layers, .. gullet.Layers, .. pens.Layers, .. mire.Layers, .. altar.Layers], bars.Up, bars.Down);
+        CaveCamera.Build(scene, player.CorePoint, [.. areas.SelectMany(a => a.Layers)], bars.Up, bars.Down);
 
         var menu = MenuScreen.Build(scene, screen.MenuButton);
         var slots = SlotEditorPanel.Build(scene, managers, screen.MotionButtons, screen.MenuButton.Transform.Parent!,
@@ -110,15 +97,12 @@ public static class GameScene
         var finds = Finds.Build(scene, managers, items,
             [(cave.Places.Finds, FindPlacements.CaveMouth), (gallery.Places.Finds, FindPlacements.DrippingGallery), (camp.Places.Finds, FindPlacements.AbandonedCamp),
              (shaft.Places.Finds, FindPlacements.TheShaft), (gullet.Places.Finds, FindPlacements.TheGullet),
-             (pens.Places.Finds, FindPlacements.ThePens), (mire.Places.Finds, FindPlacements.TheMire), (altar.Places.Finds, FindPlacements.TheAltar)], slots.Items);
+             .. knifeCave.Finds], slots.Items);
         var flags = managers.Get<FlagServer>()!;
         flags.toggleGO_flags = [.. flags.toggleGO_flags, MenuLooks.PlayerLight(player.Root)];
-        MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object, camp.Layers[0].Object, shaft.Layers[0].Object, gullet.Layers[0].Object, pens.Layers[0].Object, mire.Layers[0].Object, altar.Layers[0].Object]);
+        MenuLooks.LeaveOutInLowQuality([.. areas.Select(a => a.Layers[0].Object)]);
         TheGullet.ShutPerMode(managers.Get<GamemodeManager>()!, gullet);
-        managers.Get<GamemodeManager>()!.gamemodeGOss.Add(Finds.OnlyIn(Gamemode.YellowMelee, "Melee areas' enemies", meleeEnemies));
-        var (_, altarFlag) = AltarScene.Build((Interactive_Torch_Alter)items.torches[TheAltar.AltarTorchIndex]!, altar);
-        flags.toggleGO_flags = [.. flags.toggleGO_flags, altarFlag];
-        TheAltar.OnlyInMelee(managers.Get<GamemodeManager>()!, altar, altarEnemies);
+        knifeCave.PlaceThings(scene, managers, items, knifeEnemies);
 
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;
@@ -126,7 +110,7 @@ public static class GameScene
         var title = BuildTitle(scene, managers, core);
         ArmGun(player.Moves, screen, core, managers);
         var endings = PlaceEndings(scene, managers, items, phantomPlaces);
-        var knife = PlaceKnifeScenes(scene, managers, cave, player.Con, menu);
+        var knife = PlaceKnifeScenes(scene, managers, knifeCave.Dig, player.Con, menu);
         Core.FindBtnParent = type => type switch
         {
             Core.BtnParentType.CharaCon => player.Con,
@@ -140,7 +124,7 @@ public static class GameScene
             Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Pens = pens, Mire = mire, Altar = altar, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife, Slots = slots };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, KnifeCave = knifeCave, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife, Slots = slots };
     }
 
     /// <summary>
@@ -163,10 +147,10 @@ public static class GameScene
     /// stands on the Cave Mouth's daylit ground until the old dig brings its own; the last scene glows beside the
     /// player until the Heart gives it Mother's place.
     /// </summary>
-    static KnifeScenes PlaceKnifeScenes(Scene scene, SceneObject managers, CaveMouthParts cave, CharaCon con, MenuScreen.Parts menu)
+    static KnifeScenes PlaceKnifeScenes(Scene scene, SceneObject managers, OldDigParts dig, CharaCon con, MenuScreen.Parts menu)
     {
         var cutScenes = managers.Get<CutSceneManager>()!;
-        var openCave = OpenCave.Build(scene, OpenCave.StandInDigSite(cave.Map), cutScenes, con);
+        var openCave = OpenCave.Build(scene, dig.DigSite, cutScenes, con);
         var (opened, knifeOnly) = OpenCave.Switches(openCave);
         var flags = managers.Get<FlagServer>()!;
         flags.toggleGO_flags = [.. flags.toggleGO_flags, opened];

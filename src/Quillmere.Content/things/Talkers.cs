@@ -43,7 +43,8 @@ public static class Talkers
         return talker;
     }
 
-    static AnimatorController Idle(string name, IReadOnlyList<Sprite> frames, Beat[] beats)
+    /// <summary>A loop of <paramref name="beats"/> over the picture frames of the child "Figure".</summary>
+    internal static AnimatorController Idle(string name, IReadOnlyList<Sprite> frames, Beat[] beats)
     {
         var keys = new Keyframe<Sprite>[beats.Length];
         var t = 0f;

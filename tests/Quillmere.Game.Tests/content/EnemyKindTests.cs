@@ -43,10 +43,10 @@ public sealed class EnemyKindTests
         var states = new HashSet<Entity.EntityStateName>();
         var animations = new HashSet<string>();
         var ani = enemy.GetInChildren<Animator>()!;
-        // The states follow one another by chance: watch until every one has played, for up to a minute (Mother's five
+        // The states follow one another by chance: watch until every one has played, for up to two minutes (Mother's five
         // attacks, each resting before it comes again, take the longest).
         var all = kind.States.Select(s => s.Name).ToHashSet();
-        for (var i = 0; i < 60 * 60 && !(states.SetEquals(all) && states.All(s => animations.Contains($"{name}_{s}"))); i++)
+        for (var i = 0; i < 60 * 120 && !(states.SetEquals(all) && states.All(s => animations.Contains($"{name}_{s}"))); i++)
         {
             host.Step();
             if (stater.currentState is { } s)

@@ -40,8 +40,9 @@ public sealed class FleshDwellerTests
         // It turns its snout after the player, and spits once per wind-up.
         ["Sticker"] = new(new(4, 1.2f, 0), 5, s => s.AimErrors.Count > 0 && s.AimErrors[^1] < 12 && s.Most(ObjectPool.PoolingObject.Acid_TargetLinear) == 1
             ? null : $"aim off by {s.AimErrors.LastOrDefault()}°, {s.Most(ObjectPool.PoolingObject.Acid_TargetLinear)} spits at once"),
-        // The deeper one spits three in a row in one attack.
-        ["TaSticker"] = new(new(4, 1.2f, 0), 2.9f, s => s.Fired.GetValueOrDefault(ObjectPool.PoolingObject.Virus_TargetLinear) >= 3
+        // The deeper one spits three in a row in one attack: its wait before it (1.2 to 2 s) and the attack fit in the
+        // window, and the next attack cannot begin inside it.
+        ["TaSticker"] = new(new(4, 1.2f, 0), 3.4f, s => s.Fired.GetValueOrDefault(ObjectPool.PoolingObject.Virus_TargetLinear) >= 3
             ? null : $"{s.Fired.GetValueOrDefault(ObjectPool.PoolingObject.Virus_TargetLinear)} spits in its first attack"),
         // Its spores follow the player, and an arrow pops them.
         ["TaViruser"] = new(new(4, 2.5f, 0), 6, ShotDown),

@@ -19,7 +19,8 @@ public sealed class ToyTests
     {
         using var w = new ThingsWorld(more: Sleepers);
         var ids = EntityIdManager.I;
-        Assert.Equal(3, ids.allEntityIds.Count);
+        // The areas' enemies come first in the list; the sleepers are appended after them.
+        Assert.Equal(3, ids.allEntityIds.Count(e => e.Object.Name.StartsWith("Sleeper", StringComparison.Ordinal)));
         ids.AddAsDeadEntityOnCurrentGamemode(ids.allEntityIds[0]);
         ids.AddAsDeadEntityOnCurrentGamemode(ids.allEntityIds[^1]);
         Game.Core.I.ReloadScene(false, null);

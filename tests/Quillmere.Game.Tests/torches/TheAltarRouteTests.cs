@@ -87,7 +87,7 @@ public sealed class TheAltarRouteTests
             parts = GameScene.Build(s);
         }));
         host.Step(2);
-        var altar = parts.Altar;
+        var altar = parts.KnifeCave.Altar;
         Assert.Equal(altar.Places.Torches, parts.Items.torches[39..44].Select(t => t!.Transform.Position));
         Assert.IsType<Interactive_Torch_Alter>(parts.Items.torches[TheAltar.AltarTorchIndex]);
 
@@ -108,7 +108,7 @@ public sealed class TheAltarRouteTests
         host.Step(3);
         GamemodeManager.I.StartGamemode(Gamemode.YellowMelee);
         host.Step(2);
-        Assert.False(parts.Altar.Gate.IsActiveAndEnabled);
-        Assert.True(parts.Altar.MeleeOnly.ActiveInHierarchy);
+        Assert.False(parts.KnifeCave.Altar.Gate.IsActiveAndEnabled);
+        Assert.True(parts.KnifeCave.Altar.MeleeOnly.ActiveInHierarchy);
     }
 }

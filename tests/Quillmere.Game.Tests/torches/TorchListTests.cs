@@ -7,6 +7,9 @@ namespace Quillmere.Game.Tests.Torches;
 /// <summary>The torch list's fixed places: the route's torches, empty places still to come, and the two flameless respawn points.</summary>
 public sealed class TorchListTests
 {
+    /// <summary>The Heart's torch, the last melee place still to come.</summary>
+    const int FirstUnplacedIndex = 44;
+
     static HeadlessHost Start()
     {
         var host = new HeadlessHost(Quillmere.Content.Scenes.Play);
@@ -21,8 +24,8 @@ public sealed class TorchListTests
         var torches = ItemMane.I.torches;
         Assert.Equal(CaveTorches.TorchCount, torches.Length);
         Assert.All(torches.Take(9), t => Assert.True(t is { emitFireParticle: true }));
+        Assert.All(torches[CaveTorches.FirstMeleeTorchIndex..TheAltar.AltarTorchIndex], t => Assert.True(t is { emitFireParticle: true }));
         Assert.IsType<Interactive_Torch_Alter>(torches[TheAltar.AltarTorchIndex]);
-        Assert.All(torches[27..39], t => Assert.True(t is { emitFireParticle: true }));
         var entrance = torches[CaveTorches.CaveEntranceTorchIndex];
         Assert.NotNull(entrance);
         Assert.Same(entrance, ItemMane.I.caveEntrance_torch);
@@ -36,7 +39,7 @@ public sealed class TorchListTests
     {
         using var host = Start();
         GameDataServer.SetTorchStateInCurrentGamemode(0, GreenFire);
-        GameDataServer.SetTorchStateInCurrentGamemode(20, BlueFire);
+        GameDataServer.SetTorchStateInCurrentGamemode(FirstUnplacedIndex, BlueFire);
         Assert.Equal(0, GameDataServer.GetSpawnTorchIndexOfCurrentGamemode());
         GameDataServer.SetTorchStateInCurrentGamemode(60, BlueFire);
         GameDataServer.SetTorchStateInCurrentGamemode(7, BlueFire);

@@ -95,6 +95,26 @@ sealed class JumpRules(TextMap map, int maxStep = 3, int maxGap = 2, Func<char, 
         return (x, y);
     }
 
+    /// <summary>
+    /// Of the cells in <paramref name="reached"/>, those from which <paramref name="goal"/> can still be reached: one
+    /// search back along the moves, where asking each cell in turn would take a search from every one.
+    /// </summary>
+    public HashSet<(int X, int Y)> ThatReach((int X, int Y) goal, HashSet<(int X, int Y)> reached)
+    {
+        var back = new Dictionary<(int, int), List<(int X, int Y)>>();
+        foreach (var c in reached)
+            foreach (var next in Moves(c.X, c.Y))
+                (back.TryGetValue(next, out var from) ? from : back[next] = []).Add(c);
+        var good = new HashSet<(int X, int Y)> { goal };
+        var queue = new Queue<(int X, int Y)>([goal]);
+        while (queue.TryDequeue(out var c))
+            if (back.TryGetValue(c, out var from))
+                foreach (var p in from)
+                    if (good.Add(p))
+                        queue.Enqueue(p);
+        return good;
+    }
+
     /// <summary>Every standing cell reachable from <paramref name="from"/>.</summary>
     public HashSet<(int X, int Y)> ReachableFrom((int X, int Y) from)
     {

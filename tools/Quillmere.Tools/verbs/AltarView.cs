@@ -16,7 +16,7 @@ static class AltarView
     static readonly SceneDefinition scene = new("Main", s =>
     {
         Core.playTitle = false;
-        built.Value = GameScene.Build(s).Altar;
+        built.Value = GameScene.Build(s).KnifeCave.Altar;
     });
 
     static TheAltarParts Altar => built.Value!;

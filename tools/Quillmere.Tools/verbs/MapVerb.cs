@@ -31,9 +31,9 @@ static class MapVerb
         ("find", ['F'], FindColour, true),
         ("gate", ['G'], GateColour, true),
         ("lift", ['U'], LiftColour, true),
-        ("talker", ['K'], TalkerColour, true),
+        ("talker, thing", ['K', 'A', 'Y', 'N', 'S', 'Q'], TalkerColour, true),
         ("light", ['L', 'D'], LightColour, false),
-        ("prop", ['v', 'r', 'm', 's', 'b', 'a', 'h', 'c', 't', 'n', 'l', 'o', 'q', 'g', 'k', 'y', 'f', 'z'], PropColour, false),
+        ("prop", ['v', 'r', 'm', 's', 'b', 'a', 'h', 'c', 't', 'n', 'l', 'o', 'q', 'g', 'k', 'y', 'H', 'W', 'p', 'f', 'u', 'z'], PropColour, false),
     ];
 
     public static Command Build()
@@ -58,6 +58,8 @@ static class MapVerb
             var camp = AbandonedCamp.Build(s, mouth);
             var shaft = TheShaft.Build(s, mouth);
             var gullet = TheGullet.Build(s, mouth);
+            var dig = OldDig.Build(s, mouth);
+            var village = Village.Build(s, mouth);
             var pens = ThePens.Build(s, mouth);
             var mire = TheMire.Build(s, mouth);
             areas =
@@ -66,6 +68,7 @@ static class MapVerb
                 new(camp.Map, camp.Solid, null, null, camp.TimberSolid),
                 new(shaft.Map, shaft.Solid, null, null, Dark: shaft.DarkSolid),
                 new(gullet.Map, gullet.Solid, null, null, gullet.FleshSolid),
+                new(dig.Map, dig.Solid, null, null, dig.TimberSolid), new(village.Map, village.Solid, null, null, village.TimberSolid),
                 new(pens.Map, pens.Solid, null, null), new(mire.Map, mire.Solid, mire.Mud, mire.Pools),
             ];
         }));

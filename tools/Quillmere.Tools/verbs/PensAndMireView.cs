@@ -19,8 +19,8 @@ static class PensAndMireView
         built.Value = GameScene.Build(s);
     });
 
-    static ThePensParts Pens => built.Value!.Pens;
-    static TheMireParts Mire => built.Value!.Mire;
+    static ThePensParts Pens => built.Value!.KnifeCave.Pens;
+    static TheMireParts Mire => built.Value!.KnifeCave.Mire;
 
     /// <summary>The world point of a map cell's bottom middle, a little above the floor.</summary>
     static Vector3 Cell(TextMap map, int x, int y) => new(map.Origin.X + x + 0.5f, map.Origin.Y + y + 0.1f, 0);

@@ -51,6 +51,7 @@ static class ToolScenes
         .. EndingsView.All(),
         .. KnifeScenesView.All(),
         .. GulletView.All(),
+        .. MeleeAreasView.All(),
         .. PensAndMireView.All(),
         .. AltarView.All(),
     ];
