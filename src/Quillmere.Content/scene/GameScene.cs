@@ -22,6 +22,7 @@ public static class GameScene
         public DialogLayer.Parts Talk { get; init; } = null!;
         public FindsParts Finds { get; init; } = null!;
         public Endings Endings { get; init; } = null!;
+        public Forge.Parts Forge { get; init; } = null!;
     }
 
     /// <summary>What ends the two bow modes: Mother's torch in her mouth, and the phantom room with its flameless torch.</summary>
@@ -70,6 +71,7 @@ public static class GameScene
             gos = [screen.XpBar.Object, screen.LevelText.Object],
             gamemodeBools = new GamemodeBools(Gamemode.Yellow, Gamemode.YellowMelee),
         });
+        var forge = Forge.Build(scene, managers, player, screen);
         var death = DeathScreen.Build(scene, screen.MenuButton.Transform.Parent!, player.Con);
         CaveTorches.ServeActButton(items, screen.ActButtonSlot);
         death.Mane.taTimes = CaveTorches.DarknessSecondsFor(items.torches.Length);
@@ -107,7 +109,7 @@ public static class GameScene
             Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Forge = forge };
     }
 
     /// <summary>

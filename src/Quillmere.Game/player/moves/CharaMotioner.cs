@@ -152,9 +152,8 @@ public sealed partial class CharaMotioner : SceneSingleton<CharaMotioner>, IFram
         motioningState = !motion.haveFinishAction ? MotioningState.isMotioning
             : motion.canFinishInstantly ? MotioningState.isWaitingToBeFinished
             : MotioningState.isMotioning_HaveFinishing;
-        // The sword properties' speed sets the body's playback here once they exist; until then it plays at 1.
         if (BodyAni is { } ani)
-            ani.Speed = 1;
+            ani.Speed = SwordPropManager.GetCurrentSwordPropDirParam(SwordPropManager.SwordPropDir.Speed, false);
         // The sword damager takes a new attack id here (Damager.AEX_SetNewAttackId) once the sword is on the player.
         CharaParamMultStore.I.SetMult(CharaParamMultStore.MultParam.MoveSpeed, CharaParamMultStore.key_motion, motion.walkSpeedMult, 0);
         ResetReservation();
