@@ -63,9 +63,9 @@ public static class Forge
     static void FireAndSparks(ParticleMane p, SceneObject managers)
     {
         var root = managers.CreateChild("Forge Particles");
-        p.forge_flame = ParticleSet.Sparks(root, "Forge Flame", new(0.25f, 0.5f), new(0.6f, 1.8f), new(0.1f, 0.22f), -0.6f, 0.3f);
+        p.forge_flame = ParticleSet.Sparks(root, "Forge Flame", new(0.3f, 0.6f), new(0.8f, 2.2f), new(0.16f, 0.32f), -0.8f, 0.3f);
         p.forge_flame.StartColor = Flame;
-        p.forge_smash = ParticleSet.Sparks(root, "Forge Smash", new(0.2f, 0.45f), new(3f, 6.5f), new(0.05f, 0.1f), 1.6f, 0.5f);
+        p.forge_smash = ParticleSet.Sparks(root, "Forge Smash", new(0.25f, 0.5f), new(3.5f, 7f), new(0.1f, 0.18f), 2f, 0.5f);
     }
 
     static void Sounds(SoundMana s)

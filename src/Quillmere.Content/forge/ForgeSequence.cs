@@ -15,7 +15,7 @@ static class ForgeSequence
     static readonly float[] blowAt = [1.7f, 2.3f, 2.9f];
     /// <summary>The hammer's lift before each blow and its fall (seconds), and its poses (local to the block).</summary>
     const float liftSec = 0.3f, fallSec = 0.08f, restSec = 0.4f;
-    static readonly Vector3 raisedAt = new(0.55f, 2.1f, 0), struckAt = new(0.45f, 1.25f, 0);
+    static readonly Vector3 raisedAt = new(0.7f, 1.9f, 0), struckAt = new(0.6f, 1.05f, 0);
     const float raisedDeg = 35, struckDeg = -5;
 
     public static Tween Play(Scene scene, AnvilManager anvil)

@@ -19,7 +19,8 @@ static class AnvilPanel
 
     static readonly (string jp, string en) title = ("金床", "Anvil");
     static readonly (string jp, string en) cost = ("次の強化に必要な素材", "Next forging needs");
-    static readonly (string jp, string en) toPower = ("威力 ▶", "Power ▶"), toSpeed = ("◀ 速度", "◀ Speed");
+    static readonly (string jp, string en) toPower = ("<sprite name=\"DirPower\"> 威力", "<sprite name=\"DirPower\"> Power"),
+        toSpeed = ("<sprite name=\"DirSpeed\"> 速度", "<sprite name=\"DirSpeed\"> Speed");
     static readonly (string jp, string en) reset = ("リセット", "Reset");
     static readonly (string jp, string en) noFurther = ("これ以上は無理", "No further");
     static readonly (string jp, string en) short_ = ("素材不足", "Need more");
@@ -71,7 +72,7 @@ static class AnvilPanel
         return panel;
     }
 
-    static readonly Color PowerColor = Color.FromBytes(0xff, 0x8a, 0x3c), SpeedColor = Color.FromBytes(0x4c, 0xc4, 0xe8);
+    static readonly Color PowerColor = Color.FromBytes(0xff, 0x9a, 0x4c), SpeedColor = Color.FromBytes(0x6c, 0xd4, 0xf4);
 
     static TextLabel Level(UiRect frame, string name, Vector2 at, Color color)
     {
@@ -138,21 +139,21 @@ static class AnvilPanel
     static SceneObject?[] Group(UiRect row, SwordPropManager.SwordProp prop, bool toHigher, Vector2 at)
     {
         var tint = toHigher ? PowerColor : SpeedColor;
-        var forge = Button(row, "Forge", at, toHigher ? toPower : toSpeed, tint, new Btn_Anvil { anvilBtnType = Btn_Anvil.AnvilBtnType.Forge, prop = prop, toHigher = toHigher });
-        var resetBtn = Button(row, "Reset", at, reset, Palette.Control, new Btn_Anvil { anvilBtnType = Btn_Anvil.AnvilBtnType.Reset, prop = prop, toHigher = !toHigher });
-        var max = Button(row, "No Further", at, noFurther, Palette.TextDim with { A = 0.35f }, null);
-        var lacking = Button(row, "Materials Short", at, short_, Palette.TextDim with { A = 0.35f }, null);
-        lacking.GetInChildren<TextLabel>()!.Color = Core.notEnoughRed;
+        var forge = Button(row, "Forge", at, toHigher ? toPower : toSpeed, Palette.Control, tint, new Btn_Anvil { anvilBtnType = Btn_Anvil.AnvilBtnType.Forge, prop = prop, toHigher = toHigher });
+        var resetBtn = Button(row, "Reset", at, reset, Palette.Control, Palette.Text, new Btn_Anvil { anvilBtnType = Btn_Anvil.AnvilBtnType.Reset, prop = prop, toHigher = !toHigher });
+        var max = Button(row, "No Further", at, noFurther, Palette.Control with { A = 0.3f }, tint, null);
+        var lacking = Button(row, "Materials Short", at, short_, Palette.Control with { A = 0.3f }, Core.notEnoughRed, null);
         return [forge, resetBtn, max, lacking];
     }
 
-    static SceneObject Button(UiRect row, string name, Vector2 at, (string jp, string en) text, Color tint, AbsBtn? btn)
+    /// <summary>A button face; without a button it is a plain plate saying why there is none.</summary>
+    static SceneObject Button(UiRect row, string name, Vector2 at, (string jp, string en) text, Color plate, Color ink, AbsBtn? btn)
     {
         var r = UiKit.Centred(row.Transform, name, new Vector2(0.5f), at, ButtonSize);
-        UiKit.Picture(r, "ui/button", tint, sliced: true, raycast: btn is not null);
-        var label = DialogLayer.Localized(UiKit.Fill(r.Transform, "Label"), text, 34);
-        label.Color = btn is null ? Palette.TextDim : Palette.KeyText;
-        label.Bold = true;
+        UiKit.Picture(r, "ui/button", plate, sliced: true, raycast: btn is not null);
+        var label = DialogLayer.Localized(UiKit.Fill(r.Transform, "Label"), text, btn is null ? 28 : 36);
+        label.Color = ink;
+        label.Bold = btn is not null;
         if (btn is not null)
             r.Object.Add(btn);
         return r.Object;

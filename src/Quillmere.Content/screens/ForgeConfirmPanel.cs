@@ -21,7 +21,7 @@ static class ForgeConfirmPanel
         var desc = Text(frame, "Desc", -250, 120, 38, Palette.Text);
         var buff0 = Text(frame, "Buff 0", -390, 56, 38, Palette.Accent);
         var buff1 = Text(frame, "Buff 1", -446, 56, 38, Color.FromBytes(0x9c, 0xbf, 0x6a));
-        Button(frame, o, "Back", new Vector2(-220, 90), back, Palette.Control, Panel_ForgeConfirm.backBtnId, Key.Escape);
+        Button(frame, o, "Back", new Vector2(-220, 90), back, Palette.Text, Panel_ForgeConfirm.backBtnId, Key.Escape);
         Button(frame, o, "Confirm", new Vector2(220, 90), ForgeTexts.Confirm, Palette.Accent, Panel_ForgeConfirm.confirmBtnId, Key.Enter);
         return FindPanels.Framed(o, new Panel_ForgeConfirm
         {
@@ -40,12 +40,12 @@ static class ForgeConfirmPanel
         return label;
     }
 
-    static void Button(UiRect frame, SceneObject panel, string name, Vector2 at, (string jp, string en) text, Color tint, string id, Key key)
+    static void Button(UiRect frame, SceneObject panel, string name, Vector2 at, (string jp, string en) text, Color ink, string id, Key key)
     {
         var r = UiKit.Centred(frame.Transform, name, new Vector2(0.5f, 0), at, new Vector2(340, 100));
-        UiKit.Picture(r, "ui/button", tint, sliced: true, raycast: true);
+        UiKit.Picture(r, "ui/button", Palette.Control, sliced: true, raycast: true);
         var label = DialogLayer.Localized(UiKit.Fill(r.Transform, "Label"), text, 40);
-        label.Color = Palette.KeyText;
+        label.Color = ink;
         label.Bold = true;
         var btn = r.Object.Add(new ChildBtn { parent_go = panel, btnId = id, keyCode = key, sendDownAndUp = false });
         UiKit.KeyCap(btn, r, new Vector2(0.04f, 0.9f));

@@ -13,9 +13,9 @@ public static class Anvils
     /// <summary>The act button offers the anvil within this area around it (world units).</summary>
     static readonly Vector2 areaSize = new(3.2f, 2f);
     /// <summary>Where the hammer rests and where the forge stands, from the anvil's foot (world units).</summary>
-    static readonly Vector3 hammerAt = new(1.05f, 0.55f, 0), forgeAt = new(2.6f, 0, 0.1f);
+    static readonly Vector3 hammerAt = new(1.1f, 0.5f, 0), forgeAt = new(2.5f, 0, 0.1f);
     /// <summary>The point on the anvil's face where blows land (world units from its foot).</summary>
-    static readonly Vector3 StrikeAt = new(0.1f, 1.0f, 0);
+    static readonly Vector3 StrikeAt = new(0.1f, 0.85f, 0);
     public const string StrikePointName = "Strike Point";
     /// <summary>Game seconds per frame of the forge's fire.</summary>
     const float fireFrameSec = 0.14f;

@@ -58,22 +58,19 @@ def hilt():
 
 
 ANVIL = '''
-    ....kkkkkkkkkkkkkkkkkkkkkk....
-    kkkk65555555555555555555556kk.
-    k666444444444444444444444446k.
-    .kk3333333333333333333333333kkk
-    ...kk3333333333333333333333k..
-    .....kk22222222222222222kk....
-    .......k222222222222222k......
-    .......k222222222222222k......
-    ......k2222222222222222k......
-    ......k3222222222222223k......
-    .....k333222222222222333k.....
-    ....k33332222222222223333k....
-    ...kcdddddddddddddddddddddck..
-    ..kcddeeeeeeeeeeeeeeeeeeddck..
-    ..kbcccccccccccccccccccccccbk.
-    ..kkkkkkkkkkkkkkkkkkkkkkkkkkk.
+    ...kkkkkkkkkkkkkkkkk..
+    kkk6555555555555555kk.
+    k6644444444444444446k.
+    .kk33333333333333333kk
+    ...kk333333333333kk...
+    .....k2222222222k.....
+    .....k2222222222k.....
+    ....k322222222223k....
+    ...k33322222222333k...
+    ..kcddddddddddddddck..
+    ..kcdeeeeeeeeeeeedck..
+    ..kbccccccccccccccbk..
+    ..kkkkkkkkkkkkkkkkkk..
 '''
 
 HAMMER = '''
@@ -145,7 +142,8 @@ def main():
     g, pivot = hilt()
     blocks.append(picture('sword/hilt', g, pivot))
     anvil = grid(ANVIL)
-    blocks.append(picture('thing/anvil', anvil, (len(anvil[0]) / 2, 0)))
+    # The pivot stands left of the middle: the player works from the anvil's left, by its horn.
+    blocks.append(picture('thing/anvil', anvil, (8, 0)))
     hammer = grid(HAMMER)
     blocks.append(picture('thing/anvil/hammer', hammer, (10, 4)))
     fr = forge_frames()

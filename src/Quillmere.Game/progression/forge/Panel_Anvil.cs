@@ -100,10 +100,17 @@ public sealed partial class Panel_Anvil : AbsPanel, IParentOfChildBtn
     {
         if (anvilCam_cm is not { } cam)
             return;
-        cam.TrackedObjectOffset = cam.TrackedObjectOffset with { X = GetXOffsetInWorldPos() };
         cam.Priority = anvilCamPriority;
         if (CameraManager.cmBrain is { } brain)
             brain.IgnoreTimeScale = true;
+        // The panel's rectangles have their places only once the interface has laid out the shown canvas.
+        StartRoutine(FrameAfterLayout(cam));
+    }
+
+    IEnumerator<Wait> FrameAfterLayout(VirtualCamera cam)
+    {
+        yield return Wait.Frame;
+        cam.TrackedObjectOffset = cam.TrackedObjectOffset with { X = GetXOffsetInWorldPos() };
     }
 
     public void DisableAnvilCamera()
