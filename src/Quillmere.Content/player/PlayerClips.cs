@@ -10,7 +10,7 @@ namespace Quillmere.Content;
 /// Run clips are authored at speed 1 and played at the walking speed (2.2 by default), so one stride lasts
 /// 0.96 / 2.2 ≈ 0.44 s.
 /// </summary>
-static class PlayerClips
+static partial class PlayerClips
 {
     public const string HeadPath = "Look/Body/Neck/Head";
     /// <summary>The hood's place under the neck at rest; the bob dips it from here.</summary>
@@ -30,6 +30,7 @@ static class PlayerClips
         // The worn knife decoration's pose, read by the knife's states.
         c.Int("DecoSlash").Int("DecoThrow").Int("DecoAim");
         AddBowStates(c);
+        AddMeleeStates(c);
         return c;
     }
 

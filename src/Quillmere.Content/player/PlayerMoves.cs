@@ -31,6 +31,8 @@ public static class PlayerMoves
         /// <summary>Where the gun's ray is drawn from, and where it is cast from.</summary>
         public Transform MuzzleForGraphic { get; init; } = null!;
         public Transform MuzzleForRay { get; init; } = null!;
+        /// <summary>The knife mode's sword, knife, shield and their two fixed moves.</summary>
+        public PlayerMelee.Parts Melee { get; init; } = null!;
     }
 
     internal static Parts Build(Scene scene, SceneObject root, SceneObject look)
@@ -51,19 +53,20 @@ public static class PlayerMoves
             _sightPos_tfs = [bowSight.Transform, box.Transform, gunSight.Transform],
             _chargeSight = sight,
         });
+        var arrowParent = bow.Object.CreateChild("Arrows", ArrowRestAt);
+        var motions = root.CreateChild("Motions");
+        var melee = PlayerMelee.Build(scene, root, look, box, motioner, motions);
         root.Add(new WeaponDataServer
         {
-            weapons = [bow, gun, null],
-            weapons_goss = [new ObjectGroup { objects = [bow.Object] }, new ObjectGroup { objects = [gun.Object] }, new ObjectGroup()],
+            weapons = [bow, gun, melee.Weapon],
+            weapons_goss = [new ObjectGroup { objects = [bow.Object] }, new ObjectGroup { objects = [gun.Object] }, new ObjectGroup { objects = melee.HeldObjects }],
         });
         root.Add<WeaponEquipper>();
 
-        var arrowParent = bow.Object.CreateChild("Arrows", ArrowRestAt);
-        var motions = root.CreateChild("Motions");
         var bowMotion = BowMotion(motions, bow, arrowParent.Transform);
         var gunMotion = PlayerGun.Motion(motions, gun);
         motioner.openAreaMotion = bowMotion;
-        return new Parts(motioner, bowMotion, bow, sight) { GunMotion = gunMotion, Gun = gun, MuzzleForGraphic = muzzle, MuzzleForRay = rayStart };
+        return new Parts(motioner, bowMotion, bow, sight) { GunMotion = gunMotion, Gun = gun, MuzzleForGraphic = muzzle, MuzzleForRay = rayStart, Melee = melee };
     }
 
     /// <summary>
@@ -84,6 +87,7 @@ public static class PlayerMoves
             slot = weaponSlot,
             motioner = moves.Motioner,
             weaponMotions = [moves.BowMotion, moves.GunMotion, null],
+            openAreaMotions = [null, null, moves.Melee.KnifeMotion],
         });
     }
 

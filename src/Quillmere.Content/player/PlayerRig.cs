@@ -125,6 +125,10 @@ public static class PlayerRig
             _cMotioner = moves.Motioner,
         });
         PlayerCombat.Build(root, look, hub);
+        // What reaches the raised shield is passed on to the player, lessened by the Fortify skill.
+        moves.Melee.ShieldLink.healthLinked_damageable = hub._cDamageable;
+        moves.Melee.ShieldLink.giving_invu = hub._cInvulnerabler;
+        hub._cShield_odaDamageToOther = moves.Melee.ShieldLink;
         // The scene starts dressed for the current mode; the mode start dresses it again when it runs.
         looks.SetCharaLooksWithGamemode(GamemodeManager.currentGamemode);
         return new Parts(root, core.Transform, hub, con) { Moves = moves };

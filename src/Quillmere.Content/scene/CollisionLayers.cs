@@ -35,8 +35,8 @@ public static class CollisionLayers
         (DistanceZone, [DistanceDetector]),
         (DistanceDetector, [DistanceZone]),
         // They hurt through the player's hit box, which invulnerability switches off.
-        (EnemyTouch, [Core.layerIndex_charaHitBox]),
-        (EnemyShot, [Core.layerIndex_mapMass, Core.layerIndex_charaHitBox, Core.layerIndex_charaMass]),
+        (EnemyTouch, [Core.layerIndex_charaHitBox, Core.layerIndex_charaShieldMass]),
+        (EnemyShot, [Core.layerIndex_mapMass, Core.layerIndex_charaHitBox, Core.layerIndex_charaMass, Core.layerIndex_charaShieldMass]),
     ];
 
     /// <summary>

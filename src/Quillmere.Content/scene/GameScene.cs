@@ -36,6 +36,7 @@ public static class GameScene
         var pool = managers.GetInChildren<ObjectPool>()!;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.Arrow] = PlayerArrow.Template;
+        pool.poolingTemplates[(int)ObjectPool.PoolingObject.ThrowingKnife] = PlayerKnife.Template;
         Decorations.Build(managers.Get<DecoMane>()!, pool);
         EnemyShots.Install(pool);
         Pickups.Build(scene, managers);

@@ -152,8 +152,9 @@ public partial class Damageable : Component, IEntityDistanceAction
         {
             list.Clear();
             Object.GetAllInChildren(list);
+            // A damageable nested inside this one (the player's shield) keeps its reactions to itself.
             foreach (var r in list)
-                if (r.IsAlive)
+                if (r.IsAlive && r.Object.GetInParent<Damageable>() == this)
                     r.OnDamaged(a);
         }
         finally

@@ -24,8 +24,9 @@ public sealed partial class CharaDataServer : SceneSingleton<CharaDataServer>
     public CharaLeaner _cLeaner = null!;
     public MudEnterer_Chara _cMudEnterer = null!;
     public CharaMotioner? _cMotioner;
-    // The shield's reaction joins this list with the shield; the damage intake, invulnerability and death are in
-    // the combat half of this class.
+    /// <summary>The shield's reaction that passes a guarded hit on to the player; none outside the knife mode's rig.</summary>
+    public OnDamagedAction_DamageToOther? _cShield_odaDamageToOther;
+    // The damage intake, invulnerability and death are in the combat half of this class.
 
     /// <summary>The jump and air-jump keeper; a plain object that outlives scene reloads.</summary>
     public static CharaImpulser cImpulser => impulser.Value;
@@ -66,6 +67,7 @@ public sealed partial class CharaDataServer : SceneSingleton<CharaDataServer>
     public static CharaLeaner cLeaner => I._cLeaner;
     public static MudEnterer_Chara cMudEnterer => I._cMudEnterer;
     public static CharaMotioner? cMotioner => I._cMotioner;
+    public static OnDamagedAction_DamageToOther? cShield_odaDamageToOther => Exists ? I._cShield_odaDamageToOther : null;
     public static AbsWeapon? currentWeapon => WeaponEquipper.Exists ? WeaponEquipper.I.currentWeapon : null;
 
     /// <summary>The player's position as (x mod 10, y mod 10), each remainder keeping its coordinate's sign.</summary>

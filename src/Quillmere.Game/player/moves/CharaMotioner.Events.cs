@@ -30,10 +30,8 @@ public sealed partial class CharaMotioner
 
     public void AE_SetMotionPower(float mult) => currentMotionPower = mult;
 
-    public void AEX_SetSwordNewAttackId()
-    {
-        // The sword damager takes a new attack id here once the sword is on the player (sword_damager).
-    }
+    /// <summary>A clip's second cut: what the last cut hit may be hit again.</summary>
+    public void AEX_SetSwordNewAttackId() => sword_damager?.AEX_SetNewAttackId();
 
     public void AE_PlayAttackSound(int index)
     {

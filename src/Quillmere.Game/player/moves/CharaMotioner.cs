@@ -29,7 +29,9 @@ public sealed partial class CharaMotioner : SceneSingleton<CharaMotioner>, IFram
     /// <summary>Where the sight sits for each <see cref="ChargeSight.SightPos"/>.</summary>
     public Transform[] _sightPos_tfs = [];
     public ChargeSight? _chargeSight;
-    // The sword swing's damagers (sword_damager, _damager_Sword) join with the sword.
+    /// <summary>The sword swing's damager, and the same seen as the sword's own kind (its attack ids and base damage).</summary>
+    public Damager? sword_damager;
+    public Damager_Sword? _damager_Sword;
 
     /// <summary>The move a press in the open play area launches (the bow's aim), if any.</summary>
     public Motion? openAreaMotion;
@@ -48,6 +50,7 @@ public sealed partial class CharaMotioner : SceneSingleton<CharaMotioner>, IFram
     public static Transform? shield_tf => Exists ? I._shield_tf : null;
     public static Transform[] sightPos_tfs => Exists ? I._sightPos_tfs : [];
     public static ChargeSight? cChargeSight => Exists ? I._chargeSight : null;
+    public static Damager_Sword? damager_Sword => Exists ? I._damager_Sword : null;
 
     /// <summary>Seconds of game time since the running move launched.</summary>
     public static float chargedSec
@@ -132,6 +135,9 @@ public sealed partial class CharaMotioner : SceneSingleton<CharaMotioner>, IFram
 
     public void TryLaunchMotion(Motion motion, AbsBtn? btn, int? finger)
     {
+        // A move switched off (the knife or the shield not yet found) does nothing.
+        if (!motion.Object.ActiveInHierarchy)
+            return;
         switch (motioningState)
         {
             case MotioningState.None or MotioningState.isEndingMotion:
@@ -152,9 +158,10 @@ public sealed partial class CharaMotioner : SceneSingleton<CharaMotioner>, IFram
         motioningState = !motion.haveFinishAction ? MotioningState.isMotioning
             : motion.canFinishInstantly ? MotioningState.isWaitingToBeFinished
             : MotioningState.isMotioning_HaveFinishing;
+        // The sword's Speed lean quickens the body's clips; the bow and the gun keep their own timing.
         if (BodyAni is { } ani)
-            ani.Speed = SwordPropManager.GetCurrentSwordPropDirParam(SwordPropManager.SwordPropDir.Speed, false);
-        // The sword damager takes a new attack id here (Damager.AEX_SetNewAttackId) once the sword is on the player.
+            ani.Speed = CharaDataServer.currentWeapon is Weapon_Sword ? SwordPropManager.GetCurrentSwordPropDirParam(SwordPropManager.SwordPropDir.Speed, false) : 1;
+        sword_damager?.AEX_SetNewAttackId();
         CharaParamMultStore.I.SetMult(CharaParamMultStore.MultParam.MoveSpeed, CharaParamMultStore.key_motion, motion.walkSpeedMult, 0);
         ResetReservation();
         currentMotionPower = motion.initialMotionPower;

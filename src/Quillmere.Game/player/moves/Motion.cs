@@ -23,6 +23,8 @@ public class Motion : Component, IFrameUpdate
 
     /// <summary>The time-scale key under which moves slow the world.</summary>
     public const string timeScaleKey = "Motion";
+    /// <summary>The sword's base damage per second of the finished move, plus one second's worth.</summary>
+    public const float swordDamagePerSec = 30;
 
     public Sprite? _icon;
     public WordHowFast _wordHowFast;
@@ -75,7 +77,9 @@ public class Motion : Component, IFrameUpdate
     public void Finish()
     {
         isMotioning = false;
-        // The sword's base damage, (chargedSec + 1) × 30, is set here with the sword damager (Damager_Sword).
+        // The longer a move was held, the harder its cut: 30 at once, 45 after half a second.
+        if (CharaMotioner.damager_Sword is { } sword)
+            sword.baseDamage = (CharaMotioner.chargedSec + 1) * swordDamagePerSec;
         _motionActions.OnFinish();
         OnFinish();
     }

@@ -15,6 +15,7 @@ public static partial class SkillData
         ani.SetFloat("KnifeAimSpeed", GetNowSkillValue(SkillType.KnifeAimSpeed));
         ani.SetFloat("SlashSpeed", GetNowSkillValue(SkillType.SlashSpeed));
         ani.SetFloat("SpeedGuard", GetNowSkillValue(SkillType.SpeedGuard));
+        CharaDataServer.cShield_odaDamageToOther?.SetDamageLinkMult(GetNowSkillValue(SkillType.Fortify));
         CharaDataServer.cDamageable?.UpdateMaxHeart();
     }
 }

@@ -1,0 +1,234 @@
+using System.Numerics;
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Content;
+
+/// <summary>
+/// The knife mode's fighter: the sword in the hand (hilt, blade and the end a string ties to) with its cutting
+/// edge, the small knife at the hand with its two muzzles and the hand knives of stacked rows, the dotted
+/// forecast, the round shield, and the two fixed moves: the knife (tap to slash, hold to charge and throw) and
+/// the guard.
+/// </summary>
+public static class PlayerMelee
+{
+    /// <summary>The hand, as for the bow: (+4.5, +3.5) pixels from the hip.</summary>
+    static readonly Vector3 HandAt = new(4.5f * Core.PIXEL, 3.5f * Core.PIXEL, 0);
+    /// <summary>The hand grips the hilt a little behind its middle.</summary>
+    static readonly Vector3 GripAt = new(-2 * Core.PIXEL, 0, 0);
+    /// <summary>The blade's edge: a trigger along the default blade, from the guard to the tip (world units).</summary>
+    static readonly Vector2 EdgeSize = new(20 * Core.PIXEL, 7 * Core.PIXEL);
+    /// <summary>The knife muzzles ahead of the hand: the usual one, and one higher for the decorations held overhead.</summary>
+    static readonly Vector3[] MuzzleAts = [new(6 * Core.PIXEL, 0, 0), new(4 * Core.PIXEL, 3 * Core.PIXEL, 0)];
+    /// <summary>The hand knives of stacked rows, fanned above and below the first.</summary>
+    static readonly Vector3[] StackAts = [new(5 * Core.PIXEL, 2 * Core.PIXEL, 0), new(5 * Core.PIXEL, -2 * Core.PIXEL, 0)];
+    /// <summary>The shield rests low at the side, and guards out in front.</summary>
+    public static readonly Vector3 ShieldRestAt = new(-1 * Core.PIXEL, -1 * Core.PIXEL, 0), ShieldGuardAt = new(6 * Core.PIXEL, 3 * Core.PIXEL, 0);
+    static readonly Vector2 ShieldBodySize = new(6 * Core.PIXEL, 16 * Core.PIXEL);
+    /// <summary>Throw speed with no charge, and added per unit of charged value (world units per second).</summary>
+    const float ForceMin = 12, ForceAdding = 10;
+    /// <summary>The forecast: dots and the seconds of flight between two.</summary>
+    const int DotCount = 20;
+    const float DotDelta = 0.045f;
+    /// <summary>The sword's cut: base damage until a finished move sets it, and its knockback ranges.</summary>
+    const float SwordDamage = 30;
+    static readonly Vector2 SwordForceX = new(3f, 4.5f), SwordForceY = new(1.5f, 2.5f);
+    /// <summary>Walking while aiming a throw or holding the guard is slower.</summary>
+    const float AimWalkMult = 0.5f, GuardWalkMult = 0.4f;
+    const int SwordOrder = 15, ShieldOrder = 16;
+
+    public sealed record Parts(Weapon_Sword Weapon, SwordFacade Sword, Motion KnifeMotion, Motion GuardMotion, SceneObject Shield,
+        OnDamagedAction_DamageToOther ShieldLink, TrailForecaster Forecast)
+    {
+        /// <summary>What the weapon shows in the hand: sword, knife and shield.</summary>
+        public SceneObject[] HeldObjects { get; init; } = [];
+    }
+
+    /// <summary>Paths under the player's root that the body's clips drive.</summary>
+    public const string SwingPath = "Look/Sword/Swing", EdgePath = "Look/Sword/Swing/Facade/SwordPivot/Blade/Edge",
+        ShieldPath = "Look/Shield/Plate", ShieldBodyPath = "Look/Shield/Plate/Body", HandKnifePath = "Look/AimingBox/Knife";
+
+    internal static Parts Build(Scene scene, SceneObject root, SceneObject look, SceneObject box, CharaMotioner motioner, SceneObject motions)
+    {
+        var weapon = root.Add<Weapon_Sword>();
+        var (swordHolder, facade, damager) = BuildSword(look);
+        motioner._sword_tf = swordHolder.Transform;
+        motioner.sword_damager = damager;
+        motioner._damager_Sword = damager;
+
+        var knife = PlayerMoves.Held(box, "Knife", Vector3.Zero, "held/knife");
+        var muzzles = Array.ConvertAll(MuzzleAts, at => knife.CreateChild("Muzzle", at).Transform);
+        var stacks = Array.ConvertAll(StackAts, at =>
+        {
+            var sr = PlayerMoves.Held(knife, "Stack Knife", at, "held/knife").Get<SpriteRenderer>()!;
+            sr.Enabled = false;
+            return sr;
+        });
+        knife.SetActive(false);
+        var forecast = BuildForecast(scene);
+
+        var (shieldHolder, link) = BuildShield(root, look);
+        motioner._shield_tf = shieldHolder.Transform;
+
+        var knifeMotion = KnifeMotion(motions, muzzles, stacks, forecast);
+        var guard = GuardMotion(motions);
+        return new Parts(weapon, facade, knifeMotion, guard, shieldHolder, link, forecast) { HeldObjects = [swordHolder, shieldHolder] };
+    }
+
+    /// <summary>The sword at the hand: a holder the leaner turns, a swing the clips turn, and the facade with hilt, guard and blade.</summary>
+    static (SceneObject Holder, SwordFacade Facade, Damager_Sword Damager) BuildSword(SceneObject look)
+    {
+        var holder = look.CreateChild("Sword", HandAt);
+        var swing = holder.CreateChild("Swing");
+        var f = swing.CreateChild("Facade", GripAt);
+        var hilt = Sprite(f.CreateChild("Hilt"), "held/sword/hilt", SwordOrder);
+        var pivot = f.CreateChild("SwordPivot");
+        Sprite(pivot.CreateChild("Guard"), "held/sword/guard", SwordOrder + 1);
+        var blade = Sprite(pivot.CreateChild("Blade"), "held/sword/blade", SwordOrder);
+        var facade = f.Add(new SwordFacade { blade_sr = blade, hilt_tf = hilt.Transform, swordPivot_tf = pivot.Transform });
+        facade.SetShape(null, SwordPropManager.hiltLengthScales[SwordPropManager.propIndex_default[(int)SwordPropManager.SwordProp.HiltLength]]);
+
+        var edge = blade.Object.CreateChild("Edge", new Vector3(EdgeSize.X / 2, 0, 0));
+        edge.Layer = Core.layerIndex_cProjMass;
+        edge.Add(new BoxCollider { Size = EdgeSize, IsTrigger = true });
+        var damager = edge.Add(new Damager_Sword
+        {
+            blade_tf = blade.Transform,
+            damagerType = Damager.DamagerType.Melee,
+            haveAttackId = true,
+            baseDamage = SwordDamage,
+            baseForceX_mm = SwordForceX,
+            baseForceY_mm = SwordForceY,
+            usingDamageParams_mult = [DamageParamServer.DamageParam_Mult.MeleeDamageBoostSkill, DamageParamServer.DamageParam_Mult.SwordProp],
+        });
+        // The edge cuts only while a swing's clip holds it out.
+        edge.SetActive(false);
+        return (holder, facade, damager);
+    }
+
+    /// <summary>
+    /// The round shield on the arm, and the plate it guards with: a body on the shield layer that stops enemy shots
+    /// and touches, and passes what reaches it on to the player, lessened by the Fortify skill.
+    /// </summary>
+    static (SceneObject Holder, OnDamagedAction_DamageToOther Link) BuildShield(SceneObject root, SceneObject look)
+    {
+        var holder = look.CreateChild("Shield", HandAt);
+        var plate = holder.CreateChild("Plate", ShieldRestAt);
+        Sprite(plate, "held/shield", ShieldOrder);
+        var body = plate.CreateChild("Body");
+        body.Layer = Core.layerIndex_charaShieldMass;
+        body.Tag = Core.tag_shield;
+        body.Add(new BoxCollider { Size = ShieldBodySize, IsTrigger = true });
+        var link = body.Add(new OnDamagedAction_DamageToOther
+        {
+            healthLinked_damageable = root.Get<Damageable_Chara>(),
+            damageLink_mult = 1,
+        });
+        body.Add(new Damageable
+        {
+            dier = body.Add<Dier_Shield>(),
+            invulnerabler = body.Add<Invulnerabler>(),
+            damageableParams = new DamageableParams
+            {
+                _health_max = float.MaxValue,
+                _knockbackMult = 0.3f,
+                _damagedSoundMaterial = SoundMana.DamagedSoundMaterial.Shield,
+                _damagedParticle = ParticleMane.DamagedParticle.None,
+            },
+        });
+        // Up only while the guard's clip holds the shield out.
+        body.SetActive(false);
+        return (holder, link);
+    }
+
+    static TrailForecaster BuildForecast(Scene scene)
+    {
+        var o = scene.Create("Knife Forecast");
+        var tfs = new Transform[DotCount];
+        var srs = new SpriteRenderer[DotCount];
+        for (var i = 0; i < DotCount; i++)
+        {
+            var dot = o.CreateChild("Dot " + i);
+            tfs[i] = dot.Transform;
+            srs[i] = Sprite(dot, "held/trail/dot", 0);
+            srs[i].SortingLayer = Core.sLayer_charaProjectile;
+        }
+        return o.Add(new TrailForecaster { trailDot_tfs = tfs, trailDot_srs = srs, delta = DotDelta });
+    }
+
+    /// <summary>
+    /// The knife: aimed with the pad while it charges on real time in steps (Sword Focus shortens them, Sword
+    /// Overcharge adds more); let go before the first step it slashes, after it it throws a knife per step.
+    /// </summary>
+    static Motion KnifeMotion(SceneObject motions, Transform[] muzzles, SpriteRenderer[] stacks, TrailForecaster forecast)
+    {
+        var o = motions.CreateChild("Motion_Knife");
+        var directional = o.Add<MotionAction_Directional>();
+        var charge = o.Add(new MotionAction_ChargeWithSkill
+        {
+            chargeSecShortener_skill = SkillData.SkillType.KnifeFocus,
+            chargeSecssIndexer_skill = SkillData.SkillType.KnifeOverCharge,
+            chargeParams =
+            [
+                new ChargeParam { maxChargeValue = 1, chargeSecs = [0.28f, 0.32f, 0.36f] },
+                new ChargeParam { maxChargeValue = 1.3f, chargeSecs = [0.28f, 0.32f, 0.36f, 0.4f] },
+                new ChargeParam { maxChargeValue = 1.6f, chargeSecs = [0.28f, 0.32f, 0.36f, 0.4f, 0.44f] },
+            ],
+        });
+        var throwing = o.Add(new MotionAction_ThrowAsKnife
+        {
+            chargeWithSkill_ma = charge,
+            muzzle_tfs = muzzles,
+            stackKnife_srs = stacks,
+            force_min = ForceMin,
+            force_adding = ForceAdding,
+            trailForecaster = forecast,
+        });
+        var animation = o.Add(new MotionAction_Animation
+        {
+            _motionNameOnClip = PlayerClips.KnifeMotion,
+            _playAnimationOnLaunch = true,
+            chargeWithSkill_ma = charge,
+        });
+        return o.Add(new Motion
+        {
+            _wordHowFast = Motion.WordHowFast.Fast,
+            _haveFinishAction = true,
+            _canFinishInstantly = true,
+            _walkSpeedMult = AimWalkMult,
+            _initialMotionPower = 1,
+            _motionActions = new MotionActions { motionActions = [directional, charge, throwing, animation] },
+        });
+    }
+
+    /// <summary>The guard: the shield comes up in front while held and goes down on release.</summary>
+    static Motion GuardMotion(SceneObject motions)
+    {
+        var o = motions.CreateChild("Motion_Guard");
+        var directional = o.Add<MotionAction_Directional>();
+        var animation = o.Add(new MotionAction_Animation
+        {
+            _motionNameOnClip = PlayerClips.GuardMotion,
+            _playAnimationOnLaunch = true,
+            _playAnimationOnFinish = true,
+        });
+        return o.Add(new Motion
+        {
+            _wordHowFast = Motion.WordHowFast.Fastest,
+            _haveFinishAction = true,
+            _canFinishInstantly = true,
+            _walkSpeedMult = GuardWalkMult,
+            _initialMotionPower = 1,
+            _motionActions = new MotionActions { motionActions = [directional, animation] },
+        });
+    }
+
+    static SpriteRenderer Sprite(SceneObject o, string picture, int order)
+    {
+        var sr = o.Add<SpriteRenderer>();
+        sr.Sprite = PlayerArt.Get(picture);
+        sr.SortingLayer = "Mob";
+        sr.SortingOrder = order;
+        return sr;
+    }
+}
