@@ -20,7 +20,7 @@ public static class Forge
     public static Parts Build(Scene scene, SceneObject managers, PlayerRig.Parts player, PlayScreen.Parts screen)
     {
         var modes = managers.Get<GamemodeManager>()!;
-        var rig = ForgeRig.Build(player, modes);
+        var rig = ForgeRig.Build(player.Moves.Melee);
         var sword = managers.Add(new SwordPropManager { sword = BladeTable.Build(), swinging_sf = rig.Sword });
         var anvil = managers.Add(new AnvilManager { obtainableMotionsRoads = ForgeRoads.Build() });
         var sequence = managers.CreateChild("Forge Sequence").Add<Game.CutScenePlayer>();

@@ -87,7 +87,7 @@ static class AnvilPanel
     {
         var hilt = UiKit.Box(box.Transform, "Hilt", new Vector2(0.5f), Vector2.Zero, new Vector2(96, 24));
         hilt.Pivot = new Vector2(0, 0.5f);
-        var grip = UiKit.Picture(hilt, "sword/hilt");
+        var grip = UiKit.Picture(hilt, "held/sword/hilt");
         grip.PreserveAspect = false;
         var bladeRect = UiKit.Box(box.Transform, "Blade", new Vector2(0.5f), Vector2.Zero, new Vector2(120, 60));
         bladeRect.Pivot = new Vector2(0, 0.5f);

@@ -11,6 +11,7 @@ static class BagPanel
     static readonly (string jp, string en) title = ("かばん", "Bag");
     static readonly (string jp, string en)[] names = [("肉", "Muscle"), ("骨", "Bone"), ("糸", "String")];
     static readonly string[] pictures = ["mat/muscle", "mat/bone", "mat/string"];
+    static readonly (string jp, string en) empty = ("まだ何も入っていない\n倒した敵が素材を落とすことがある", "Nothing in here yet.\nFallen enemies sometimes leave materials.");
     const float SlotStep = 260;
 
     public static Panel_Bag Build(Scene scene)
@@ -33,8 +34,10 @@ static class BagPanel
             gos[m] = slot.Object;
             counts[m] = count;
         }
+        var none = DialogLayer.Localized(UiKit.Centred(frame.Transform, "Empty", new Vector2(0.5f), new Vector2(0, -30), new Vector2(760, 160)), empty, 38);
+        none.Color = Palette.TextDim;
         FindPanels.CloseButton(frame, o, Panel_Bag.closeBtnId);
-        return FindPanels.Framed(o, new Panel_Bag { material_gos = gos, materialCount_tmps = counts });
+        return FindPanels.Framed(o, new Panel_Bag { material_gos = gos, materialCount_tmps = counts, empty_go = none.Object });
     }
 }
 

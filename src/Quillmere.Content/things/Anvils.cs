@@ -35,7 +35,7 @@ public static class Anvils
         var forge = o.CreateChild("Forge", forgeAt);
         Sprite(forge, "thing/anvil/forge", 3);
         forge.Add(new Animator { Controller = Fire(AreaArt.Frames("thing/anvil/forge")) });
-        var anvil = o.Add(new Interactive_Anvil { interactTextId = TextData.InteractTextId.Forge, hideActBtnOnInteract = true, anvil_tf = block.Transform });
+        var anvil = o.Add(new Interactive_Anvil { interactTextId = TextData.InteractTextId.Forge, hideActBtnOnInteract = false, anvil_tf = block.Transform });
         ActArea.Add(o, anvil, areaSize);
         return anvil;
     }

@@ -101,4 +101,23 @@ public class ForgeSceneTests
         var done = Assert.Single(w.Notices(), n => n.StartsWith(ForgeTexts.Get(ForgeTexts.Completed), StringComparison.Ordinal));
         Assert.Contains(ForgeTexts.DoneForge(true, SwordProp.Length), done, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void The_bag_shows_the_materials_ever_found_with_their_counts()
+    {
+        using var w = new ForgeWorld();
+        var bag = w.F.Bag;
+        bag.Show();
+        Assert.True(bag.empty_go!.ActiveSelf);
+        Assert.All(bag.material_gos, g => Assert.False(g!.ActiveSelf));
+        w.Host.StepSeconds(0.5);
+        bag.Hide();
+        w.Host.StepSeconds(0.5);
+        GameDataServer.GD_AddMaterialCount(MaterialManager.MaterialName.Bone, 4);
+        GameDataServer.GD_ArchiveObtainedMaterial(MaterialManager.MaterialName.Bone);
+        bag.Show();
+        Assert.False(bag.empty_go!.ActiveSelf);
+        Assert.Equal([false, true, false], bag.material_gos.Select(g => g!.ActiveSelf));
+        Assert.Equal("4", bag.materialCount_tmps[1]!.Text);
+    }
 }

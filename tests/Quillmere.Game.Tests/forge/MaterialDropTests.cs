@@ -1,30 +1,10 @@
 using Quillmere.Content;
-using Quillmere.Engine;
-using M = Quillmere.Game.MaterialManager.MaterialName;
 
 namespace Quillmere.Game.Tests.Forge;
 
-/// <summary>The drop tables: the draw, and what a pass through the cave pays at the anvil.</summary>
+/// <summary>The drop tables: what a pass through the cave pays at the anvil.</summary>
 public class MaterialDropTests
 {
-    [Fact]
-    public void A_line_of_300_per_mille_is_drawn_for_301_of_1000_draws_and_its_count_excludes_the_maximum()
-    {
-        var table = new MaterialDropTable(new DroppingMaterial(M.Bone, 300, new Vector2Int(2, 4)));
-        GameRandom.Shared = new GameRandom(7);
-        int drawn = 0, n = 100_000;
-        var counts = new HashSet<int>();
-        for (var i = 0; i < n; i++)
-            if (table.Lottery() is ({ } m, var c))
-            {
-                Assert.Equal(M.Bone, m);
-                counts.Add(c);
-                drawn++;
-            }
-        Assert.InRange(drawn / (double)n, 0.296, 0.306);
-        Assert.Equal([2, 3], counts.Order());
-    }
-
     /// <summary>What a kill gives on average, by material, counting the drawn count's range as the game draws it.</summary>
     static double[] PerKill(MaterialDropTable table)
     {

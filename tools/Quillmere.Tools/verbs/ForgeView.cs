@@ -41,8 +41,7 @@ static class ForgeView
             yield return Wait.RealSeconds(1f);
             TutorialMane.FinishTutorial();
             var forge = parts.Forge;
-            // The sword and the bag belong to the melee mode: shown here by hand.
-            forge.Rig.StandIn.SetActive(true);
+            // The bag belongs to the melee mode: shown here by hand.
             forge.BagButton.Object.SetActive(true);
             DataMane.gd.materialCounts[0] = 41;
             DataMane.gd.materialCounts[1] = 6;

@@ -1,6 +1,6 @@
-"""The forge's pictures: the 11 x 11 blades (length by thickness), the hilt, the anvil with its hammer and the forge.
+"""The forge's pictures: the 11 x 11 blades (length by thickness), the anvil with its hammer and the forge, the bag.
 
-Blades point right from the guard; their pivot is the guard's middle, where the hilt meets them. A short thin
+Blades point right from their root; the pivot is the root's middle, where the sword's guard sits. A short thin
 blade is a needle, a long thick one a cleaver: the point grows blunter and squarer as the blade grows thicker.
 """
 from pix import blank, picture, outline, write, grid, copy
@@ -10,10 +10,9 @@ WIDTHS = [1 + (i * 6 + 5) // 10 for i in range(11)]   # blade pixels across: 1 .
 
 
 def blade(length, width):
-    """A blade of `length` x `width` with a guard, outlined; rows run top (spine) to bottom (edge)."""
-    guard_h = width + 4
-    h = guard_h + 2
-    w = length + 4
+    """A blade of `length` x `width`, outlined; rows run top (spine) to bottom (edge)."""
+    h = width + 2
+    w = length + 2
     g = blank(w, h)
     mid = h // 2
     top = mid - width // 2
@@ -37,24 +36,8 @@ def blade(length, width):
                 c = '4'          # the fuller
             else:
                 c = '6'
-            g[y][3 + x] = c
-    # guard: a small bronze bar across the blade's root
-    for y in range(mid - guard_h // 2, mid - guard_h // 2 + guard_h):
-        g[y][1] = 'e'
-        g[y][2] = 'd'
-    g[mid - guard_h // 2][1] = 'f'
-    return outline(g), (2, h - mid - 0.5)
-
-
-def hilt():
-    """The grip, one unit (16 pixels) long from the pommel at its left; the sword scales it in x to its length."""
-    g = grid('''
-        kkkkkkkkkkkkkkkk
-        kfbcbcbcbcbcbcbk
-        kecbcbcbcbcbcbck
-        kkkkkkkkkkkkkkkk
-    ''')
-    return g, (0, 2)
+            g[y][1 + x] = c
+    return outline(g), (0, h / 2)
 
 
 ANVIL = '''
@@ -139,8 +122,6 @@ def main():
         for ti, width in enumerate(WIDTHS):
             g, pivot = blade(length, width)
             blocks.append(picture('sword/blade/%d/%d' % (li, ti), g, pivot))
-    g, pivot = hilt()
-    blocks.append(picture('sword/hilt', g, pivot))
     anvil = grid(ANVIL)
     # The pivot stands left of the middle: the player works from the anvil's left, by its horn.
     blocks.append(picture('thing/anvil', anvil, (8, 0)))
@@ -149,7 +130,7 @@ def main():
     fr = forge_frames()
     blocks.append(picture('thing/anvil/forge', fr[0], (len(fr[0][0]) / 2, 0), frames=fr[1:]))
     blocks.append(picture('ui/icon/bag', grid(BAG)))
-    write('forge.txt', '# The sword\'s blades by length and thickness, its hilt, the anvil with its hammer and forge, and the bag icon.', blocks)
+    write('forge.txt', '# The sword\'s blades by length and thickness, the anvil with its hammer and forge, and the bag icon.', blocks)
 
 
 main()

@@ -30,8 +30,11 @@ public sealed partial class CharaAnimator
         SetCharaDirection(1, false);
         if (!CharaDataServer.Exists)
             return;
+        // The game is paused under the panel, so no physics step carries the body: it is placed each frame.
         var chara = CharaDataServer.cTf;
-        chara.TweenMoveX(anvil.Position.X - anvilStandOffsetX, walkToAnvilSec).SetUnscaled();
+        var start = chara.Position;
+        chara.Object.Scene.Tweens.To(chara, () => chara.Position.X, x => CharaPosManager.MoveCharaTo(start with { X = x }),
+            anvil.Position.X - anvilStandOffsetX, walkToAnvilSec).SetUnscaled();
     }
 
     public void PopOpeningAnvil(bool se, float endScale)

@@ -103,14 +103,18 @@ public sealed partial class Panel_Anvil : AbsPanel, IParentOfChildBtn
         cam.Priority = anvilCamPriority;
         if (CameraManager.cmBrain is { } brain)
             brain.IgnoreTimeScale = true;
-        // The panel's rectangles have their places only once the interface has laid out the shown canvas.
-        StartRoutine(FrameAfterLayout(cam));
+        // The panel's rectangles have their places only once the interface has laid the shown canvas out (a frame or
+        // more in a real window), and the window may change its shape while the panel is open: the aim follows them.
+        StartRoutine(KeepCameraAside(cam));
     }
 
-    IEnumerator<Wait> FrameAfterLayout(VirtualCamera cam)
+    IEnumerator<Wait> KeepCameraAside(VirtualCamera cam)
     {
-        yield return Wait.Frame;
-        cam.TrackedObjectOffset = cam.TrackedObjectOffset with { X = GetXOffsetInWorldPos() };
+        while (isShown)
+        {
+            cam.TrackedObjectOffset = cam.TrackedObjectOffset with { X = GetXOffsetInWorldPos() };
+            yield return Wait.Frame;
+        }
     }
 
     public void DisableAnvilCamera()
@@ -121,13 +125,26 @@ public sealed partial class Panel_Anvil : AbsPanel, IParentOfChildBtn
             brain.IgnoreTimeScale = false;
     }
 
-    /// <summary>How far (world units) the anvil camera looks aside so the player stands where the panel leaves room.</summary>
+    /// <summary>
+    /// How far (world units) the anvil camera looks aside so that the player stands where the panel leaves room: the
+    /// share of the canvas's width between its centre mark and its player mark, of the anvil camera's view width.
+    /// Measured in the canvas's own space, so the window's size and pixel density do not enter.
+    /// </summary>
     public float GetXOffsetInWorldPos()
     {
         if (anvilCam_cm is null || CameraManager.mainCam is not { } main || charaPos_rtf is null || centerPos_rtf is null || canvas_rtf is null)
             return 0;
-        var chara = CommonUtility.GetWorldPosFromRectPos(charaPos_rtf, canvas_rtf).X;
-        var centre = CommonUtility.GetWorldPosFromRectPos(centerPos_rtf, canvas_rtf).X;
-        return anvilCam_cm.OrthographicSize / main.OrthographicSize * MathF.Abs(chara - centre);
+        var width = canvas_rtf.LocalRect.Width;
+        if (width <= 0)
+            return 0;
+        var share = MathF.Abs(RootCentreX(charaPos_rtf) - RootCentreX(centerPos_rtf)) / width;
+        return share * 2 * anvilCam_cm.OrthographicSize * main.Aspect;
+    }
+
+    static float RootCentreX(UiRect r)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        r.GetRootCorners(corners);
+        return (corners[0].X + corners[2].X) / 2;
     }
 }
