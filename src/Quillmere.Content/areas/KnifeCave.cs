@@ -57,7 +57,7 @@ public sealed record KnifeCave(OldDigParts Dig, VillageParts Village, ThePensPar
 
     /// <summary>
     /// The areas' things at their marks: the dig's lift and sealed mouth, the villagers and the revive toy, the
-    /// altar's scene and the gate it opens. With the enemies, all of it is shown only in the knife's mode.
+    /// two anvils, the altar's scene and the gate it opens. With the enemies, all of it is shown only in the knife's mode.
     /// </summary>
     public void PlaceThings(Scene scene, SceneObject managers, ItemMane items, List<SceneObject> enemies)
     {
@@ -67,7 +67,8 @@ public sealed record KnifeCave(OldDigParts Dig, VillageParts Village, ThePensPar
         var (_, altarFlag) = AltarScene.Build((Interactive_Torch_Alter)items.torches[TheAltar.AltarTorchIndex]!, Altar);
         flags.toggleGO_flags = [.. flags.toggleGO_flags, altarFlag];
         modes.gamemodeGOss.Add(Content.Finds.OnlyIn(Gamemode.YellowMelee, "Part 2 areas",
-            [.. enemies, .. OldDig.PlaceThings(scene, Dig), .. Content.Village.PlaceThings(scene, Village), Altar.MeleeOnly]));
+            [.. enemies, .. OldDig.PlaceThings(scene, Dig), .. Content.Village.PlaceThings(scene, Village), Altar.MeleeOnly,
+             Anvils.Build(scene, Village.Anvil).Object, Anvils.Build(scene, Mire.Anvil).Object]));
         // MeleeGear.Build(scene, Dig.KnifeFoot, Dig.ShieldFoot) comes with the knife and shield pick-ups.
     }
 }

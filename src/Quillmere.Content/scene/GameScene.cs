@@ -25,6 +25,7 @@ public static class GameScene
         public Endings Endings { get; init; } = null!;
         public KnifeScenes Knife { get; init; } = null!;
         public SlotEditorPanel.Parts Slots { get; init; } = null!;
+        public Forge.Parts Forge { get; init; } = null!;
     }
 
     /// <summary>The knife mode's two cut scenes and the end roll that follows the second.</summary>
@@ -81,6 +82,7 @@ public static class GameScene
             gos = [screen.XpBar.Object, screen.LevelText.Object],
             gamemodeBools = new GamemodeBools(Gamemode.Yellow, Gamemode.YellowMelee),
         });
+        var forge = Forge.Build(scene, managers, player, screen);
         var death = DeathScreen.Build(scene, screen.MenuButton.Transform.Parent!, player.Con);
         CaveTorches.ServeActButton(items, screen.ActButtonSlot);
         death.Mane.taTimes = CaveTorches.DarknessSecondsFor(items.torches.Length);
@@ -94,6 +96,7 @@ public static class GameScene
         var slots = SlotEditorPanel.Build(scene, managers, screen.MotionButtons, screen.MenuButton.Transform.Parent!,
             SlottedMoves.Build(player.Root.CreateChild("Slotted Motions")));
         managers.Get<GamemodeManager>()!.gamemodeGOss.Add(Finds.OnlyIn(Gamemode.YellowMelee, "Slot editor button", [slots.OpenButton.Object]));
+        forge.Sword.slotEditor_Motion = slots.Panel;
         var finds = Finds.Build(scene, managers, items,
             [(cave.Places.Finds, FindPlacements.CaveMouth), (gallery.Places.Finds, FindPlacements.DrippingGallery), (camp.Places.Finds, FindPlacements.AbandonedCamp),
              (shaft.Places.Finds, FindPlacements.TheShaft), (gullet.Places.Finds, FindPlacements.TheGullet),
@@ -124,7 +127,7 @@ public static class GameScene
             Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, KnifeCave = knifeCave, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife, Slots = slots };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, KnifeCave = knifeCave, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife, Slots = slots, Forge = forge };
     }
 
     /// <summary>

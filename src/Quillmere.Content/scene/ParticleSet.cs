@@ -45,7 +45,7 @@ public static class ParticleSet
     }
 
     /// <summary>Hot sparks thrown every way, over everything in the world, cooling to lamp yellow as they fade.</summary>
-    static ParticleSystem Sparks(SceneObject root, string name, FloatRange life, FloatRange speed, FloatRange size, float gravity, float fadeFrom)
+    internal static ParticleSystem Sparks(SceneObject root, string name, FloatRange life, FloatRange speed, FloatRange size, float gravity, float fadeFrom)
     {
         var ps = System(root, name);
         ps.Lifetime = life;

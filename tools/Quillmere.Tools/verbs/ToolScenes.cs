@@ -43,6 +43,7 @@ static class ToolScenes
         .. MenuView.All,
         .. SlotEditorView.All,
         .. FindsView.All,
+        .. ForgeView.All,
         .. TalkViews.All(),
         .. ThingsView.All(),
         .. FleshFoesView.All(),

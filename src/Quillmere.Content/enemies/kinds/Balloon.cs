@@ -37,7 +37,7 @@ public static class Balloon
         ShootsBack = (Spill(new(0, 1)), Spill(new(4, 6))),
         ShootPoints = [new(-0.3f, 0.1f), new(0, 0.45f), new(0.3f, 0.1f)],
         Xp = 6,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.String, 300, new Vector2Int(1, 1))),
+        Materials = MaterialDrops.Middling,
     };
 
     /// <summary>Its gas spilling out of the torn skin, the count's maximum exclusive.</summary>

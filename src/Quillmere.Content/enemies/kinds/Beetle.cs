@@ -43,6 +43,6 @@ public static class Beetle
         Sound = SoundMana.DamagedSoundMaterial.Guarder,
         Particle = ParticleMane.DamagedParticle.None,
         Xp = 14,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Bone, 600, new Vector2Int(2, 3))),
+        Materials = MaterialDrops.Tough,
     };
 }

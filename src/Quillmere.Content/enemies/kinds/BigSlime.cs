@@ -54,6 +54,6 @@ public static class BigSlime
         MoreAnimation = EnemyLanding.Machine("BigSlime"),
         Sound = SoundMana.DamagedSoundMaterial.GutLight,
         Xp = 16,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 700, new Vector2Int(2, 4))),
+        Materials = MaterialDrops.Tough,
     };
 }

@@ -42,7 +42,7 @@ public static class BurstViruser
             });
         },
         Xp = 14,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.String, 400, new Vector2Int(1, 2))),
+        Materials = MaterialDrops.Middling,
     };
 
     static Vector2 Pore(int i) => new(MathF.Cos(i * MathF.Tau / pores), MathF.Sin(i * MathF.Tau / pores));

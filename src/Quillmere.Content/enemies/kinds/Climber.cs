@@ -19,6 +19,6 @@ public static class Climber
         ],
         Flip = EntityFlipper.EnemyFlipX.None,
         Xp = 7,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Bone, 400, new Vector2Int(1, 2))),
+        Materials = MaterialDrops.Common,
     };
 }

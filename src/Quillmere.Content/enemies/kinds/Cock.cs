@@ -37,7 +37,7 @@ public static class Cock
         },
         Sound = SoundMana.DamagedSoundMaterial.GutLight,
         Xp = 4,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.String, 250, new Vector2Int(1, 1))),
+        Materials = MaterialDrops.Common,
     };
 
     /// <summary>The ghost of a cock: drawn in cold, pale light and see-through, it leaves nothing behind and fades away when it dies.</summary>

@@ -37,7 +37,7 @@ public static class Cross
         ShootPoints = [new(armReach, 0), new(0, armReach), new(-armReach, 0), new(0, -armReach)],
         ShootAngles = [-90, 0, 90, 180],
         Xp = 10,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Bone, 450, new Vector2Int(1, 3))),
+        Materials = MaterialDrops.Tough,
         More = static p =>
         {
             // The arms turn, and the teeth with them: the points ride on the drawing.

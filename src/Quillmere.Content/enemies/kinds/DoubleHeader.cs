@@ -33,7 +33,7 @@ public static class DoubleHeader
         },
         MarkerSounds = new Dictionary<string, string> { ["Windup"] = "doubleheader_wake", ["Push"] = "hopper_jump" },
         Xp = 15,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Bone, 600, new Vector2Int(2, 4))),
+        Materials = MaterialDrops.Tough,
     };
 
     /// <summary>

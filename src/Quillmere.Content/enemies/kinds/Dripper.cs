@@ -23,6 +23,6 @@ public static class Dripper
         Shot = ObjectPool.PoolingObject.Drip,
         ShootPoints = [new(0, -0.85f)],
         Xp = 6,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.String, 250, new Vector2Int(1, 1))),
+        Materials = MaterialDrops.Common,
     };
 }

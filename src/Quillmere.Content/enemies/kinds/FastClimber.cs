@@ -20,6 +20,6 @@ public static class FastClimber
         Flip = EntityFlipper.EnemyFlipX.None,
         MarkerSounds = new Dictionary<string, string> { ["Step"] = "fastclimber_step" },
         Xp = 10,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Bone, 500, new Vector2Int(1, 2))),
+        Materials = MaterialDrops.Middling,
     };
 }

@@ -47,6 +47,6 @@ public static class Fountain
             p.AddToRoot(new EntityParticleEmitter { particlePoint_tfs = [point.Transform] });
         },
         Xp = 12,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 600, new Vector2Int(2, 4))),
+        Materials = MaterialDrops.Middling,
     };
 }

@@ -44,7 +44,7 @@ public static class Guarder
             MarkerSounds = new Dictionary<string, string> { ["Open"] = "guarder_open", ["Windup"] = "guarder_windup", ["Push"] = "guarder_push", ["Close"] = "guarder_close" },
             Sound = SoundMana.DamagedSoundMaterial.Guarder,
             Xp = xp,
-            Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Bone, 600, new Vector2Int(2, 3))),
+            Materials = MaterialDrops.Tough,
         };
     }
 }

@@ -16,7 +16,7 @@ public static class Gut
         ShootsBack = (Spill(new(1, 3)), Spill(new(3, 4))),
         ShootPoints = [new(-0.3f, 0.9f), new(0, 1f), new(0.3f, 0.9f)],
         Xp = 12,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 700, new Vector2Int(3, 5))),
+        Materials = MaterialDrops.Tough,
     };
 
     /// <summary>

@@ -29,6 +29,6 @@ public static class Header
         },
         MarkerSounds = new Dictionary<string, string> { ["Windup"] = "header_wake", ["Push"] = "hopper_jump" },
         Xp = 7,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Bone, 350, new Vector2Int(1, 2))),
+        Materials = MaterialDrops.Middling,
     };
 }

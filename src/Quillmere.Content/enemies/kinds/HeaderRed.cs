@@ -26,6 +26,6 @@ public static class HeaderRed
         },
         MarkerSounds = new Dictionary<string, string> { ["Windup"] = "headerred_wake", ["Push"] = "hopper_jump" },
         Xp = 12,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Bone, 500, new Vector2Int(2, 3))),
+        Materials = MaterialDrops.Tough,
     };
 }

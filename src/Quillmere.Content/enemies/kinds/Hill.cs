@@ -24,6 +24,6 @@ public static class Hill
         ShotStart = EnemyShots.Lob(new(2.5f, 4f), new(3.5f, 4.5f)),
         ShootPoints = [new(0.3f, 0.8f)],
         Xp = 9,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 500, new Vector2Int(2, 4))),
+        Materials = MaterialDrops.Middling,
     };
 }

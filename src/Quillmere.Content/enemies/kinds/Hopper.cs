@@ -30,6 +30,6 @@ public static class Hopper
         MarkerSounds = new Dictionary<string, string> { ["Push"] = "hopper_jump" },
         MoreAnimation = EnemyLanding.Machine("Hopper"),
         Xp = 7,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 400, new Vector2Int(1, 3))),
+        Materials = MaterialDrops.Common,
     };
 }

@@ -38,6 +38,6 @@ public static class HopperRed
         // Each ember goes its own way: either side, low and short.
         ShotStart = EnemyShots.Lob(new(-2.6f, 2.6f), new(2.5f, 3.5f)),
         Xp = 12,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 600, new Vector2Int(2, 3))),
+        Materials = MaterialDrops.Middling,
     };
 }

@@ -50,7 +50,7 @@ public static class Laser
         },
         MarkerSounds = new Dictionary<string, string> { ["Windup"] = "laser_charge", ["Lock"] = "laser_lock", ["Fire"] = "laser_fire" },
         Xp = 12,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Bone, 600, new Vector2Int(2, 3))),
+        Materials = MaterialDrops.Tough,
         More = Build,
     };
 

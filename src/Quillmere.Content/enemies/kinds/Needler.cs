@@ -32,6 +32,6 @@ public static class Needler
         ShootPoints = [new(0.45f, 0.55f), new(0.38f, 0.7f), new(0.25f, 0.8f), new(0.1f, 0.86f), new(-0.05f, 0.88f)],
         ShootAngles = [-78, -60, -42, -24, -6],
         Xp = 11,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Bone, 500, new Vector2Int(2, 3))),
+        Materials = MaterialDrops.Tough,
     };
 }

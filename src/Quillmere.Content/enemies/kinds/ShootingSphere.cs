@@ -35,7 +35,7 @@ public static class ShootingSphere
         // The snout's mouth (its canvas is 22 pixels with the pivot in the middle).
         ShootPoints = [new(10f / 16, -1.5f / 16)],
         Xp = 10,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.String, 350, new Vector2Int(1, 2))),
+        Materials = MaterialDrops.Middling,
         // A little stretched or squashed each, so a group reads as many.
         More = static p => p.Walker.Object.Add(new EntityScaler { enabledRandomScale = true, scaleMultX_mm = new(0.92f, 1.08f), scaleMultY_mm = new(0.92f, 1.08f) }),
     };

@@ -18,6 +18,6 @@ public static class Slime
         MarkerSounds = new Dictionary<string, string> { ["Step"] = "slime_squelch" },
         Sound = SoundMana.DamagedSoundMaterial.GutLight,
         Xp = 5,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 300, new Vector2Int(1, 2))),
+        Materials = MaterialDrops.Common,
     };
 }

@@ -35,7 +35,7 @@ public static class Sphere
         },
         MarkerSounds = new Dictionary<string, string> { ["Push"] = "sphere_dash" },
         Xp = 8,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 400, new Vector2Int(1, 2))),
+        Materials = MaterialDrops.Common,
         More = static p =>
         {
             p.AddToRoot(new EntityImpulser { e = p.Hub, resetVelocityBeforeImpulse = true, forceX_MM = dashForce, forceY_MM = dashForce });

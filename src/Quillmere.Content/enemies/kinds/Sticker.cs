@@ -20,7 +20,7 @@ public static class Sticker
     public static readonly EnemyKind Kind = Make(Entity.EntityName.Sticker, 4, ObjectPool.PoolingObject.Acid_TargetLinear, ["Shoot"]) with
     {
         Xp = 8,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 300, new Vector2Int(1, 2))),
+        Materials = MaterialDrops.Common,
     };
 
     /// <summary>A wall polyp that spits <paramref name="shot"/> once at each of the <paramref name="spits"/> markers of its Shoot clip.</summary>

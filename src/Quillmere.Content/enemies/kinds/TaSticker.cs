@@ -10,6 +10,6 @@ public static class TaSticker
     {
         Xp = 14,
         MarkerSounds = new Dictionary<string, string> { ["Windup"] = "sticker_windup", ["Shoot"] = "sticker_shoot", ["Shoot2"] = "sticker_shoot", ["Shoot3"] = "sticker_shoot" },
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 450, new Vector2Int(2, 3))),
+        Materials = MaterialDrops.Common,
     };
 }

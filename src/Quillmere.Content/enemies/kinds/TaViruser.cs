@@ -27,6 +27,6 @@ public static class TaViruser
         Shot = ObjectPool.PoolingObject.BlackVirus,
         ShootPoints = [new(-0.35f, 0.3f), new(0.35f, 0.3f)],
         Xp = 16,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.String, 450, new Vector2Int(1, 2))),
+        Materials = MaterialDrops.Middling,
     };
 }

@@ -42,6 +42,6 @@ public static class Tongue
         Knockback = 0,
         More = static p => TongueReach.Grow(p, reachCentre, reachSize),
         Xp = 10,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 450, new Vector2Int(1, 3))),
+        Materials = MaterialDrops.Middling,
     };
 }

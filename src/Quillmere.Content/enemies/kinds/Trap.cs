@@ -38,6 +38,6 @@ public static class Trap
         },
         Sound = SoundMana.DamagedSoundMaterial.Guarder,
         Xp = 6,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Bone, 400, new Vector2Int(1, 2))),
+        Materials = MaterialDrops.Middling,
     };
 }

@@ -22,6 +22,6 @@ public static class Viruser
         Shot = ObjectPool.PoolingObject.Virus,
         ShootPoints = [new(-0.3f, 0.7f), new(0.3f, 0.7f)],
         Xp = 9,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.String, 300, new Vector2Int(1, 1))),
+        Materials = MaterialDrops.Common,
     };
 }

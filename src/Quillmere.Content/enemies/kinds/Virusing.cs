@@ -33,6 +33,6 @@ public static class Virusing
             p.AddToRoot(new EntitySummoner { muzzle_tfs = [muzzle.Transform] });
         },
         Xp = 12,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.String, 500, new Vector2Int(1, 3))),
+        Materials = MaterialDrops.Middling,
     };
 }

@@ -23,6 +23,6 @@ public static class Wall
         ContactDamage = 0,
         More = static p => WallBlock.Grow(p, size),
         Xp = 15,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.Muscle, 800, new Vector2Int(3, 6))),
+        Materials = MaterialDrops.Tough,
     };
 }

@@ -32,6 +32,6 @@ public static class XpBomb
         ContactDamage = 0,
         Sound = SoundMana.DamagedSoundMaterial.GutLight,
         Xp = 45,
-        Materials = new MaterialDropTable(new DroppingMaterial(MaterialManager.MaterialName.String, 600, new Vector2Int(1, 3))),
+        Materials = MaterialDrops.Tough,
     };
 }

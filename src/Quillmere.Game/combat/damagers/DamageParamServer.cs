@@ -26,8 +26,7 @@ public static class DamageParamServer
     public static float GetDamageParamValue_Mult(DamageParam_Mult kind) => kind switch
     {
         DamageParam_Mult.ArrowDamageBoostSkill => SkillData.GetNowArrowDamageBoost(),
-        // The sword's power degree joins here with the sword properties (SwordPropManager).
-        DamageParam_Mult.SwordProp => 1,
+        DamageParam_Mult.SwordProp => SwordPropManager.GetCurrentSwordPropDirParam(SwordPropManager.SwordPropDir.Power, false),
         DamageParam_Mult.MeleeDamageBoostSkill => SkillData.GetNowMeleeDamageBoost(),
         DamageParam_Mult.KnifeDamageBoostSkill => SkillData.GetNowKnifeDamageBoost(),
         _ => 1,

@@ -79,10 +79,11 @@ public static partial class TextData
         Return = 10,
         Activate = 11,
         Ride = 12,
+        Forge = 13,
     }
 
-    public static readonly string[] InteractTexts_jp = ["灯す", "くべる", "拾う", "読む", "よみがえらせる", "開ける", "閉める", "取る", "話す", "呼び起こす", "還る", "作動させる", "乗る"];
-    public static readonly string[] InteractTexts_en = ["Light", "Fuel", "Read", "Read", "Revive", "Open", "Close", "Take", "Talk", "Call", "Return", "Activate", "Ride"];
+    public static readonly string[] InteractTexts_jp = ["灯す", "くべる", "拾う", "読む", "よみがえらせる", "開ける", "閉める", "取る", "話す", "呼び起こす", "還る", "作動させる", "乗る", "鍛える"];
+    public static readonly string[] InteractTexts_en = ["Light", "Fuel", "Read", "Read", "Revive", "Open", "Close", "Take", "Talk", "Call", "Return", "Activate", "Ride", "Forge"];
 
     public static readonly string[] SwordPropName_jp = ["刃の長さ", "刃の太さ", "柄の長さ"];
     public static readonly string[] SwordPropName_en = ["Blade Length", "Blade Thickness", "Hilt Length"];

@@ -7,7 +7,7 @@ namespace Quillmere.Game;
 /// scale), and feeds the run speed to both state machines. Sits on the body state machine's object, so the
 /// body clips' events reach it.
 /// </summary>
-public sealed class CharaAnimator : SceneSingleton<CharaAnimator>, IFrameUpdate
+public sealed partial class CharaAnimator : SceneSingleton<CharaAnimator>, IFrameUpdate
 {
     public enum BodyClip
     {

@@ -18,3 +18,27 @@ public static partial class GameDataServer
 
     public static bool GD_GetIfHaveObtainedMaterial(MaterialManager.MaterialName material) => GD_Bool(ObtainedFlag(material));
 }
+
+public static partial class GameDataServer
+{
+    /// <summary>Every owned count covers its entry of <paramref name="required"/> (by material).</summary>
+    public static bool GD_IsMaterialsEnough(int[] required)
+    {
+        for (var i = 0; i < required.Length; i++)
+            if (gd.materialCounts[i] < required[i])
+                return false;
+        return true;
+    }
+
+    public static void GD_ConsumeMaterials(int[] required)
+    {
+        for (var i = 0; i < required.Length; i++)
+            gd.materialCounts[i] -= required[i];
+    }
+
+    public static void GD_AddMaterials(int[] adding)
+    {
+        for (var i = 0; i < adding.Length; i++)
+            gd.materialCounts[i] += adding[i];
+    }
+}

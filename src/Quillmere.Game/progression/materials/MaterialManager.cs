@@ -22,5 +22,21 @@ public sealed class MaterialManager : SceneSingleton<MaterialManager>
         Exists && (int)material < I.material_sps.Length ? I.material_sps[(int)material] : null;
 
     /// <summary>An inline sprite tag naming the material's picture by its member name.</summary>
+    /// <summary>Takes <paramref name="required"/> (by material) from the bag when every count covers it; else takes nothing.</summary>
+    public static bool TryConsumeMaterials(int[] required)
+    {
+        // The developer's endless-materials switch answers true here without consuming, once the developer tools exist.
+        if (!GameDataServer.GD_IsMaterialsEnough(required))
+            return false;
+        GameDataServer.GD_ConsumeMaterials(required);
+        return true;
+    }
+
+    public void ObtainMaterials(MaterialName material, int count)
+    {
+        GameDataServer.GD_AddMaterialCount(material, count);
+        GameDataServer.GD_ArchiveObtainedMaterial(material);
+    }
+
     public static string GetMaterialSpriteAssetTag(MaterialName material) => $"<sprite name=\"{material}\">";
 }
