@@ -93,7 +93,7 @@ static class SlottedMoves
         var reach = o.Add(new MotionAction_MoveTfWithCharge
         {
             chargeValue_ma = charge,
-            moving_tf = parent.Transform.Parent!.Find(PlayerMelee.SwingPath),
+            moving_tf = ThrownSwords.At(parent.Transform.Parent!, PlayerMelee.SwingPath),
             move_mult = ThrustReach,
             go_sec = 0.08f,
             back_sec = 0.22f,

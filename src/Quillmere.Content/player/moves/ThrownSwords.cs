@@ -26,10 +26,10 @@ static class ThrownSwords
     public static Parts Build(SceneObject parent)
     {
         var root = parent.Transform.Parent!.Object;
-        var facade = root.Transform.Find(PlayerMelee.SwingPath + "/Facade")!;
+        var home = At(root.Transform, PlayerMelee.SwingPath);
+        var facade = home.Find("Facade")!;
         var heldPivot = facade.Find("SwordPivot")!;
-        var home = root.Transform.Find(PlayerMelee.SwingPath)!;
-        var aim = root.Transform.Find("Look/AimingBox")!;
+        var aim = At(root.Transform, "Look/AimingBox");
 
         var line = root.Scene.Create("Sword String");
         var lr = line.Add(new LineRenderer { StartWidth = Core.PIXEL, EndWidth = Core.PIXEL * 0.6f, StartColor = StringColor, EndColor = StringColor, SortingLayer = Core.sLayer_charaProjectile });
@@ -47,6 +47,14 @@ static class ThrownSwords
         javelin.aa = javelin.go.Add(new ArrowAngler { rb = javelin.rb, sprite_tf = javelin.go.Transform.Find("Look")!, flipY_sr = null });
         root.Get<CharaAnimator>()!.javelinThrowingSword = javelin;
         return new Parts(boomerang, javelin, strings, heldPivot);
+    }
+
+    /// <summary>The transform at a path of names below <paramref name="from"/>.</summary>
+    internal static Transform At(Transform from, string path)
+    {
+        foreach (var name in path.Split('/'))
+            from = from.Find(name) ?? throw new InvalidOperationException($"no {name} on the way to {path}");
+        return from;
     }
 
     /// <summary>One thrown sword: its flying object, a copy of the held sword's looks, its body, blade trigger and damager.</summary>

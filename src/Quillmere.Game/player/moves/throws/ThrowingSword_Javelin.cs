@@ -102,8 +102,9 @@ public sealed class ThrowingSword_Javelin : AbsThrowingSword, IFrameUpdate
             outSec = 0;
         }
         outSec += Time.Delta;
-        // Left by its target (killed, gone), never stuck, or never asked for: it comes home on its own.
-        var gone = stuck && !Sticking!.Object.ActiveInHierarchy;
+        // Left by its target (killed, gone: switched off with it, the sword is no longer active in the world), never
+        // stuck, or never asked for: it comes home on its own.
+        var gone = !go.ActiveInHierarchy || (stuck && !Sticking!.Object.ActiveInHierarchy);
         if (gone || outSec > (stuck ? maxStuckSec : maxFlightSec))
         {
             BodyAni?.SetTrigger(stickedTrigger);
