@@ -10,12 +10,14 @@ static class MoveCutsView
     /// <summary>Real seconds the move is held, and after the release when the picture is taken.</summary>
     static readonly (MoveItem Id, float Hold, float After)[] moves =
     [
-        (MoveItem.Boomerang, 0.7f, 0.6f), (MoveItem.Javelin, 0.7f, 0.12f), (MoveItem.ChargedDash, 0.5f, 0.1f), (MoveItem.LookAround, 1.2f, 0),
+        (MoveItem.Boomerang, 0.7f, 0.6f), (MoveItem.Javelin, 0.7f, 0.2f), (MoveItem.ChargedDash, 0.5f, 0.1f), (MoveItem.LookAround, 1.2f, 0),
         (MoveItem.Thrust, 0.5f, 0.09f), (MoveItem.LevelCharge, 1.2f, 0.12f), (MoveItem.Whirl, 0.5f, 0.14f), (MoveItem.Upswing, 0.4f, 0.12f),
         (MoveItem.QuickCuts, 0.2f, 0.16f), (MoveItem.HeavySlam, 0.6f, 0.2f), (MoveItem.Flurry, 0.2f, 0.2f), (MoveItem.Lunge, 0.6f, 0.12f),
     ];
 
     const float StartAfter = 1;
+    /// <summary>Where the aiming finger is pulled to (degrees): the throws go the opposite way.</summary>
+    const float AimPull = 190;
 
     static int Frames(float sec) => (int)(sec * 60);
 
@@ -34,6 +36,8 @@ static class MoveCutsView
                     data[0] = (int)id;
                     SlotItemServer.SetSlotsDataTo(Slot.SlotPoolId.Motion, data);
                     var move = MotionBtnManager.I.motionBtns[0].motion!;
+                    // The throws aim a little above the facing, as a finger pulled back and down would.
+                    TouchPad.I.TouchAngle = AimPull;
                     CharaMotioner.I.LaunchMotion(move, null);
                     StagedRoom<object>.Later(hold, () =>
                     {
