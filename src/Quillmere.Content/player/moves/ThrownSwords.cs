@@ -72,7 +72,6 @@ static class ThrownSwords
         var blade = Sprite(pivot.CreateChild("Blade"), "held/sword/blade");
         var facade = f.Add(new SwordFacade { blade_sr = blade, hilt_tf = hilt.Transform, swordPivot_tf = pivot.Transform });
         facade.SetShape(null, SwordPropManager.hiltLengthScales[SwordPropManager.propIndex_default[(int)SwordPropManager.SwordProp.HiltLength]]);
-        var tip = blade.Object.CreateChild("Tip", new Vector3(BladeHit.X, 0, 0));
 
         Damager damager = isJavelin
             ? go.Add(new DamagerPiercer_ThrowingSword { sr = blade, damagerType = Damager.DamagerType.Arrow, baseDamage = JavelinDamage })
@@ -91,7 +90,7 @@ static class ThrownSwords
         s.swordFacade = facade;
         s.go = go;
         s.tf = go.Transform;
-        s.swordPivot_tf = isJavelin ? hilt.Transform : tip.Transform;
+        s.swordPivot_tf = pivot.Transform;
         s.parent_tf = home;
         s.swingingSword_tf = heldFacade;
         s.rb = rb;

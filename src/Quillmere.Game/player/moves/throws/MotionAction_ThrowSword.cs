@@ -15,7 +15,8 @@ public sealed class MotionAction_ThrowSword : AbsMotionAction
 
     public override void OnLaunch()
     {
-        if (swingingSwordPivot_tf is { } pivot)
+        // With the sword still out, its string stays tied to it.
+        if (swingingSwordPivot_tf is { } pivot && throwingSword is not { IsOut: true })
             pullingStringCon?.StartString(pivot);
     }
 

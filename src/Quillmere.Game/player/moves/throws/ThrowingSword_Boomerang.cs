@@ -21,6 +21,8 @@ public sealed class ThrowingSword_Boomerang : AbsThrowingSword
     {
         ActivateAs(BodyKind.Kinematic);
         tf.SetParent(null);
+        // One cut per flight: what it passes is hit once.
+        damager?.AEX_SetNewAttackId();
         PlayThrowSound();
         pullingStringCon?.StartString(swordPivot_tf);
         ani?.Play(rotateState);
