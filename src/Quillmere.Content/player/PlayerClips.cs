@@ -32,6 +32,7 @@ static partial class PlayerClips
         AddBowStates(c);
         AddMeleeStates(c);
         MoveClips.AddStates(c);
+        SwordMoveClips.AddStates(c);
         return c;
     }
 

@@ -42,6 +42,7 @@ static class ToolScenes
         At("shaft-end", 11, 35, up: -60),
         .. MenuView.All,
         .. SlotEditorView.All,
+        .. MoveCutsView.All(),
         .. FindsView.All,
         .. ForgeView.All,
         .. TalkViews.All(),

@@ -40,6 +40,7 @@ public sealed partial class CharaAnimator : SceneSingleton<CharaAnimator>, IFram
     public Transform head_tf = null!;
     public Transform feetParent_tf = null!;
     public Transform? hammerEdgePos_tf;
+    public ThrowingSword_Javelin? javelinThrowingSword;
 
     public float prevRunAnimSpeed;
     public BodyClip? playingBodyClip;
@@ -61,6 +62,9 @@ public sealed partial class CharaAnimator : SceneSingleton<CharaAnimator>, IFram
         ani.SetFloat("MoveXSpeed", speed);
         ani_feet.SetFloat("MovingSpeedX", speed);
     }
+
+    /// <summary>The javelin move's pull clip: the stuck sword comes back on its string.</summary>
+    public void AE_StartPullJavelin() => javelinThrowingSword?.Pull();
 
     /// <summary>Faces the body (when input may turn it) and the feet; ignored while the game is paused.</summary>
     public void SetCharaDirection(int dir, bool forceSetDir)
