@@ -36,7 +36,8 @@ public abstract class AbsThrowingSword : Component
         rb.Simulated = true;
         rb.Kind = kind;
         swingingSword_tf.Object.SetActive(false);
-        // The forged shape is copied onto the thrown sword once SwordPropManager.SetSwordShapeOfCurrent lands with the forge.
+        // The thrown sword flies with the blade and hilt the anvil gave the sword in the hand.
+        SwordPropManager.SetSwordShapeOfCurrent(swordFacade);
     }
 
     public void Deactivate()

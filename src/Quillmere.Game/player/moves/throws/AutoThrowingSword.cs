@@ -24,6 +24,6 @@ public sealed class AutoThrowingSword : Component
             return;
         var sign = Transform.LossyScale.X >= 0 ? 1 : -1;
         rb?.AddTorque(-GameRandom.Shared.Range(torqueMin, torqueMax) * sign);
-        // Its looks take the current sword's shape once SwordPropManager.SetSwordShapeOfCurrent lands with the forge.
+        SwordPropManager.SetSwordShapeOfCurrent(swordFacade);
     }
 }
