@@ -101,6 +101,9 @@ public static class GameScene
              (altar.Places.Finds, FindPlacements.TheAltar)], slots.Items);
         var flags = managers.Get<FlagServer>()!;
         flags.toggleGO_flags = [.. flags.toggleGO_flags, MenuLooks.PlayerLight(player.Root)];
+        var (knifeButton, shieldButton) = PlayControls.BuildFixedMotionButtons(screen.MoveButtons.Transform, player.Moves.Melee.KnifeMotion, player.Moves.Melee.GuardMotion);
+        managers.Get<GamemodeManager>()!.gamemodeGOss.Add(Finds.OnlyIn(Gamemode.YellowMelee, "Knife and shield buttons", [knifeButton.Object, shieldButton.Object]));
+        flags.toggleGO_flags = [.. flags.toggleGO_flags, .. PlayerMelee.GearFlags(player.Root, player.Moves.Melee, knifeButton.Object, shieldButton.Object)];
         MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object, camp.Layers[0].Object, shaft.Layers[0].Object, gullet.Layers[0].Object, altar.Layers[0].Object]);
         TheGullet.ShutPerMode(managers.Get<GamemodeManager>()!, gullet);
         var (_, altarFlag) = AltarScene.Build((Interactive_Torch_Alter)items.torches[TheAltar.AltarTorchIndex]!, altar);

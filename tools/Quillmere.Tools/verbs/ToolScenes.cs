@@ -50,6 +50,7 @@ static class ToolScenes
         .. FoesGroundView.All(),
         .. EndingsView.All(),
         .. KnifeScenesView.All(),
+        .. FighterView.All(),
         .. GulletView.All(),
         .. AltarView.All(),
     ];

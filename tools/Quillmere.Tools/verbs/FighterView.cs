@@ -1,0 +1,98 @@
+using System.Numerics;
+using Quillmere.Engine;
+using Quillmere.Game;
+
+namespace Quillmere.Tools;
+
+/// <summary>
+/// The knife mode's fighter on the Cave Mouth's floor: the play screen with and without the knife and the shield, a
+/// charge's forecast, a row of knives in flight, a tap's slash, and the guard with a shot bursting on the shield.
+/// </summary>
+static class FighterView
+{
+    /// <summary>The pull on the pad that throws to the left, a little above the horizontal, down the open floor.</summary>
+    const float PullForThrow = -10;
+
+    /// <summary>The view's frame count for a moment this many seconds after the setup (which runs after the first frame).</summary>
+    static int At(float seconds) => 1 + (int)((Settle + seconds) * 60);
+
+    /// <summary>Seconds for the scene's opening fade to clear before anything happens.</summary>
+    const float Settle = 1.5f;
+
+    public static IEnumerable<ToolScenes.View> All()
+    {
+        yield return new("fighter-buttons", Content.Scenes.Play, At(2), () => Arm(true));
+        yield return new("fighter-unarmed", Content.Scenes.Play, At(2), () => Arm(false));
+        yield return new("fighter-forecast", Content.Scenes.Play, At(1.9f), () =>
+        {
+            Arm(true);
+            Later(1, () => Launch("Motion_Knife"));
+        });
+        foreach (var (name, sec) in new[] { ("fighter-row", 2.5f), ("fighter-row-late", 2.6f) })
+            yield return new(name, Content.Scenes.Play, At(sec), () =>
+            {
+                Arm(true);
+                Later(1, () => Launch("Motion_Knife"));
+                Later(2.3f, () => CharaMotioner.I.FinishMotion());
+            });
+        yield return new("fighter-slash", Content.Scenes.Play, At(1.14f), () =>
+        {
+            Arm(true);
+            Later(1, () => Launch("Motion_Knife"));
+            Later(1.05f, () => CharaMotioner.I.FinishMotion());
+        });
+        foreach (var (name, sec) in new[] { ("fighter-guard", 1.48f), ("fighter-guard-burst", 1.57f) })
+            yield return new(name, Content.Scenes.Play, At(sec), () =>
+            {
+                Arm(true);
+                Later(1, () => Launch("Motion_Guard"));
+                Later(1.3f, ShootAtShield);
+            });
+    }
+
+    /// <summary>The knife mode past its opening, a few steps right of the first torch, with or without the knife and the shield.</summary>
+    static void Arm(bool found)
+    {
+        TutorialMane.FinishTutorial();
+        GameDataServer.GD_Bool(DataBool.YellowMelee_CutScenePlayed_Start, true);
+        GameDataServer.GD_Bool(DataBool.YellowMelee_ObtainedKnife, found);
+        GameDataServer.GD_Bool(DataBool.YellowMelee_ObtainedShield, found);
+        GamemodeManager.I.StartGamemode(Gamemode.YellowMelee);
+        var torch = ItemMane.I.torches[1]!;
+        torch.SetTorchState(Interactive_Torch.TorchState.BlueFire);
+        CharaPosManager.MoveCharaTo(torch.Transform.Position + new Vector3(3, 0.1f, 0));
+        TouchPad.I.TouchAngle = PullForThrow;
+    }
+
+    static void Launch(string motion) =>
+        CharaMotioner.I.LaunchMotion(CharaMotioner.I.Object.Transform.Find("Motions")!.Find(motion)!.Object.Get<Motion>()!, null);
+
+    /// <summary>An acid blob flying level at the raised shield from a few steps off.</summary>
+    static void ShootAtShield()
+    {
+        var plate = CharaDataServer.cTf.Find("Look")!.Find("Shield")!.Find("Plate")!;
+        var side = MathF.Sign(plate.Position.X - CharaDataServer.cTf.Position.X);
+        var at = plate.Position2 + new Vector2(side * 3, 0);
+        var shot = ObjectPool.I.GetObject(ObjectPool.PoolingObject.Acid, initialPos: at)!;
+        var rb = shot.Get<Body>()!;
+        (rb.GravityScale, rb.Velocity) = (0, new Vector2(-side * 12, 0));
+        shot.Get<ProjectileDestroyer>()!.SetUntilAutoDestroy(0);
+    }
+
+    /// <summary>Runs <paramref name="run"/> the given seconds of frames after the opening fade, so the view's frame count decides what shows.</summary>
+    static void Later(float after, Action run) => Scene.Active!.Create("Staging").Add(new AfterFrames { frames = (int)((Settle + after) * 60), run = run });
+
+    sealed class AfterFrames : Component, IFrameUpdate
+    {
+        public int frames;
+        public Action run = null!;
+
+        public void FrameUpdate()
+        {
+            if (--frames != 0)
+                return;
+            run();
+            Object.Destroy();
+        }
+    }
+}
