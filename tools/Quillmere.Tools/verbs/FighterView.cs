@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmere.Content;
 using Quillmere.Engine;
 using Quillmere.Game;
 
@@ -19,8 +20,21 @@ static class FighterView
     /// <summary>Seconds for the scene's opening fade to clear before anything happens.</summary>
     const float Settle = 1.5f;
 
+    /// <summary>The game with the knife and the shield lying beside the first torch.</summary>
+    static readonly StagedRoom<MeleeGear.Parts> gear = new((s, game) =>
+    {
+        var torch = game.Items.torches[1]!.Transform.Position;
+        return MeleeGear.Build(s, torch + new Vector3(2, 0, 0), torch + new Vector3(4.5f, 0, 0));
+    });
+
     public static IEnumerable<ToolScenes.View> All()
     {
+        foreach (var (name, sec) in new[] { ("fighter-gear", 0.12f), ("fighter-gear-glint", 3.74f) })
+            yield return new(name, gear.Scene, At(sec), () =>
+            {
+                Arm(false);
+                CharaPosManager.MoveCharaTo(ItemMane.I.torches[1]!.Transform.Position + new Vector3(-1.5f, 0.1f, 0));
+            });
         yield return new("fighter-buttons", Content.Scenes.Play, At(2), () => Arm(true));
         yield return new("fighter-unarmed", Content.Scenes.Play, At(2), () => Arm(false));
         yield return new("fighter-forecast", Content.Scenes.Play, At(1.9f), () =>
