@@ -74,7 +74,7 @@ public static class GameScene
         var altarEnemies = EnemyPlacements.Spawn(scene, "The Altar", altar.Places.Enemies, EnemyPlacements.TheAltar);
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves);
-        PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
+        PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts, managers.Get<GamemodeManager>()!);
         // Part 1+ has no experience: its level and bar would never move.
         managers.Get<GamemodeManager>()!.gamemodeGOss.Add(new GamemodeGOs
         {

@@ -36,6 +36,17 @@ static class FighterView
                 CharaPosManager.MoveCharaTo(ItemMane.I.torches[1]!.Transform.Position + new Vector3(-1.5f, 0.1f, 0));
             });
         yield return new("fighter-buttons", Content.Scenes.Play, At(2), () => Arm(true));
+        yield return new("fighter-hurt", Content.Scenes.Play, At(1.5f), () =>
+        {
+            Arm(true);
+            Later(1, () =>
+            {
+                // A third of the health gone, the fill draining with its trail.
+                var player = CharaDataServer.cDamageable!;
+                player.health_current -= player._health_max / 3;
+                player.UpdateHealthBar();
+            });
+        });
         yield return new("fighter-unarmed", Content.Scenes.Play, At(2), () => Arm(false));
         yield return new("fighter-forecast", Content.Scenes.Play, At(1.9f), () =>
         {
