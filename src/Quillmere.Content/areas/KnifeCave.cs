@@ -56,7 +56,7 @@ public sealed record KnifeCave(OldDigParts Dig, VillageParts Village, ThePensPar
     ];
 
     /// <summary>
-    /// The areas' things at their marks: the dig's lift and sealed mouth, the villagers and the revive toy, the
+    /// The areas' things at their marks: the dig's lift and sealed mouth, the knife and the shield, the villagers and the revive toy, the
     /// two anvils, the altar's scene and the gate it opens. With the enemies, all of it is shown only in the knife's mode.
     /// </summary>
     public void PlaceThings(Scene scene, SceneObject managers, ItemMane items, List<SceneObject> enemies)
@@ -69,6 +69,6 @@ public sealed record KnifeCave(OldDigParts Dig, VillageParts Village, ThePensPar
         modes.gamemodeGOss.Add(Content.Finds.OnlyIn(Gamemode.YellowMelee, "Part 2 areas",
             [.. enemies, .. OldDig.PlaceThings(scene, Dig), .. Content.Village.PlaceThings(scene, Village), Altar.MeleeOnly,
              Anvils.Build(scene, Village.Anvil).Object, Anvils.Build(scene, Mire.Anvil).Object]));
-        // MeleeGear.Build(scene, Dig.KnifeFoot, Dig.ShieldFoot) comes with the knife and shield pick-ups.
+        MeleeGear.Build(scene, Dig.KnifeFoot, Dig.ShieldFoot);
     }
 }

@@ -63,9 +63,17 @@ public static class PlayerCombat
         return box.Add(new CapsuleCollider { Size = walker.Size, Offset = walker.Offset, IsTrigger = true });
     }
 
-    /// <summary>The hearts of the play screen show the bow modes' health; one slot per heart.</summary>
-    // The knife mode's health box (healthBars[1], healthBoxForYellowMelee_rtf) joins with that mode's screen.
-    public static void ShowHealthOn(Damageable_Chara damageable, HeartMane hearts)
+    /// <summary>The health box: its height, the frame's inset around the fill, and the fill's blood red.</summary>
+    const float HealthBoxHeight = 48, HealthBoxInset = 8;
+    /// <summary>The box's width until the mode starts and sizes it to the real maximum.</summary>
+    const float StartingHealth = 100;
+    static readonly Color HealthFill = Color.FromBytes(0xd8, 0x3a, 0x4a);
+
+    /// <summary>
+    /// Health on the play screen: the bow modes' hearts, one slot per heart, and in the knife mode a box in their
+    /// place, as wide as the maximum health allows, with a red fill that drains leaving a pale trail.
+    /// </summary>
+    public static void ShowHealthOn(Damageable_Chara damageable, HeartMane hearts, GamemodeManager modes)
     {
         var bar = hearts.Object.Add(new UIBar_Discrete
         {
@@ -74,5 +82,34 @@ public static class PlayerCombat
         });
         damageable.healthBars[0] = bar;
         damageable.healthBar ??= bar;
+
+        var heartsRect = hearts.Object.Get<UiRect>()!;
+        var box = UiKit.Box(heartsRect.Transform.Parent!, "Health Box", new Vector2(0, 1), heartsRect.AnchoredPosition + new Vector2(0, -(heartsRect.Size.Y - HealthBoxHeight) / 2),
+            new Vector2(StartingHealth * Damageable_Chara.healthBoxWidthPerHealth, HealthBoxHeight));
+        UiKit.Picture(box, "ui/bar/frame", sliced: true);
+        var inner = UiKit.Fill(box.Transform, "Inner");
+        inner.Stretch(HealthBoxInset, HealthBoxInset, HealthBoxInset, HealthBoxInset);
+        var trail = FillRect(inner, "Trail");
+        var trailImg = UiKit.Picture(trail, "ui/bar/fill", Palette.Text with { A = 0 }, sliced: true);
+        var fill = FillRect(inner, "Fill");
+        UiKit.Picture(fill, "ui/bar/fill", HealthFill, sliced: true);
+        damageable.healthBars[1] = box.Object.Add(new UIBar_ContinuousScale
+        {
+            scaling_tf = fill.Transform,
+            delta_img = trailImg,
+            scaling = AbsUIBar.UIBarScaling.X,
+            barScalingSec = 0.25f,
+        });
+        damageable.healthBoxForYellowMelee_rtf = box;
+        modes.gamemodeGOss.Add(new GamemodeGOs { name = "Hearts", gos = [hearts.Object], gamemodeBools = new GamemodeBools(Gamemode.Yellow, Gamemode.Blue) });
+        modes.gamemodeGOss.Add(new GamemodeGOs { name = "Health box", gos = [box.Object], gamemodeBools = new GamemodeBools(Gamemode.YellowMelee) });
+    }
+
+    /// <summary>A rectangle filling the box's inside that scales from its left edge.</summary>
+    static UiRect FillRect(UiRect inner, string name)
+    {
+        var r = UiKit.Fill(inner.Transform, name);
+        r.Pivot = new Vector2(0, 0.5f);
+        return r;
     }
 }

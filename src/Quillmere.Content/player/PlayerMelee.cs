@@ -75,6 +75,29 @@ public static class PlayerMelee
         return new Parts(weapon, facade, knifeMotion, guard, shieldHolder, link, forecast) { HeldObjects = [swordHolder, shieldHolder] };
     }
 
+    /// <summary>
+    /// In the knife mode the knife and the shield are there only once found: until then the blade in the hand, the
+    /// knife's move and its button are off, and so are the shield on the arm, the guard and its button. The moves
+    /// switched off do nothing, from the open play area either. Applied after the weapon shows what it holds.
+    /// </summary>
+    public static Flag_ToggleGO[] GearFlags(SceneObject on, Parts melee, SceneObject knifeButton, SceneObject shieldButton) =>
+    [
+        on.Add(new Flag_ToggleGO
+        {
+            memo = "the knife",
+            dataBool = DataBool.YellowMelee_ObtainedKnife,
+            gamemodeBools = new GamemodeBools(Gamemode.YellowMelee),
+            activeOnTrue_gos = [melee.HeldObjects[0], melee.KnifeMotion.Object, knifeButton],
+        }),
+        on.Add(new Flag_ToggleGO
+        {
+            memo = "the shield",
+            dataBool = DataBool.YellowMelee_ObtainedShield,
+            gamemodeBools = new GamemodeBools(Gamemode.YellowMelee),
+            activeOnTrue_gos = [melee.Shield, melee.GuardMotion.Object, shieldButton],
+        }),
+    ];
+
     /// <summary>The sword at the hand: a holder the leaner turns, a swing the clips turn, and the facade with hilt, guard and blade.</summary>
     static (SceneObject Holder, SwordFacade Facade, Damager_Sword Damager) BuildSword(SceneObject look)
     {

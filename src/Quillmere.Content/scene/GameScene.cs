@@ -74,7 +74,7 @@ public static class GameScene
         var knifeEnemies = knifeCave.SpawnEnemies(scene);
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves);
-        PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
+        PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts, managers.Get<GamemodeManager>()!);
         // Part 1+ has no experience: its level and bar would never move.
         managers.Get<GamemodeManager>()!.gamemodeGOss.Add(new GamemodeGOs
         {
@@ -103,6 +103,9 @@ public static class GameScene
              .. knifeCave.Finds], slots.Items);
         var flags = managers.Get<FlagServer>()!;
         flags.toggleGO_flags = [.. flags.toggleGO_flags, MenuLooks.PlayerLight(player.Root)];
+        var (knifeButton, shieldButton) = PlayControls.BuildFixedMotionButtons(screen.MoveButtons.Transform, player.Moves.Melee.KnifeMotion, player.Moves.Melee.GuardMotion);
+        managers.Get<GamemodeManager>()!.gamemodeGOss.Add(Finds.OnlyIn(Gamemode.YellowMelee, "Knife and shield buttons", [knifeButton.Object, shieldButton.Object]));
+        flags.toggleGO_flags = [.. flags.toggleGO_flags, .. PlayerMelee.GearFlags(player.Root, player.Moves.Melee, knifeButton.Object, shieldButton.Object)];
         MenuLooks.LeaveOutInLowQuality([.. areas.Select(a => a.Layers[0].Object)]);
         TheGullet.ShutPerMode(managers.Get<GamemodeManager>()!, gullet);
         knifeCave.PlaceThings(scene, managers, items, knifeEnemies);

@@ -10,6 +10,8 @@ public static class GameSoundSet
 
     static AudioClip[] Clips(params string[] names) => [.. names.Select(Clip).OfType<AudioClip>()];
 
+    static SoundPack Pack(float vol, float pitchRange, params string[] names) => new() { acs = Clips(names), vol = vol, pitchRange = pitchRange };
+
     public static void Assign(SoundMana s)
     {
         // Button sounds by their kind: none, regular click, and the short clicks of the interface.
@@ -30,5 +32,11 @@ public static class GameSoundSet
         s.reload = Clip("reload");
         s.shotEmpty = Clip("shotEmpty");
         s.auss_specific[(int)SoundMana.Sound.ForceReload].Clip = Clip("ForceReload");
+        // The knife and the shield: the throw's whoosh, the stab, the ring off rock, the blast, the guard's clang.
+        s.attack_acs = Clips("knife_throw");
+        s.knifeStab = Pack(0.9f, 0.1f, "knife_stab");
+        s.knifeRicochet = Pack(0.8f, 0.15f, "knife_ricochet");
+        s.knifeExplosion = Pack(1, 0.1f, "knife_explosion");
+        s.guarded = Clip("shield_guarded");
     }
 }

@@ -13,6 +13,10 @@ static class PlayControls
     static readonly Vector2 LeftAt = new(160, 160), RightAt = new(410, 160), JumpAt = new(-190, 190), SecondJumpAt = new(285, 410);
     static readonly float[] MotionAngles = [180, 150, 120, 90];
     static readonly Key[] MotionKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
+    /// <summary>The knife mode's own two buttons, on a wider arc outside the move buttons': the knife, then the shield.</summary>
+    const float FixedSize = 150, FixedArc = 455;
+    static readonly float[] FixedAngles = [112, 88];
+    static readonly Key KnifeKey = Key.Q, ShieldKey = Key.F;
 
     public static MoveBtnParent BuildMove(Transform controls)
     {
@@ -98,6 +102,25 @@ static class PlayControls
             list.Add(btn);
         }
         return (cv, cg, list);
+    }
+
+    /// <summary>
+    /// The knife and the shield on buttons of their own, above the move buttons' arc: hold the knife to charge and
+    /// throw (tap to slash), hold the shield to guard. Q and F press them. The knife mode shows them once each is found.
+    /// </summary>
+    public static (Btn_FixedMotion Knife, Btn_FixedMotion Shield) BuildFixedMotionButtons(Transform controls, Motion knife, Motion guard) =>
+        (FixedMotionButton(controls, "Knife Button", 0, "ui/icon/knife", KnifeKey, knife),
+         FixedMotionButton(controls, "Shield Button", 1, "ui/icon/shield", ShieldKey, guard));
+
+    static Btn_FixedMotion FixedMotionButton(Transform parent, string name, int place, string icon, Key key, Motion motion)
+    {
+        var at = JumpAt + FixedArc * Mathx.FromAngle(FixedAngles[place]);
+        var r = UiKit.Centred(parent, name, LowerRight, at, new Vector2(FixedSize));
+        UiKit.Picture(r, "ui/button/round", Palette.Control, raycast: true);
+        Icon(r, icon, 0.56f);
+        var btn = r.Object.Add(new Btn_FixedMotion { motion = motion, keyCode = key, sendClick = false });
+        UiKit.KeyCap(btn, r, KeyCorner);
+        return btn;
     }
 
     /// <summary>

@@ -168,6 +168,13 @@ sealed class PlayBot
         if (now < jumpUntil)
             hands.Want(Key.Space);
 
+        // Also in the air: pressing on toward a landing while clinging to a wall would hold the player there.
+        if (now - lastProgressAt > StuckSec)
+        {
+            Unstick();
+            return;
+        }
+
         if (!CharaDataServer.isGround)
         {
             if (flight is { } f && NeedsToGo(feet, f.To) is var d && d != 0)
@@ -176,12 +183,6 @@ sealed class PlayBot
         }
         if (now >= jumpUntil)
             flight = null;
-
-        if (now - lastProgressAt > StuckSec)
-        {
-            Unstick();
-            return;
-        }
 
         var cell = StandingCell(feet);
         var torch = NextTorch();

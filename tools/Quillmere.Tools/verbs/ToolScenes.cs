@@ -52,6 +52,7 @@ static class ToolScenes
         .. FoesGroundView.All(),
         .. EndingsView.All(),
         .. KnifeScenesView.All(),
+        .. FighterView.All(),
         .. GulletView.All(),
         .. MeleeAreasView.All(),
         .. PensAndMireView.All(),

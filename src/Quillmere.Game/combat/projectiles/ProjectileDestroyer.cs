@@ -58,6 +58,9 @@ public sealed class ProjectileDestroyer : Component, IFrameUpdate, ITriggerListe
     {
         if ((!destroyOnCollide && col.Object.CompareTag(Core.tag_mapTile)) || !Object.ActiveInHierarchy || dier is null)
             return;
+        // Rung at the touch: the shot's own damager may end it on the same blow, and with it this routine.
+        if (col.Object.CompareTag(Core.tag_shield) && SoundMana.Exists)
+            SoundMana.I.Play(SoundMana.AudioCate.SE, SoundMana.I.guarded, guardedVolume, guardedPitchRange);
         StartRoutine(DestroyAtEndOfFrame(col, dier.poolGeneration));
     }
 
@@ -68,10 +71,7 @@ public sealed class ProjectileDestroyer : Component, IFrameUpdate, ITriggerListe
         if (dier is null || dier.poolGeneration != generation)
             yield break;
         var o = col.Object;
-        var shield = o.CompareTag(Core.tag_shield);
-        if (shield && SoundMana.Exists)
-            SoundMana.I.Play(SoundMana.AudioCate.SE, SoundMana.I.guarded, guardedVolume, guardedPitchRange);
-        if (shield || o.CompareTag(Core.tag_mapTile) || o.Layer == Core.layerIndex_charaMass)
+        if (o.CompareTag(Core.tag_shield) || o.CompareTag(Core.tag_mapTile) || o.Layer == Core.layerIndex_charaMass)
             dier.Destroy();
     }
 }
