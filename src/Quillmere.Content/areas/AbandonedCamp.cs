@@ -57,8 +57,7 @@ public static class AbandonedCamp
         CaveProps.Build(scene, map, props);
         var backdrop = CaveBackdrop.Build(scene, map, "camp", layers, keepToArea: true);
         Creaks(scene, map);
-        var places = new MarkedPlaces(
-            AreaMap.Places(map, AreaMap.Torch), AreaMap.Places(map, AreaMap.Enemy), AreaMap.Places(map, AreaMap.Find));
+        var places = MarkedPlaces.Of(map);
         return new AbandonedCampParts(map, rock, solid, timberSolid, backdrop, places,
             AreaMap.Places(map, AreaMap.Gate),
             [.. AreaMap.Places(map, AreaMap.LiftStop).OrderBy(p => p.Y)],

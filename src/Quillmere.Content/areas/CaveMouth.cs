@@ -51,8 +51,7 @@ public static class CaveMouth
         Sounds(scene, map);
         var surfaces = CaveSurfaces.Build(scene, [rock, mud], stone);
 
-        var places = new MarkedPlaces(
-            AreaMap.Places(map, AreaMap.Torch), AreaMap.Places(map, AreaMap.Enemy), AreaMap.Places(map, AreaMap.Find));
+        var places = MarkedPlaces.Of(map);
         return new CaveMouthParts(
             AreaMap.Places(map, AreaMap.Start)[0], AreaMap.Places(map, AreaMap.FarEnd)[0],
             map, rock, solid, mud, mudTriggers, backdrop, surfaces, places);

@@ -32,8 +32,7 @@ public static class DrippingGallery
         CaveProps.Build(scene, map);
         var backdrop = CaveBackdrop.Build(scene, map, "gallery", layers, keepToArea: true);
         AreaSound.Drips(scene, map);
-        var places = new MarkedPlaces(
-            AreaMap.Places(map, AreaMap.Torch), AreaMap.Places(map, AreaMap.Enemy), AreaMap.Places(map, AreaMap.Find));
+        var places = MarkedPlaces.Of(map);
         return new DrippingGalleryParts(map, rock, solid, water, backdrop, places);
     }
 }

@@ -81,8 +81,7 @@ public static class TheAltar
         gate.Transform.SetParent(melee.Transform);
         CaveProps.Build(scene, map, props);
         var backdrop = CaveBackdrop.Build(scene, map, "altar", layers, keepToArea: true);
-        var places = new MarkedPlaces(
-            AreaMap.Places(map, AreaMap.Torch), AreaMap.Places(map, AreaMap.Enemy), AreaMap.Places(map, AreaMap.Find));
+        var places = MarkedPlaces.Of(map);
         return new TheAltarParts(map, rock, solid, backdrop, places, gate, Breaths(melee, map), melee);
     }
 

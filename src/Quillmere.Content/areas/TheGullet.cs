@@ -78,8 +78,7 @@ public static class TheGullet
         CaveProps.Build(scene, map, props);
         var backdrop = CaveBackdrop.Build(scene, map, "gullet", layers, keepToArea: true);
         Sounds(scene, map);
-        var places = new MarkedPlaces(
-            AreaMap.Places(map, AreaMap.Torch), AreaMap.Places(map, AreaMap.Enemy), AreaMap.Places(map, AreaMap.Find));
+        var places = MarkedPlaces.Of(map);
         return new TheGulletParts(map, rock, solid, fleshSolid, backdrop, places,
             AreaMap.Places(map, MotherTorchMark).Single(), AreaMap.Places(map, PhantomTorchMark).Single(),
             Doorway(map), AreaMap.Places(map, PhantomMark), yellowWall, blueWall);

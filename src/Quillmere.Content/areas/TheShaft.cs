@@ -62,8 +62,7 @@ public static class TheShaft
         var backdrop = CaveBackdrop.Build(scene, map, "shaft", layers, keepToArea: true);
         var lifts = LiftPairs(map);
         Sounds(scene, map, lifts);
-        var places = new MarkedPlaces(
-            AreaMap.Places(map, AreaMap.Torch), AreaMap.Places(map, AreaMap.Enemy), AreaMap.Places(map, AreaMap.Find));
+        var places = MarkedPlaces.Of(map);
         return new TheShaftParts(map, rock, solid, darkSolid, backdrop, places, lifts);
     }
 

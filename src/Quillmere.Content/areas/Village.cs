@@ -55,8 +55,7 @@ public static class Village
         CaveProps.Build(scene, map, props);
         var backdrop = CaveBackdrop.Build(scene, map, "village", layers, keepToArea: true);
         Sounds(scene, map);
-        var places = new MarkedPlaces(
-            AreaMap.Places(map, AreaMap.Torch), AreaMap.Places(map, AreaMap.Enemy), AreaMap.Places(map, AreaMap.Find));
+        var places = MarkedPlaces.Of(map);
         return new VillageParts(map, rock, solid, timberSolid, backdrop, places,
             AreaMap.Places(map, AnvilMark).Single(), AreaMap.Places(map, ToyMark).Single(), AreaMap.Places(map, AreaMap.Talker));
     }
