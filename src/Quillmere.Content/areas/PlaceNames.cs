@@ -16,7 +16,7 @@ public static class PlaceNames
     const float CaveMouthBandPastTorch = 5;
 
     public static PlaceNameSender[] Build(Scene scene, CaveMouthParts mouth, DrippingGalleryParts gallery, AbandonedCampParts camp,
-        TheShaftParts shaft, TheGulletParts gullet, TheAltarParts altar) =>
+        TheShaftParts shaft, TheGulletParts gullet, TheAltarParts altar, TheHeartParts heart) =>
     [
         // A journey begins at the first torch, so the Cave Mouth's band lies a few steps on from it: the name comes
         // as the player first walks into the cave, not behind the title while the scene loads.
@@ -28,6 +28,7 @@ public static class PlaceNames
         Band(scene, "Mother's Mouth", gullet.Map, gullet.MothersMouthX + BandWidth / 2, PlaceNameTexts.MothersMouth),
         // The Altar is entered down a well, so its band lies across the carved hall at the well's foot.
         Band(scene, "The Altar", altar.Map, altar.Places.Torches[0].X - BandWidth, PlaceNameTexts.Altar),
+        Band(scene, "The Heart", heart.Map, heart.Map.Origin.X + BandWidth / 2, PlaceNameTexts.Heart),
     ];
 
     static PlaceNameSender Band(Scene scene, string name, TextMap map, float centreX, (string jp, string en) text)

@@ -72,4 +72,10 @@ public static class FindPlacements
         new MeleeNoteFind(9), new MoveFind(MoveItem.Lunge), new MeleeNoteFind(10), new BoxFind(5),
         new MeleeNoteFind(4, AfterClear: true), new MeleeNoteFind(11), new MeleeNoteFind(5, AfterClear: true),
     ];
+
+    /// <summary>The Heart's: Mother's box on the chamber's floor, which her death opens, holding the endless skills.</summary>
+    public static readonly Find[] TheHeart =
+    [
+        new BoxFind(SkillBoxContents.MotherContent, IsMotherBox: true),
+    ];
 }

@@ -16,6 +16,8 @@ public static class GameScene
         public TheGulletParts Gullet { get; init; } = null!;
         public TheShaftParts Shaft { get; init; } = null!;
         public TheAltarParts Altar { get; init; } = null!;
+        public TheHeartParts Heart { get; init; } = null!;
+        public MotherFight.Parts MotherFight { get; init; } = null!;
         public ItemMane Items { get; init; } = null!;
         public LevelUpScreen.Parts Levels { get; init; } = null!;
         public TitleScreen.Parts Title { get; init; } = null!;
@@ -54,6 +56,7 @@ public static class GameScene
         var gullet = TheGullet.Build(scene, cave);
         // The Mire's builder (torches 33 to 38) comes before the Altar's, whose well opens from its floor.
         var altar = TheAltar.Build(scene, cave);
+        var heart = TheHeart.Build(scene, cave);
         var phantomPlaces = new PhantomRoom.Places(gullet.PhantomTorch,
             new Vector3(gullet.PhantomTrigger.X + gullet.PhantomTrigger.Width / 2, gullet.PhantomTrigger.Y, 0), gullet.Phantoms);
         var items = CaveTorches.Build(scene, [
@@ -61,6 +64,7 @@ public static class GameScene
             new(CaveTorches.MotherTorchIndex, gullet.MotherTorch, CaveTorches.TorchKind.Mother),
             .. CaveTorches.Route(TheAltar.FirstTorchIndex, altar.RouteTorches),
             new(TheAltar.AltarTorchIndex, altar.AltarTorch, CaveTorches.TorchKind.Altar),
+            new(TheHeart.TorchIndex, heart.Torch),
             new(CaveTorches.CaveEntranceTorchIndex, cave.PlayerStart, CaveTorches.TorchKind.Flameless),
             PhantomRoom.TorchPlace(phantomPlaces),
         ]);
@@ -72,6 +76,7 @@ public static class GameScene
         EnemyPlacements.Spawn(scene, "The Shaft", shaft.Places.Enemies, EnemyPlacements.TheShaft);
         EnemyPlacements.Spawn(scene, "The Gullet", gullet.Places.Enemies, EnemyPlacements.TheGullet);
         var altarEnemies = EnemyPlacements.Spawn(scene, "The Altar", altar.Places.Enemies, EnemyPlacements.TheAltar);
+        var heartEnemies = EnemyPlacements.Spawn(scene, "The Heart", heart.Places.Enemies, EnemyPlacements.TheHeart);
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts);
@@ -87,9 +92,9 @@ public static class GameScene
         death.Mane.taTimes = CaveTorches.DarknessSecondsFor(items.torches.Length);
         var levels = LevelUpScreen.Build(scene, screen, player.Root.Get<PosOnCharaServer>()!.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead));
         var talk = DialogLayer.Build(scene);
-        PlaceNames.Build(scene, cave, gallery, camp, shaft, gullet, altar);
+        PlaceNames.Build(scene, cave, gallery, camp, shaft, gullet, altar, heart);
         var bars = LetterBoxBars.Build(scene);
-        CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers, .. camp.Layers, .. shaft.Layers, .. gullet.Layers, .. altar.Layers], bars.Up, bars.Down);
+        CaveCamera.Build(scene, player.CorePoint, [.. cave.Layers, .. gallery.Layers, .. camp.Layers, .. shaft.Layers, .. gullet.Layers, .. altar.Layers, .. heart.Layers], bars.Up, bars.Down);
 
         var menu = MenuScreen.Build(scene, screen.MenuButton);
         var slots = SlotEditorPanel.Build(scene, managers, screen.MotionButtons, screen.MenuButton.Transform.Parent!,
@@ -99,13 +104,17 @@ public static class GameScene
             [(cave.Places.Finds, FindPlacements.CaveMouth), (gallery.Places.Finds, FindPlacements.DrippingGallery), (camp.Places.Finds, FindPlacements.AbandonedCamp),
              (shaft.Places.Finds, FindPlacements.TheShaft), (gullet.Places.Finds, FindPlacements.TheGullet),
              (altar.Places.Finds, FindPlacements.TheAltar)], slots.Items);
+        // The Heart's one find, Mother's box, is built with her fight (MotherFight), since her death shows it.
         var flags = managers.Get<FlagServer>()!;
         flags.toggleGO_flags = [.. flags.toggleGO_flags, MenuLooks.PlayerLight(player.Root)];
-        MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object, camp.Layers[0].Object, shaft.Layers[0].Object, gullet.Layers[0].Object, altar.Layers[0].Object]);
+        MenuLooks.LeaveOutInLowQuality([cave.Layers[0].Object, gallery.Layers[0].Object, camp.Layers[0].Object, shaft.Layers[0].Object, gullet.Layers[0].Object, altar.Layers[0].Object, heart.Layers[0].Object]);
         TheGullet.ShutPerMode(managers.Get<GamemodeManager>()!, gullet);
         var (_, altarFlag) = AltarScene.Build((Interactive_Torch_Alter)items.torches[TheAltar.AltarTorchIndex]!, altar);
         flags.toggleGO_flags = [.. flags.toggleGO_flags, altarFlag];
         TheAltar.OnlyInMelee(managers.Get<GamemodeManager>()!, altar, altarEnemies);
+        var fight = MotherFight.Build(scene, heart, heartEnemies, screen, finds);
+        flags.toggleGO_flags = [.. flags.toggleGO_flags, fight.ClearedFlag];
+        TheHeart.OnlyInMelee(managers.Get<GamemodeManager>()!, heart, heartEnemies);
 
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;
@@ -113,7 +122,7 @@ public static class GameScene
         var title = BuildTitle(scene, managers, core);
         ArmGun(player.Moves, screen, core, managers);
         var endings = PlaceEndings(scene, managers, items, phantomPlaces);
-        var knife = PlaceKnifeScenes(scene, managers, cave, player.Con, menu);
+        var knife = PlaceKnifeScenes(scene, managers, cave, player.Con, menu, heart);
         Core.FindBtnParent = type => type switch
         {
             Core.BtnParentType.CharaCon => player.Con,
@@ -127,7 +136,7 @@ public static class GameScene
             Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Altar = altar, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife, Slots = slots };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, Altar = altar, Heart = heart, MotherFight = fight, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife, Slots = slots };
     }
 
     /// <summary>
@@ -147,10 +156,10 @@ public static class GameScene
 
     /// <summary>
     /// The knife mode's opening at the old dig's mouth and its last scene, with the end roll after it. The dig site
-    /// stands on the Cave Mouth's daylit ground until the old dig brings its own; the last scene glows beside the
-    /// player until the Heart gives it Mother's place.
+    /// stands on the Cave Mouth's daylit ground until the old dig brings its own; the last scene's light glows from
+    /// Mother's heart.
     /// </summary>
-    static KnifeScenes PlaceKnifeScenes(Scene scene, SceneObject managers, CaveMouthParts cave, CharaCon con, MenuScreen.Parts menu)
+    static KnifeScenes PlaceKnifeScenes(Scene scene, SceneObject managers, CaveMouthParts cave, CharaCon con, MenuScreen.Parts menu, TheHeartParts heart)
     {
         var cutScenes = managers.Get<CutSceneManager>()!;
         var openCave = OpenCave.Build(scene, OpenCave.StandInDigSite(cave.Map), cutScenes, con);
@@ -159,7 +168,7 @@ public static class GameScene
         flags.toggleGO_flags = [.. flags.toggleGO_flags, opened];
         var modes = managers.Get<GamemodeManager>()!;
         modes.gamemodeGOs = [.. modes.gamemodeGOs, knifeOnly];
-        var killRed = KillRed.Build(scene, cutScenes, con);
+        var killRed = KillRed.Build(scene, cutScenes, con, () => heart.HeartLight);
         con.panel_SponsorRoll = SponsorRollPanel.Build(scene, menu.Panel.sponsors_tmp!);
         return new KnifeScenes(openCave, killRed, con.panel_SponsorRoll);
     }
