@@ -52,6 +52,7 @@ static class ToolScenes
         .. KnifeScenesView.All(),
         .. GulletView.All(),
         .. AltarView.All(),
+        .. HeartView.All(),
     ];
 
     /// <summary>The game with the player dropped some tiles right of (and up from) a torch, the torch showing a state.</summary>
