@@ -63,7 +63,7 @@ public static class TheHeart
     /// <summary>The beating pieces of the chamber's walls: a lobe of muscle every this many cells across and up.</summary>
     const int lobeStepX = 14, lobeStepY = 12;
     const int lobeOrder = -5;
-    static readonly Color lobeTint = Color.FromBytes(0xb0, 0x80, 0x86);
+    static readonly Color lobeTint = Color.FromBytes(0x6a, 0x48, 0x50);
 
     /// <summary>
     /// Builds the Heart after the Altar: its black rock and its flesh go into the shared rock map, so no edge shows

@@ -41,7 +41,7 @@ public static class MotherFight
     const float auraMargin = 2;
 
     static readonly Color veilBlack = Color.Black;
-    static readonly Color mistColor = Color.FromBytes(0xc8, 0x9a, 0xd0, 0x70), mistDeep = Color.FromBytes(0x9a, 0x50, 0xa8, 0x90);
+    static readonly Color mistColor = Color.FromBytes(0xd8, 0xb0, 0xe0, 0xb0), mistDeep = Color.FromBytes(0xa8, 0x60, 0xb8, 0xc0);
     static readonly Color gasColor = Color.FromBytes(0xb8, 0xc8, 0x5a, 0xa0);
     static readonly Color redFlash = Color.FromBytes(0xe0, 0x20, 0x30, 0x90);
 
@@ -156,7 +156,7 @@ public static class MotherFight
         // The trigger's box stays over the chamber while the setter measures from her heart.
         var box = o.Get<BoxCollider>()!;
         box.Offset = new Vector2(area.X + area.Width / 2 - heart.HeartLight.X, area.Y + area.Height / 2 - heart.HeartLight.Y);
-        return o.Add(new MotherAuraSetter { aura_img = img, distance_farthest = 60, distance_closest = 8, alpha_mm = new Vector2(0.15f, 0.75f) });
+        return o.Add(new MotherAuraSetter { aura_img = img, distance_farthest = 60, distance_closest = 8, alpha_mm = new Vector2(0.1f, 0.5f) });
     }
 
     /// <summary>A trigger box over a world rectangle that only the walker meets.</summary>
@@ -235,11 +235,11 @@ public static class MotherFight
         ps.PlayOnEnable = false;
         ps.Shape = ParticleShape.Box;
         ps.BoxSize = new Vector2(area.Width, area.Height * 0.6f);
-        ps.RateOverTime = 90;
-        ps.MaxParticles = 600;
+        ps.RateOverTime = 160;
+        ps.MaxParticles = 900;
         ps.Lifetime = new FloatRange(1.5f, 3f);
         ps.Speed = new FloatRange(0.1f, 0.5f);
-        ps.Size = new FloatRange(0.8f, 1.6f);
+        ps.Size = new FloatRange(1.2f, 2.2f);
         ps.Angle = 180;
         ps.StartColor = mistColor;
         ps.StartColorOther = mistDeep;

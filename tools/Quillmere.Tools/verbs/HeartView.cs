@@ -39,25 +39,25 @@ static class HeartView
         yield return new("heart-lip", scene, At(loaded + 0.8f), () => Enter(() => Cell(34, 45)));
         yield return new("heart-arena", scene, At(inside + 0.5f), () => Enter(() => Cell(62, 9)));
         yield return new("heart-climb", scene, At(inside + 0.5f), () => Enter(() => Cell(46, 27)));
-        yield return Attack("heart-open", () => FromHer(12), open, 1.2f);
+        yield return Attack("heart-open", () => FromHer(7, 3), open, 1.2f);
         yield return new("heart-whips", scene, At(inside + 1.2f), () => Enter(() => Cell(99, 6)));
         yield return new("heart-shots", scene, At(inside + 0.6f), () =>
         {
-            Enter(() => FromHer(12));
+            Enter(() => FromHer(7, 3));
             Later(inside + 0.1f, () =>
             {
                 var spit = Fight.Mother.Object.Get<OnDamagedAction_MotherShoot>()!;
                 spit.sp.ShootFrom(spit.shooter);
             });
         });
-        yield return Attack("heart-brood", () => FromHer(12), brood, 1.3f);
-        yield return Attack("heart-laser-aim", () => FromHer(15), laser, 0.6f);
-        yield return Attack("heart-laser-beam", () => FromHer(15), laser, 1.7f);
-        yield return Attack("heart-mist-warning", () => Cell(96, 9), mist, 2.4f);
-        yield return Attack("heart-mist-cloud", () => Cell(96, 9), mist, 5f);
+        yield return Attack("heart-brood", () => FromHer(7, 3), brood, 1.3f);
+        yield return Attack("heart-laser-aim", () => FromHer(7, 3), laser, 0.6f);
+        yield return Attack("heart-laser-beam", () => FromHer(7, 3), laser, 1.7f);
+        yield return Attack("heart-mist-warning", () => Cell(104, 6), mist, 2.4f);
+        yield return Attack("heart-mist-cloud", () => Cell(104, 6), mist, 5f);
         yield return new("heart-gas", scene, At(inside + 1.1f), () =>
         {
-            Enter(() => Cell(100, 6));
+            Enter(() => Cell(103, 6));
             Later(inside, () =>
             {
                 foreach (var v in Fight.Vents)

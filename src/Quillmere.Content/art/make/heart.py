@@ -145,22 +145,21 @@ def vent():
     return outline(g, 'k')
 
 
+BAYER = [[0, 8, 2, 10], [12, 4, 14, 6], [3, 11, 1, 9], [15, 7, 13, 5]]
+
+
 def aura():
-    """The screen's edge in red, thick at the corners, clear in the middle; the middle rows are dithered out."""
-    w, h = 96, 54
+    """The screen's edge in red, thickening into the corners and clear in the middle, shaded by an ordered
+    dither fine enough at full screen to read as a glow rather than a pattern."""
+    w, h = 240, 135
     g = blank(w, h)
     for y in range(h):
         for x in range(w):
             dx, dy = (x - (w - 1) / 2) / (w / 2), (y - (h - 1) / 2) / (h / 2)
-            d = max(abs(dx), abs(dy)) * 0.6 + math.hypot(dx, dy) * 0.4
-            if d > 0.95:
-                g[y][x] = 'l'
-            elif d > 0.85:
-                g[y][x] = 'j' if (x + y) % 2 else 'l'
-            elif d > 0.75 and (x + y) % 2 == 0:
-                g[y][x] = 'j'
-            elif d > 0.65 and x % 2 == 0 and y % 2 == 0:
-                g[y][x] = 'l'
+            d = max(abs(dx) ** 3 + abs(dy) ** 3, 0) ** (1 / 3)
+            t = min(1, max(0, (d - 0.62) / 0.38)) ** 1.6     # 0 inside, 1 at the very edge
+            if t * 16 > BAYER[y % 4][x % 4] + 0.5:
+                g[y][x] = 'l' if t < 0.55 else 'j'
     return g
 
 
