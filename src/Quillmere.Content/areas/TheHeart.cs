@@ -46,7 +46,8 @@ public static class TheHeart
 
     static readonly CaveBackdrop.Layer[] layers =
     [
-        new("bg/heart/far", 0.9f, 0.9f, -8, Color.FromBytes(0xa0, 0x68, 0x6c)),
+        // Far off the Heart shows the Gullet's folds of flesh, darker: the same body, deeper in.
+        new("bg/gullet/far", 0.9f, 0.9f, -8, Color.FromBytes(0x80, 0x50, 0x56)),
         new("bg/heart/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x94, 0x64, 0x6a)),
         new("bg/heart/near", 0.3f, 0.45f, -6, Color.FromBytes(0x98, 0x76, 0x7e)),
     ];

@@ -39,6 +39,7 @@ public static class MotherFight
     static readonly Vector3 eatLook = new(-3.5f, 5, 0);
     /// <summary>How far past the arena's floor and walls the aura reaches (world units).</summary>
     const float auraMargin = 2;
+    const float backScale = 2;
 
     static readonly Color veilBlack = Color.Black;
     static readonly Color mistColor = Color.FromBytes(0xd8, 0xb0, 0xe0, 0xb0), mistDeep = Color.FromBytes(0xa8, 0x60, 0xb8, 0xc0);
@@ -72,8 +73,8 @@ public static class MotherFight
         mother.Object.Add(new OnDamagedAction_EmitGas { gasList = vents, minHealthRatioToBlow = 0.5f, blowInterval_min = 1.5f, blowInterval_max = 6 });
         var mist = Mist(fight, mother.Object, heart, damageable, mother.dier_Entity!);
 
-        var call = Point(heart.MeleeOnly, "Call Mother", heart.CallPoint, TextData.InteractTextId.Call, new Interactive_CallMother { mother_gos = [fight] });
-        var home = Point(heart.MeleeOnly, "Return from Mother", heart.ReturnPoint, TextData.InteractTextId.Return, new Interactive_ReturnFromMother());
+        var call = Point(heart.MeleeOnly, "Call Mother", "heart/call", heart.CallPoint, TextData.InteractTextId.Call, new Interactive_CallMother { mother_gos = [fight] });
+        var home = Point(heart.MeleeOnly, "Return from Mother", "heart/return", heart.ReturnPoint, TextData.InteractTextId.Return, new Interactive_ReturnFromMother());
         home.Object.SetActive(false);
         var box = Finds.Box(heart.MeleeOnly, heart.Places.Finds[0], ((BoxFind)FindPlacements.TheHeart[0]).Content, MotherBoxIndex, isMotherBox: true);
         box.Object.SetActive(false);
@@ -102,6 +103,8 @@ public static class MotherFight
             activeOnTrue_gos = [call.Object],
         });
         call.Object.SetActive(false);
+        // She wakes only when the knife's mode starts and the flag above decides; no other mode ever runs her.
+        fight.SetActive(false);
         return new Parts(fight, mother, whips, staging, aura, eat, vents, mist, call, home, box, kill, cleared);
     }
 
@@ -116,7 +119,7 @@ public static class MotherFight
         return new Rect(x0, y0, map.Origin.X + map.Width - x0, map.Origin.Y + map.Height - y0);
     }
 
-    /// <summary>Her vast body filling the chamber's far side behind her, gone with her when she dies.</summary>
+    /// <summary>Her vast body filling the chamber's far side behind her, and the beat of the walls, gone with her when she dies.</summary>
     static SceneObject Backdrop(SceneObject fight, TheHeartParts heart)
     {
         var o = fight.CreateChild("Mother's Body", heart.MotherFeet + new Vector3(0.5f, -0.5f, 0));
@@ -124,6 +127,10 @@ public static class MotherFight
         r.Sprite = AreaArt.Picture("heart/mother");
         r.SortingLayer = "Default";
         r.SortingOrder = -4;
+        // Drawn at twice the size: a far, soft mass behind her, kept small in the atlas.
+        o.Transform.LocalScale = new Vector3(backScale, backScale, 1);
+        // The chamber's walls beat with her, and fall still with her.
+        o.Add(new MotherBackgroundShaker { shaking_tfs = [.. heart.BeatingWalls] });
         return o;
     }
 
@@ -247,11 +254,12 @@ public static class MotherFight
         return motherRoot.Add(new MotherMist { mother_damageable = damageable, mistDamager_coll = coll, mist_ps = ps });
     }
 
-    static T Point<T>(SceneObject parent, string name, Vector3 foot, TextData.InteractTextId text, T interactive) where T : AbsInteractive
+    /// <summary>A point the act button offers, drawn by <paramref name="picture"/> standing on its foot.</summary>
+    static T Point<T>(SceneObject parent, string name, string picture, Vector3 foot, TextData.InteractTextId text, T interactive) where T : AbsInteractive
     {
         var o = parent.CreateChild(name, foot);
         var sr = o.Add<SpriteRenderer>();
-        sr.Sprite = AreaArt.Picture(interactive is Interactive_CallMother ? "heart/call" : "heart/return");
+        sr.Sprite = AreaArt.Picture(picture);
         sr.SortingLayer = Core.sLayer_entity;
         sr.SortingOrder = -2;
         interactive.interactTextId = text;

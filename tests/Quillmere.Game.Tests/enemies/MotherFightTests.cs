@@ -65,6 +65,7 @@ public sealed class MotherFightTests
         Assert.True(veil.Color.A < 0.05f || !veil.Object.ActiveInHierarchy);
         Assert.True(w.Fight.Aura.isCharaInAura);
         Assert.True(w.Fight.Aura.aura_img!.Enabled);
+        Assert.Contains(w.Heart.BeatingWalls, t => t.LocalScale != Vector3.One);
 
         var stater = w.Fight.Mother.entityStater!;
         var beam = w.Fight.Mother.Object.Get<LaserEmitter>()!;

@@ -1,30 +1,11 @@
-"""The Heart's look: its three parallax layers (muscle far off in slow bands, the strings and valves of a great
-chamber, thick vessels close to the camera), the lobes of its walls that beat, Mother's vast body rising up the
+"""The Heart's look: its two near parallax layers (the strings and valves of a great chamber, thick vessels close
+to the camera; far off, the Gullet's folds of flesh show), the lobes of its walls that beat, Mother's vast body rising up the
 east wall behind her, the vents in the floor that blow her gas, the red edge of her aura, the knot of flesh
 that calls her again after the clear and the blue light that leads home."""
 import math
 from pix import blank, picture, write, rng, value_noise, outline
 
-W, H = 128, 96
-
-
-def far():
-    """Opaque: muscle in slow diagonal bands, a darker fold now and then, a vessel winding across."""
-    r = rng(141)
-    n1, n2 = value_noise(W, H, 32, r), value_noise(W, H, 8, r)
-    g = blank(W, H, 'm')
-    for y in range(H):
-        for x in range(W):
-            v = 0.6 * n1[y][x] + 0.4 * n2[y][x]
-            band = math.sin((x * 0.5 + y + 14 * n1[y][x]) / 4.5)
-            g[y][x] = 'z' if v < 0.28 else 'k' if band < -0.7 else 'n' if band > 0.8 and v > 0.5 else 'm'
-    for k in range(2):
-        y0 = 20 + k * 46
-        for x in range(W):
-            yc = int(y0 + 7 * math.sin(x * 2 * math.pi / W * (k + 1) + k))
-            for dy in range(-1, 2):
-                g[(yc + dy) % H][x] = 'l' if dy else 'j'
-    return g
+W, H = 128, 64
 
 
 def mid():
@@ -37,7 +18,7 @@ def mid():
         for y in range(8):
             for x in range(x0, x0 + top_w - y):
                 g[y][x % W] = 'n' if y < 6 else 'm'
-        length = r.randint(36, 70)
+        length = r.randint(28, 50)
         for s in range(3):
             xs = x0 + 2 + s * (top_w // 3)
             for y in range(8, length):
@@ -59,7 +40,7 @@ def near():
         yc = int(9 + 5 * math.sin(x * 2 * math.pi / W * 2))
         for y in range(0, yc + 4):
             g[y][x] = 'z' if y < yc - 3 else 'm' if y < yc else 'n' if y < yc + 2 else 'm'
-        top = int(H - 6 - 16 * n[70][x] ** 1.4)
+        top = int(H - 6 - 16 * n[50][x] ** 1.4)
         for y in range(top, H):
             g[y][x] = 'z' if y > top + 3 else 'm'
     return outline(g, 'k')
@@ -87,26 +68,26 @@ def lobe(seed, w, h):
     return outline(g, 'k')
 
 
-MW, MH = 200, 560
-MPIVOT = 160
+MW, MH = 80, 180
+MPIVOT = 64
 
 
 def mother():
     """Her body behind her, rising from her feet up the east wall: a wall of ventricles, great arteries climbing to
     the roof, a heart-red glow between the folds."""
     r = rng(144)
-    n1, n2 = value_noise(MW, MH, 40, r, wrap=False), value_noise(MW, MH, 10, r, wrap=False)
+    n1, n2 = value_noise(MW, MH, 20, r, wrap=False), value_noise(MW, MH, 5, r, wrap=False)
     g = blank(MW, MH)
     for y in range(MH):
         up = MH - 1 - y                               # pixels above her feet
         # The body bulges out from the wall low down and narrows as it climbs.
-        reach = 150 + 40 * math.exp(-((up - 120) / 110.0) ** 2) - 60 * (up / MH) + 18 * (n1[y][0] - 0.5)
+        reach = 60 + 16 * math.exp(-((up - 45) / 40.0) ** 2) - 24 * (up / MH) + 7 * (n1[y][0] - 0.5)
         for x in range(MW):
             from_wall = MW - 1 - x
             if from_wall > reach:
                 continue
             v = 0.55 * n1[y][x] + 0.45 * n2[y][x]
-            fold = math.sin((up + 30 * n1[y][x]) / 16.0 + x / 40.0)
+            fold = math.sin((up + 15 * n1[y][x]) / 8.0 + x / 20.0)
             edge = reach - from_wall
             if edge < 3:
                 c = 'k'
@@ -121,10 +102,10 @@ def mother():
             else:
                 c = 'm'
             g[y][x] = c
-    for k, base in enumerate((40, 95, 140)):          # arteries climbing to the roof
+    for k, base in enumerate((16, 38, 56)):          # arteries climbing to the roof
         x = base
-        w = 9 - k * 2
-        for y in range(MH - 200 - k * 60, -1, -1):
+        w = 5 - k
+        for y in range(MH - 70 - k * 20, -1, -1):
             x += r.choice((-1, 0, 0, 1))
             x = max(w, min(MW - w - 1, x))
             for dx in range(-w, w + 1):
@@ -151,7 +132,7 @@ BAYER = [[0, 8, 2, 10], [12, 4, 14, 6], [3, 11, 1, 9], [15, 7, 13, 5]]
 def aura():
     """The screen's edge in red, thickening into the corners and clear in the middle, shaded by an ordered
     dither fine enough at full screen to read as a glow rather than a pattern."""
-    w, h = 240, 135
+    w, h = 96, 54
     g = blank(w, h)
     for y in range(h):
         for x in range(w):
@@ -189,7 +170,6 @@ def home():
 
 
 blocks = [
-    picture('bg/heart/far', far(), note='Opaque: muscle in slow bands, vessels winding across.'),
     picture('bg/heart/mid', mid(), note='The strings of a great chamber hanging to flaps of valve.'),
     picture('bg/heart/near', near(), note='Fat vessels under the roof and a ridge of muscle on the floor.'),
     picture('heart/lobe', lobe(145, 64, 52), pivot=(32, 26), note='A lobe of the wall that beats.'),
@@ -200,6 +180,6 @@ blocks = [
     picture('heart/call', call(), pivot=(11, 0), note='The knot of flesh that calls her again.'),
     picture('heart/return', home(), pivot=(7, 0), note='The blue light that leads home.'),
 ]
-write('heart.txt', '''# The Heart: its parallax layers (96 pixels high and 128 wide, repeating across; their pivot is the middle), the
+write('heart.txt', '''# The Heart: its two near parallax layers (64 pixels high and 128 wide, repeating across; their pivot is the middle), the
 # lobes of its beating walls, Mother's body behind her, her vents, her aura's edge, and the points of a rematch.''',
       blocks)
