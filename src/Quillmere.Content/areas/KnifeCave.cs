@@ -13,20 +13,21 @@ public interface ICaveArea
 }
 
 /// <summary>
-/// The knife mode's side of the cave, torches 16 to 43: the Old Dig from the daylit ground west of the Cave Mouth,
-/// the Village under the bow's cave, the Pens and the Mire beneath it, and the Altar in the dark rock. Their
+/// The knife mode's side of the cave, torches 16 to 44: the Old Dig from the daylit ground west of the Cave Mouth,
+/// the Village under the bow's cave, the Pens and the Mire beneath it, the Altar in the dark rock and the Heart,
+/// where Mother lies. Their
 /// enemies and things belong to that mode only; their torches stand at their fixed indexes in every mode.
 /// </summary>
-public sealed record KnifeCave(OldDigParts Dig, VillageParts Village, ThePensParts Pens, TheMireParts Mire, TheAltarParts Altar)
+public sealed record KnifeCave(OldDigParts Dig, VillageParts Village, ThePensParts Pens, TheMireParts Mire, TheAltarParts Altar, TheHeartParts Heart)
 {
     /// <summary>Each area's first torch: the list's order is part of the save format.</summary>
     public const int FirstVillageTorchIndex = 21, FirstPensTorchIndex = 27, FirstMireTorchIndex = 33;
 
     public static KnifeCave Build(Scene scene, CaveMouthParts mouth) =>
-        new(OldDig.Build(scene, mouth), Content.Village.Build(scene, mouth), ThePens.Build(scene, mouth), TheMire.Build(scene, mouth), TheAltar.Build(scene, mouth));
+        new(OldDig.Build(scene, mouth), Content.Village.Build(scene, mouth), ThePens.Build(scene, mouth), TheMire.Build(scene, mouth), TheAltar.Build(scene, mouth), TheHeart.Build(scene, mouth));
 
     /// <summary>The areas in the order the player meets them.</summary>
-    public IEnumerable<ICaveArea> Areas => [Dig, Village, Pens, Mire, Altar];
+    public IEnumerable<ICaveArea> Areas => [Dig, Village, Pens, Mire, Altar, Heart];
 
     public IEnumerable<CaveTorches.TorchPlace> Torches =>
     [
@@ -36,6 +37,7 @@ public sealed record KnifeCave(OldDigParts Dig, VillageParts Village, ThePensPar
         .. CaveTorches.Route(FirstMireTorchIndex, Mire.Places.Torches),
         .. CaveTorches.Route(TheAltar.FirstTorchIndex, Altar.RouteTorches),
         new(TheAltar.AltarTorchIndex, Altar.AltarTorch, CaveTorches.TorchKind.Altar),
+        new(TheHeart.TorchIndex, Heart.Torch),
     ];
 
     public IEnumerable<(IReadOnlyList<Vector3> Marks, Find[] Finds)> Finds =>
@@ -53,7 +55,11 @@ public sealed record KnifeCave(OldDigParts Dig, VillageParts Village, ThePensPar
         EnemyPlacements.Spawn(scene, "The Pens", Pens.Places.Enemies, EnemyPlacements.ThePens),
         EnemyPlacements.Spawn(scene, "The Mire", Mire.Places.Enemies, EnemyPlacements.TheMire),
         EnemyPlacements.Spawn(scene, "The Altar", Altar.Places.Enemies, EnemyPlacements.TheAltar),
+        EnemyPlacements.Spawn(scene, "The Heart", Heart.Places.Enemies, EnemyPlacements.TheHeart),
     ];
+
+    /// <summary>Mother and her whips, the last holder of <see cref="SpawnEnemies"/>: her fight wakes them itself.</summary>
+    public SceneObject HeartEnemies(List<SceneObject> enemies) => enemies[^1];
 
     /// <summary>
     /// The areas' things at their marks: the dig's lift and sealed mouth, the knife and the shield, the villagers and the revive toy, the
@@ -67,7 +73,7 @@ public sealed record KnifeCave(OldDigParts Dig, VillageParts Village, ThePensPar
         var (_, altarFlag) = AltarScene.Build((Interactive_Torch_Alter)items.torches[TheAltar.AltarTorchIndex]!, Altar);
         flags.toggleGO_flags = [.. flags.toggleGO_flags, altarFlag];
         modes.gamemodeGOss.Add(Content.Finds.OnlyIn(Gamemode.YellowMelee, "Part 2 areas",
-            [.. enemies, .. OldDig.PlaceThings(scene, Dig), .. Content.Village.PlaceThings(scene, Village), Altar.MeleeOnly,
+            [.. enemies, Heart.MeleeOnly, .. OldDig.PlaceThings(scene, Dig), .. Content.Village.PlaceThings(scene, Village), Altar.MeleeOnly,
              Anvils.Build(scene, Village.Anvil).Object, Anvils.Build(scene, Mire.Anvil).Object]));
         MeleeGear.Build(scene, Dig.KnifeFoot, Dig.ShieldFoot);
     }

@@ -36,6 +36,7 @@ public static class PlaceNames
         Band(scene, "The Mire", knife.Mire.Map, knife.Mire.Map.Origin.X + knife.Mire.Map.Width - BandWidth / 2, PlaceNameTexts.Mire),
         // The Altar is entered down a well, so its band lies across the carved hall at the well's foot.
         Band(scene, "The Altar", knife.Altar.Map, knife.Altar.Places.Torches[0].X - BandWidth, PlaceNameTexts.Altar),
+        Band(scene, "The Heart", knife.Heart.Map, knife.Heart.Map.Origin.X + BandWidth / 2, PlaceNameTexts.Heart),
     ];
 
     static PlaceNameSender Band(Scene scene, string name, TextMap map, float centreX, (string jp, string en) text)

@@ -148,6 +148,15 @@ public static class EnemyPlacements
     ];
 
     /// <summary>
+    /// The Heart's: Mother at the foot of the east wall, and her four whips rooted along the floor before her, one
+    /// on the rib over the first mound and one on the last mound, so the floor is never a safe run to her.
+    /// </summary>
+    public static readonly IReadOnlyList<Entity.EntityName> TheHeart =
+    [
+        N.MotherWhip, N.MotherWhip, N.MotherWhip, N.MotherWhip, N.Mother,
+    ];
+
+    /// <summary>
     /// One enemy at each mark, under one holder; marks beyond the list stay empty, and so does a mark whose kind has
     /// no description yet (logged; the scene check fails on it).
     /// </summary>

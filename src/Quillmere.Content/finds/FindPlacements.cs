@@ -114,4 +114,11 @@ public static class FindPlacements
         new MeleeNoteFind(1, AfterClear: true), new MeleeNoteFind(2), new MoveFind(MoveItem.ChargedDash), new BoxFind(1),
         new MeleeNoteFind(3), new MeleeNoteFind(4), new BoxFind(2),
     ];
+
+    /// <summary>
+    /// <summary>The Heart's: Mother's box on the chamber's floor, which her death opens, holding the endless skills.</summary>
+    public static readonly Find[] TheHeart =
+    [
+        new BoxFind(SkillBoxContents.MotherContent, IsMotherBox: true),
+    ];
 }

@@ -16,6 +16,7 @@ public static class GameScene
         public TheGulletParts Gullet { get; init; } = null!;
         public TheShaftParts Shaft { get; init; } = null!;
         public KnifeCave KnifeCave { get; init; } = null!;
+        public MotherFight.Parts MotherFight { get; init; } = null!;
         public ItemMane Items { get; init; } = null!;
         public LevelUpScreen.Parts Levels { get; init; } = null!;
         public TitleScreen.Parts Title { get; init; } = null!;
@@ -109,6 +110,9 @@ public static class GameScene
         MenuLooks.LeaveOutInLowQuality([.. areas.Select(a => a.Layers[0].Object)]);
         TheGullet.ShutPerMode(managers.Get<GamemodeManager>()!, gullet);
         knifeCave.PlaceThings(scene, managers, items, knifeEnemies);
+        // Mother's box is built with her fight, since her death shows it.
+        var fight = MotherFight.Build(scene, knifeCave.Heart, knifeCave.HeartEnemies(knifeEnemies), screen, finds);
+        flags.toggleGO_flags = [.. flags.toggleGO_flags, fight.ClearedFlag];
 
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;
@@ -116,7 +120,7 @@ public static class GameScene
         var title = BuildTitle(scene, managers, core);
         ArmGun(player.Moves, screen, core, managers);
         var endings = PlaceEndings(scene, managers, items, phantomPlaces);
-        var knife = PlaceKnifeScenes(scene, managers, knifeCave.Dig, player.Con, menu);
+        var knife = PlaceKnifeScenes(scene, managers, knifeCave, player.Con, menu);
         Core.FindBtnParent = type => type switch
         {
             Core.BtnParentType.CharaCon => player.Con,
@@ -130,7 +134,7 @@ public static class GameScene
             Core.BtnParentType.DialogManager => talk.Dialog,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, KnifeCave = knifeCave, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife, Slots = slots, Forge = forge };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, KnifeCave = knifeCave, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife, Slots = slots, Forge = forge, MotherFight = fight };
     }
 
     /// <summary>
@@ -150,19 +154,19 @@ public static class GameScene
 
     /// <summary>
     /// The knife mode's opening at the old dig's mouth and its last scene, with the end roll after it. The dig site
-    /// stands on the Cave Mouth's daylit ground until the old dig brings its own; the last scene glows beside the
-    /// player until the Heart gives it Mother's place.
+    /// stands on the Cave Mouth's daylit ground until the old dig brings its own; the last scene's light glows from
+    /// Mother's heart.
     /// </summary>
-    static KnifeScenes PlaceKnifeScenes(Scene scene, SceneObject managers, OldDigParts dig, CharaCon con, MenuScreen.Parts menu)
+    static KnifeScenes PlaceKnifeScenes(Scene scene, SceneObject managers, KnifeCave knife, CharaCon con, MenuScreen.Parts menu)
     {
         var cutScenes = managers.Get<CutSceneManager>()!;
-        var openCave = OpenCave.Build(scene, dig.DigSite, cutScenes, con);
+        var openCave = OpenCave.Build(scene, knife.Dig.DigSite, cutScenes, con);
         var (opened, knifeOnly) = OpenCave.Switches(openCave);
         var flags = managers.Get<FlagServer>()!;
         flags.toggleGO_flags = [.. flags.toggleGO_flags, opened];
         var modes = managers.Get<GamemodeManager>()!;
         modes.gamemodeGOs = [.. modes.gamemodeGOs, knifeOnly];
-        var killRed = KillRed.Build(scene, cutScenes, con);
+        var killRed = KillRed.Build(scene, cutScenes, con, () => knife.Heart.HeartLight);
         con.panel_SponsorRoll = SponsorRollPanel.Build(scene, menu.Panel.sponsors_tmp!);
         return new KnifeScenes(openCave, killRed, con.panel_SponsorRoll);
     }

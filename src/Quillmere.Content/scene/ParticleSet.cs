@@ -21,6 +21,42 @@ public static class ParticleSet
         p.hit_map_black = Chips(root, "Map Hit Black", DarkStone);
         p.mud = Chips(root, "Mud", Mud);
         GunRay(p, root);
+        MotherBeam(p, root);
+    }
+
+    static readonly Color BeamCore = Color.FromBytes(0xff, 0xd8, 0xd0), BeamRed = Color.FromBytes(0xff, 0x3a, 0x2a);
+    static readonly Color MistPurple = Color.FromBytes(0xc8, 0x9a, 0xd0, 0x80);
+
+    /// <summary>
+    /// Mother's beam: a glowing bead at each step of the ray that dies fast (the beam is fired anew every 70 ms, so the
+    /// beads read as one solid line), sparks and splashes where it strikes, and a wisp of her mist.
+    /// </summary>
+    static void MotherBeam(ParticleMane p, SceneObject root)
+    {
+        var beam = System(root, "Mother Laser");
+        beam.Lifetime = new FloatRange(0.08f, 0.14f);
+        beam.Speed = new FloatRange(0, 0.3f);
+        beam.Size = new FloatRange(0.35f, 0.5f);
+        beam.Angle = 180;
+        beam.StartColor = BeamCore;
+        beam.StartColorOther = BeamRed;
+        beam.ColorOverLife = ColorGradient.FadeOut(BeamRed, 0.4f);
+        beam.MaxParticles = 1200;
+        beam.SortingLayer = "Aiming Arrow";
+        p.motherLaser = beam;
+        var hit = Sparks(root, "Mother Laser Hit", new(0.12f, 0.3f), new(2f, 6f), new(0.1f, 0.22f), 1.2f, 0.3f);
+        hit.StartColor = BeamCore;
+        hit.ColorOverLife = ColorGradient.FadeOut(BeamRed, 0.3f);
+        hit.MaxParticles = 200;
+        p.motherLaserHit = hit;
+        var mist = System(root, "Mother Mist");
+        mist.Lifetime = new FloatRange(1.2f, 2.4f);
+        mist.Speed = new FloatRange(0.1f, 0.4f);
+        mist.Size = new FloatRange(0.6f, 1.2f);
+        mist.Angle = 180;
+        mist.StartColor = MistPurple;
+        mist.ColorOverLife = ColorGradient.FadeOut(MistPurple, 0.5f);
+        p.motherMist = mist;
     }
 
     static readonly Color RayHot = Color.FromBytes(0xff, 0xf3, 0xc4), RayEnd = Color.FromBytes(0xff, 0xc8, 0x57);

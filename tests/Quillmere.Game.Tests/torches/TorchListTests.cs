@@ -4,11 +4,11 @@ using static Quillmere.Game.Interactive_Torch.TorchState;
 
 namespace Quillmere.Game.Tests.Torches;
 
-/// <summary>The torch list's fixed places: the route's torches, empty places still to come, and the two flameless respawn points.</summary>
+/// <summary>The torch list's fixed places: the route's torches, the knife mode's, and the two flameless respawn points.</summary>
 public sealed class TorchListTests
 {
-    /// <summary>The Heart's torch, the last melee place still to come.</summary>
-    const int FirstUnplacedIndex = 44;
+    /// <summary>Every place of the list holds a torch now; a saved state can still name one past its end.</summary>
+    const int FirstUnplacedIndex = CaveTorches.TorchCount + 3;
 
     static HeadlessHost Start()
     {
@@ -25,6 +25,7 @@ public sealed class TorchListTests
         Assert.Equal(CaveTorches.TorchCount, torches.Length);
         Assert.All(torches.Take(9), t => Assert.True(t is { emitFireParticle: true }));
         Assert.All(torches[CaveTorches.FirstMeleeTorchIndex..TheAltar.AltarTorchIndex], t => Assert.True(t is { emitFireParticle: true }));
+        Assert.NotNull(torches[TheHeart.TorchIndex]);
         Assert.IsType<Interactive_Torch_Alter>(torches[TheAltar.AltarTorchIndex]);
         var entrance = torches[CaveTorches.CaveEntranceTorchIndex];
         Assert.NotNull(entrance);

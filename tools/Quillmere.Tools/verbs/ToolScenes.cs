@@ -57,6 +57,7 @@ static class ToolScenes
         .. MeleeAreasView.All(),
         .. PensAndMireView.All(),
         .. AltarView.All(),
+        .. HeartView.All(),
     ];
 
     /// <summary>The game with the player dropped some tiles right of (and up from) a torch, the torch showing a state.</summary>

@@ -39,11 +39,11 @@ public static class Mother
             {
                 Next = [IfPlayerWithin(biteReach, To(bite, 2), To(open, 2), To(mist), To(laser), To(summon)), Otherwise(To(laser, 3), To(mist, 2), To(summon, 2), To(open, 3))],
             },
-            new(Entity.EntityStateName.Atk0, 0, 0) { EndsByAnimation = true, Next = [Otherwise(To(idle))] },
+            new(Entity.EntityStateName.Atk0, 0, 0, static p => p.Add(new MotherAttackCutShort { laser = true })) { EndsByAnimation = true, Next = [Otherwise(To(idle))] },
             new(Entity.EntityStateName.Atk1, 0, 0) { EndsByAnimation = true, MinInterval = attackRest, Next = [Otherwise(To(idle))] },
             new(Entity.EntityStateName.Atk2, 0, 0) { EndsByAnimation = true, MinInterval = attackRest, Next = [Otherwise(To(idle))] },
             new(Entity.EntityStateName.Atk3, 0, 0) { EndsByAnimation = true, MinInterval = attackRest, Next = [Otherwise(To(idle))] },
-            new(Entity.EntityStateName.Atk4, 0, 0) { EndsByAnimation = true, MinInterval = attackRest, Next = [Otherwise(To(idle))] },
+            new(Entity.EntityStateName.Atk4, 0, 0, static p => p.Add(new MotherAttackCutShort { eating = true })) { EndsByAnimation = true, MinInterval = attackRest, Next = [Otherwise(To(idle))] },
         ],
         Markers = new Dictionary<string, Action<AnimationClip, float>>
         {

@@ -37,6 +37,9 @@ public sealed class MotherMist : Component
         if (!Core.Exists)
             return;
         StopRunning();
+        // A cut mist may have been hurting: the new one starts as the harmless warning.
+        if (mistDamager_coll is not null)
+            mistDamager_coll.Enabled = false;
         Core.I.motherMist_coro = Core.I.StartRoutine(Mist());
     }
 

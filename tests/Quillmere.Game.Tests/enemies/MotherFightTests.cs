@@ -1,0 +1,155 @@
+using System.Numerics;
+using Quillmere.Content;
+using Quillmere.Engine;
+using Quillmere.Game.Tests.Combat;
+
+namespace Quillmere.Game.Tests.Enemies;
+
+/// <summary>
+/// Mother's fight in the built scene, in the knife's mode: the staging over the lip, her attacks doing what they
+/// show, her death the first time (the last scene) and in a rematch after the clear (the way home and her box).
+/// </summary>
+public sealed class MotherFightTests
+{
+    sealed class HeartWorld : IDisposable
+    {
+        public HeadlessHost Host { get; }
+        GameScene.Parts? parts;
+        public GameScene.Parts Parts => parts!;
+        public TheHeartParts Heart => Parts.KnifeCave.Heart;
+        public MotherFight.Parts Fight => Parts.MotherFight;
+
+        public HeartWorld(bool cleared = false)
+        {
+            Host = new HeadlessHost(new SceneDefinition("Main", s =>
+            {
+                Game.Core.playTitle = false;
+                parts = GameScene.Build(s);
+            }));
+            Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+            TutorialMane.FinishTutorial();
+            foreach (var flag in new[] { DataBool.UnlockedYellowMelee, DataBool.YellowMelee_CutScenePlayed_Start, DataBool.YellowMelee_ObtainedKnife, DataBool.YellowMelee_ObtainedShield, DataBool.AlterTorchLit })
+                GameDataServer.GD_Bool(flag, true);
+            GameDataServer.GD_Bool(DataBool.Cleared_YellowMelee, cleared);
+            GamemodeManager.I.StartGamemode(Gamemode.YellowMelee);
+            Host.Step(5);
+        }
+
+        public Damageable Mother => Fight.Mother.Object.Get<Damageable>()!;
+
+        /// <summary>The player walks over the lip, then stands <paramref name="left"/> units before her.</summary>
+        public void WalkIn(float left)
+        {
+            CharaPosManager.MoveCharaTo(new Vector3(Heart.Lip.X + Heart.Lip.Width / 2, Heart.Lip.Y + 0.05f, 0));
+            Host.Step(3);
+            CharaPosManager.MoveCharaTo(Heart.MotherFeet + new Vector3(-left, 0.05f, 0));
+            Host.Step(3);
+        }
+
+        public void Hurt(float damage) => Mother.TakeDamage(CombatWorld.Hit(Mother, damage, id: AttackIdManager.IssueAttackId()));
+
+        public void Dispose() => Host.Dispose();
+    }
+
+    const int laser = 1, mist = 2, summon = 3, open = 4;
+
+    [Fact]
+    public void Over_the_lip_the_screen_reddens_the_veil_lifts_and_each_attack_shows_itself_before_it_hurts()
+    {
+        using var w = new HeartWorld();
+        var veil = w.Fight.Staging.black_sr!;
+        Assert.True(w.Fight.Fight.ActiveInHierarchy);
+        Assert.Equal(1, veil.Color.A, 2);
+        w.WalkIn(12);
+        w.Host.StepSeconds(MotherCameraSetter.veilDelaySec + MotherCameraSetter.veilFadeSec + 0.3);
+        Assert.True(veil.Color.A < 0.05f || !veil.Object.ActiveInHierarchy);
+        Assert.True(w.Fight.Aura.isCharaInAura);
+        Assert.True(w.Fight.Aura.aura_img!.Enabled);
+        Assert.Contains(w.Heart.BeatingWalls, t => t.LocalScale != Vector3.One);
+
+        var stater = w.Fight.Mother.entityStater!;
+        var beam = w.Fight.Mother.Object.Get<LaserEmitter>()!;
+        stater.StartState(laser);
+        w.Host.StepSeconds(0.6);
+        Assert.False(beam.isLaserOn);
+        w.Host.StepSeconds(1.0);
+        Assert.True(beam.isLaserOn);
+        Assert.True(ParticleMane.I.motherLaser!.ParticleCount > 0);
+        w.Host.StepSeconds(1.6);
+        Assert.False(beam.isLaserOn);
+        // Cut short by another state, the beam goes out with it.
+        stater.StartState(laser);
+        w.Host.StepSeconds(1.6);
+        Assert.True(beam.isLaserOn);
+        stater.StartState(open);
+        Assert.False(beam.isLaserOn);
+
+        stater.StartState(mist);
+        w.Host.StepSeconds(1.7);
+        Assert.True(w.Fight.Mist.mist_ps!.IsPlaying);
+        Assert.False(w.Fight.Mist.mistDamager_coll!.Enabled);
+        w.Host.StepSeconds(MotherMist.warningSec);
+        Assert.True(w.Fight.Mist.mistDamager_coll.Enabled);
+
+        var before = w.Host.Scene.FindAll<EntityFacade>().Count();
+        stater.StartState(summon);
+        w.Host.StepSeconds(1.8);
+        Assert.True(w.Host.Scene.FindAll<EntityFacade>().Count() > before, "she spat out her brood");
+
+        stater.StartState(open);
+        w.Host.StepSeconds(0.6);
+        var sacs = w.Fight.Mother.Object.Get<MotherPartGroup>()!.motherParts;
+        Assert.All(sacs, s => Assert.True(s.colls[0].Enabled));
+
+        // Hurt below half, her vents blow: each swells first, then its cloud stands, then it is free again.
+        Assert.All(w.Fight.Vents, v => Assert.False(v.isEmitting));
+        w.Hurt(Mother.Health * 0.6f);
+        w.Host.StepSeconds(6.5);
+        var blowing = w.Fight.Vents.FirstOrDefault(v => v.isEmitting);
+        Assert.NotNull(blowing);
+    }
+
+    [Fact]
+    public void Killed_the_first_time_she_plays_the_last_scene_and_only_then_is_the_mode_cleared()
+    {
+        using var w = new HeartWorld();
+        w.WalkIn(12);
+        w.Host.StepSeconds(3);
+        for (var i = 0; i < 100 && !w.Mother.isDead; i++)
+        {
+            Assert.False(GameDataServer.GD_Bool(DataBool.Cleared_YellowMelee));
+            w.Hurt(Mother.Health / 12);
+            w.Host.StepSeconds(0.25);
+        }
+        Assert.True(w.Mother.isDead);
+        Assert.Equal(CutSceneManager.CutScene.KillRed, CutSceneManager.I.currentCutScene);
+        Assert.True(GameDataServer.GD_Bool(DataBool.Cleared_YellowMelee));
+        Assert.Equal(w.Heart.HeartLight, w.Parts.Knife.KillRed.HeartLight.Transform.Position);
+    }
+
+    [Fact]
+    public void After_the_clear_she_sleeps_until_called_and_her_fall_shows_the_way_home_and_her_box()
+    {
+        using var w = new HeartWorld(cleared: true);
+        Assert.False(w.Fight.Fight.ActiveInHierarchy);
+        Assert.True(w.Fight.Call.Object.ActiveInHierarchy);
+        Assert.False(w.Fight.Return.Object.ActiveInHierarchy);
+        Assert.False(w.Fight.Box.Object.ActiveInHierarchy);
+
+        CharaPosManager.MoveCharaTo(w.Heart.CallPoint + new Vector3(0, 0.05f, 0));
+        w.Host.Step(3);
+        w.Fight.Call.Interact();
+        w.Host.StepSeconds(Interactive_CallMother.blackSec * 2 + 0.2);
+        Assert.True(w.Fight.Fight.ActiveInHierarchy);
+        Assert.False(w.Fight.Call.Object.ActiveInHierarchy);
+
+        w.WalkIn(12);
+        w.Hurt(Mother.Health * 2);
+        w.Host.StepSeconds(0.5);
+        Assert.Equal(CutSceneManager.CutScene.None, CutSceneManager.I.currentCutScene);
+        Assert.True(w.Fight.Return.Object.ActiveInHierarchy);
+        Assert.True(w.Fight.Box.Object.ActiveInHierarchy);
+        Assert.True(w.Fight.Box.isMotherBox);
+        Assert.True(w.Fight.Box.CanInteract());
+    }
+}
