@@ -61,9 +61,15 @@ sealed class PlayBot
         if (!ItemMane.Exists)
             return null;
         // Part 1+ turns off into the phantom room before Mother's chamber, whose way it finds shut.
-        var blue = GamemodeManager.currentGamemode == Gamemode.Blue;
-        foreach (var t in ItemMane.I.PlacedTorches)
-            if (t.emitFireParticle && t.torchState == Interactive_Torch.TorchState.Unlit && !(blue && t is Interactive_Torch_Mother))
+        var mode = GamemodeManager.currentGamemode;
+        var blue = mode == Gamemode.Blue;
+        // The bow modes keep to the route's torches; the knife's mode to its own side of the cave.
+        var (first, end) = mode == Gamemode.YellowMelee
+            ? (Content.CaveTorches.FirstMeleeTorchIndex, Content.CaveTorches.CaveEntranceTorchIndex)
+            : (0, Content.CaveTorches.FirstMeleeTorchIndex);
+        var torches = ItemMane.I.torches;
+        for (var i = first; i < Math.Min(end, torches.Length); i++)
+            if (torches[i] is { emitFireParticle: true, torchState: Interactive_Torch.TorchState.Unlit } t && !(blue && t is Interactive_Torch_Mother))
                 return t;
         return null;
     }
