@@ -11,28 +11,13 @@ namespace Quillmere.Content;
 /// </summary>
 public static class MotherWhip
 {
-    const int idle = 0, lash = 1, drawBack = 2;
     const float lashReach = 3.6f, holdSec = 0.5f;
     static readonly Vector2 reachCentre = new(2f, 0.25f), reachSize = new(3.4f, 0.5f);
 
     public static readonly EnemyKind Kind = new(Entity.EntityName.MotherWhip, 14, new EnemyBody(false, new Vector2(1f, 0.45f), Mass: 6))
     {
-        States =
-        [
-            new(Entity.EntityStateName.Idle, 0.7f, 1.2f) { Next = [IfPlayerWithin(lashReach, To(lash)), Otherwise(To(idle))] },
-            new(Entity.EntityStateName.Atk0, 0, 0, static p => p.Add(new FaceThePlayer { e = p.Hub })) { EndsByAnimation = true, Next = [Otherwise(To(drawBack))] },
-            new(Entity.EntityStateName.Atk1, 0, 0, static p => p.Add(new StateAction_PlayReversed { e = p.Hub, playingStateName = "MotherWhip_Atk1", freezingSec = holdSec }))
-            {
-                Clip = "None",
-                EndsByAnimation = true,
-                Next = [Otherwise(To(idle))],
-            },
-        ],
-        Markers = new Dictionary<string, Action<AnimationClip, float>>
-        {
-            ["Lash"] = EnemyClips.On<TongueReach>(static r => r.AE_Out()),
-            ["Stow"] = EnemyClips.On<TongueReach>(static r => r.AE_In()),
-        },
+        States = Tongue.LashStates("MotherWhip", 0.7f, 1.2f, lashReach, holdSec),
+        Markers = Tongue.LashMarkers,
         Flip = EntityFlipper.EnemyFlipX.None,
         Knockback = 0,
         More = static p => TongueReach.Grow(p, reachCentre, reachSize),

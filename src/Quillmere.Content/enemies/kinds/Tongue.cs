@@ -21,27 +21,36 @@ public static class Tongue
 
     public static readonly EnemyKind Kind = new(Entity.EntityName.Tongue, 7, new EnemyBody(false, new Vector2(1f, 0.45f), Mass: 6))
     {
-        States =
-        [
-            new(Entity.EntityStateName.Idle, 0.8f, 1.4f) { Next = [IfPlayerWithin(lashReach, To(lash)), Otherwise(To(idle))] },
-            new(Entity.EntityStateName.Atk0, 0, 0, static p => p.Add(new FaceThePlayer { e = p.Hub })) { EndsByAnimation = true, Next = [Otherwise(To(drawBack))] },
-            // Keeps the lashed pose, then runs the lash backwards.
-            new(Entity.EntityStateName.Atk1, 0, 0, static p => p.Add(new StateAction_PlayReversed { e = p.Hub, playingStateName = "Tongue_Atk1", freezingSec = holdSec }))
-            {
-                Clip = "None",
-                EndsByAnimation = true,
-                Next = [Otherwise(To(idle))],
-            },
-        ],
-        Markers = new Dictionary<string, Action<AnimationClip, float>>
-        {
-            ["Lash"] = EnemyClips.On<TongueReach>(static r => r.AE_Out()),
-            ["Stow"] = EnemyClips.On<TongueReach>(static r => r.AE_In()),
-        },
+        States = LashStates("Tongue", 0.8f, 1.4f, lashReach, holdSec),
+        Markers = LashMarkers,
         Flip = EntityFlipper.EnemyFlipX.None,
         Knockback = 0,
         More = static p => TongueReach.Grow(p, reachCentre, reachSize),
         Xp = 10,
         Materials = MaterialDrops.Middling,
+    };
+
+    /// <summary>
+    /// A lasher's states: it rests while the player is out of <paramref name="reach"/>, lashes toward them, keeps the
+    /// lashed pose for <paramref name="holdSec"/> and runs the lash backwards. The Tongue and Mother's whips share it.
+    /// </summary>
+    internal static EnemyState[] LashStates(string kindName, float restMin, float restMax, float reach, float holdSec) =>
+    [
+        new(Entity.EntityStateName.Idle, restMin, restMax) { Next = [IfPlayerWithin(reach, To(lash)), Otherwise(To(idle))] },
+        new(Entity.EntityStateName.Atk0, 0, 0, static p => p.Add(new FaceThePlayer { e = p.Hub })) { EndsByAnimation = true, Next = [Otherwise(To(drawBack))] },
+        // Keeps the lashed pose, then runs the lash backwards.
+        new(Entity.EntityStateName.Atk1, 0, 0, p => p.Add(new StateAction_PlayReversed { e = p.Hub, playingStateName = kindName + "_Atk1", freezingSec = holdSec }))
+        {
+            Clip = "None",
+            EndsByAnimation = true,
+            Next = [Otherwise(To(idle))],
+        },
+    ];
+
+    /// <summary>The lash's clip marks: the reach comes out on "Lash" and goes in on "Stow" (made for each kind that asks).</summary>
+    internal static Dictionary<string, Action<AnimationClip, float>> LashMarkers => new()
+    {
+        ["Lash"] = EnemyClips.On<TongueReach>(static r => r.AE_Out()),
+        ["Stow"] = EnemyClips.On<TongueReach>(static r => r.AE_In()),
     };
 }
