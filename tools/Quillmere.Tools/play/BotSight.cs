@@ -11,20 +11,23 @@ sealed class BotSight(HeadlessHost host, CaveGrid grid)
     public static readonly Vector2 AimHeight = new(0, 0.35f);
 
     /// <summary>The nearest target within <paramref name="reach"/> cells (across, up) of <paramref name="from"/>.</summary>
-    public Vector2? FindTarget(Vector2 from, Vector2 reach)
+    public Vector2? FindTarget(Vector2 from, Vector2 reach) => FindEnemy(from, reach)?.At;
+
+    /// <summary>The nearest enemy within reach and where to strike it, passing over those <paramref name="skip"/> names.</summary>
+    public (EntityFacade Enemy, Vector2 At)? FindEnemy(Vector2 from, Vector2 reach, Func<EntityFacade, bool>? skip = null)
     {
-        Vector2? best = null;
+        (EntityFacade, Vector2)? best = null;
         var bestDistance = float.MaxValue;
         foreach (var e in host.Scene.FindAll<EntityFacade>())
         {
-            if (e.isDead || !e.mapWalker_tf.Object.ActiveInHierarchy || IsHarmless(e) || ShieldedFrom(e, from))
+            if (e.isDead || !e.mapWalker_tf.Object.ActiveInHierarchy || IsHarmless(e) || ShieldedFrom(e, from) || skip?.Invoke(e) == true)
                 continue;
             var at = Flat(e.mapWalker_tf.Position) + AimHeight;
             var gap = at - from;
             if (Math.Abs(gap.X) > reach.X || Math.Abs(gap.Y) > reach.Y || !InSight(from, at))
                 continue;
             if (gap.Length() < bestDistance)
-                (best, bestDistance) = (at, gap.Length());
+                (best, bestDistance) = ((e, at), gap.Length());
         }
         return best;
     }

@@ -14,8 +14,12 @@ sealed class PlayBot
     const float TapJumpSec = 0.06f, MidJumpSec = 0.18f, HeldJumpSec = 0.4f;
     /// <summary>How near the middle of the landing cell counts as arrived, in cells.</summary>
     const float ArriveSlack = 0.2f;
+    /// <summary>How far from the middle of its cell (cells) the player may stand to hop up onto a ledge beside it.</summary>
+    const float HopSlack = 0.18f;
     /// <summary>Real seconds without progress before the bot tries to shake itself loose.</summary>
     const float StuckSec = 2.5f;
+    /// <summary>Cells moved that count as progress: on the ground, and in the air (a slow fall through mud's drag).</summary>
+    const float ProgressCells = 1, AirProgressCells = 0.5f;
 
     readonly HeadlessHost host;
     readonly BotHands hands;
@@ -78,8 +82,7 @@ sealed class PlayBot
     public static bool HasEnding(Gamemode mode) => mode switch
     {
         Gamemode.Blue => PhantomDoorway() is not null,
-        // Part 2 is played to its roll once Mother lies in the Heart (the route waits for its areas).
-        Gamemode.YellowMelee => false,
+        Gamemode.YellowMelee => Scene.Active?.FindFirst<MotherAnimEventer>(includeInactive: true) is not null,
         _ => BossTorch() is not null,
     };
 
@@ -113,7 +116,12 @@ sealed class PlayBot
             grid = new CaveGrid(scene);
             finder = new RouteFinder(grid);
             var sight = new BotSight(host, grid);
-            archer = mode == Gamemode.Blue ? new BotGunner(host, hands, sight) : new BotArcher(host, hands, sight);
+            archer = mode switch
+            {
+                Gamemode.Blue => new BotGunner(host, hands, sight),
+                Gamemode.YellowMelee => new BotFencer(hands, sight),
+                _ => new BotArcher(host, hands, sight),
+            };
             flight = null;
             lastProgressAt = now;
             progressFrom = new Vector3(float.MaxValue);
@@ -140,6 +148,13 @@ sealed class PlayBot
             ChooseSkill();
             return;
         }
+        if (ItemMane.Exists && ItemMane.I.skillBox_panel is { isShown: true })
+        {
+            ChooseFromBox();
+            hands.Apply();
+            return;
+        }
+        boxSeenAt = -1;
         if (RidingALift() || CloseWhatIsInFront())
         {
             hands.Apply();
@@ -166,13 +181,13 @@ sealed class PlayBot
     void Walk()
     {
         var feet = CharaDataServer.cTf.Position;
-        if (Vector3.Distance(feet, progressFrom) > 1)
+        if (Vector3.Distance(feet, progressFrom) > (CharaDataServer.isGround ? ProgressCells : AirProgressCells))
         {
             progressFrom = feet;
             lastProgressAt = now;
         }
         if (now < jumpUntil)
-            hands.Want(Key.Space);
+            HoldJump();
 
         // Also in the air: pressing on toward a landing while clinging to a wall would hold the player there.
         if (now - lastProgressAt > StuckSec)
@@ -183,7 +198,14 @@ sealed class PlayBot
 
         if (!CharaDataServer.isGround)
         {
-            if (flight is { } f && NeedsToGo(feet, f.To) is var d && d != 0)
+            // Pressing on into a wall only clings to it: let go and slide down to the floor, and plan again there.
+            if (CharaDataServer.isWallClimbing && !CharaDataServer.isMovingUpwards)
+                return;
+            var to = flight?.To ?? (LastRoute.Count > 0 ? LastRoute[0].To : (Vector2Int?)null);
+            // Stuck in mud off the ground (sunk against a bank): every press jumps again, so climb out toward the way on.
+            if (CharaDataServer.inMud && to is { } up && up.Y > CaveGrid.CellOf(feet).Y)
+                HoldJump();
+            if (to is { } t && NeedsToGo(feet, t) is var d && d != 0)
                 hands.Want(d > 0 ? Key.D : Key.A);
             return;
         }
@@ -191,18 +213,36 @@ sealed class PlayBot
             flight = null;
 
         var cell = StandingCell(feet);
+        var errand = Errand(cell);
+        if (errand is not null && Offered(errand))
+        {
+            // The act button offers it: stand and press.
+            lastProgressAt = now;
+            if (now >= nextActAt)
+            {
+                hands.Tap(Key.E);
+                nextActAt = now + ActEverySec;
+            }
+            return;
+        }
         var torch = NextTorch();
-        if (torch is not null && LightWhenThere(feet, torch))
+        if (errand is null && torch is not null && LightWhenThere(feet, torch))
             return;
         if (torch is null && mode == Gamemode.Blue && CutSceneManager.CS_ShootingPhantom)
             return; // In the phantom room: stand and shoot what rises, until it ends.
-        var goal = torch is not null ? CaveGrid.CellOf(torch.Transform.Position)
+        var goal = errand is not null ? CaveGrid.CellOf(errand.Transform.Position)
+            : torch is not null ? CaveGrid.CellOf(torch.Transform.Position)
             // Into the phantom room, through its doorway, to its flameless torch.
             : mode == Gamemode.Blue && PhantomDoorway() is not null && ItemMane.I.phantomRoom_torch is { } room ? CaveGrid.CellOf(room.Transform.Position)
             : new Vector2Int(cell.X + 1000, cell.Y);
         LastRoute = finder.Find(cell, goal);
         if (LastRoute.Count == 0)
+        {
+            // As near as the way goes, and the act button does not offer it: not for this bot, for now.
+            if (errand is not null)
+                GiveUp(errand);
             return;
+        }
         var step = LastRoute[0];
         switch (step.How)
         {
@@ -250,6 +290,62 @@ sealed class PlayBot
         return true;
     }
 
+    /// <summary>Whether the act button shows, offering this.</summary>
+    static bool Offered(AbsInteractive thing) =>
+        ItemMane.Exists && ItemMane.I.showingInteractive == thing && ItemMane.I.actBtnCg is { Alpha: > 0.5f };
+
+    /// <summary>Cells, across and up: how far off the torch's way the bot goes for an errand.</summary>
+    const int ErrandReachX = 40, ErrandReachY = 16;
+    /// <summary>Real seconds between two looks for an errand, and how long one that cannot be reached is passed over.</summary>
+    const float ErrandLookSec = 1.5f, UnreachableSec = 60;
+
+    AbsInteractive? errandNow;
+    double nextErrandLook;
+    readonly Dictionary<AbsInteractive, double> unreachable = [];
+
+    /// <summary>
+    /// Part 2's detours: the knife and the shield, move items, skill boxes, and the anvil while a forge step can be
+    /// paid for, each only when the route finder reaches it from here. The nearest is the errand until it is done.
+    /// </summary>
+    AbsInteractive? Errand(Vector2Int cell)
+    {
+        if (mode != Gamemode.YellowMelee)
+            return null;
+        if (errandNow is { } e && Wanted(e))
+            return errandNow;
+        errandNow = null;
+        if (now < nextErrandLook)
+            return null;
+        nextErrandLook = now + ErrandLookSec;
+        foreach (var thing in host.Scene.FindAll<AbsInteractive>().Where(Wanted).OrderBy(t => Vector3.Distance(t.Transform.Position, CharaDataServer.cTf.Position)))
+        {
+            var at = CaveGrid.CellOf(thing.Transform.Position);
+            if (Math.Abs(at.X - cell.X) > ErrandReachX || Math.Abs(at.Y - cell.Y) > ErrandReachY
+                || (unreachable.TryGetValue(thing, out var until) && now < until))
+                continue;
+            if (Near(cell, at) || (finder.Find(cell, at) is { Count: > 0 } route && Near(route[^1].To, at)))
+                return errandNow = thing;
+            unreachable[thing] = now + UnreachableSec;
+        }
+        return null;
+    }
+
+    void GiveUp(AbsInteractive errand)
+    {
+        unreachable[errand] = now + UnreachableSec;
+        errandNow = null;
+    }
+
+    static bool Near(Vector2Int a, Vector2Int b) => Math.Abs(a.X - b.X) <= 1 && Math.Abs(a.Y - b.Y) <= 1;
+
+    static bool Wanted(AbsInteractive thing) => thing.Object.ActiveInHierarchy && thing switch
+    {
+        Interactive_Sword or Interactive_Shield => thing.CanInteract(),
+        InteractiveCollection_SlotItem item => item.CanInteract(),
+        InteractiveCollection_SkillBox box => !box.isMotherBox && box.CanInteract(),
+        _ => false,
+    };
+
     /// <summary>Runs to the take-off point a long jump wants, then jumps as high as the landing needs.</summary>
     void Jump(Vector3 feet, RouteStep step)
     {
@@ -257,13 +353,32 @@ sealed class PlayBot
         var dy = step.To.Y - step.From.Y;
         var inCell = feet.X - step.From.X;
         var runUp = dx >= 2 && (step.Dir > 0 ? inCell < 0.55f : inCell > 0.45f);
+        // A short hop up onto a ledge goes from the middle of the cell, or the head catches the ledge's lip.
+        if (dx < 2 && dy > 0 && MathF.Abs(inCell - 0.5f) > HopSlack)
+        {
+            hands.Want(inCell < 0.5f ? Key.D : Key.A);
+            return;
+        }
         hands.Want(step.Dir > 0 ? Key.D : Key.A);
         if (runUp)
             return;
         var hold = dy >= 2 || dx >= 3 ? HeldJumpSec : dy == 1 || dx == 2 ? MidJumpSec : TapJumpSec;
         jumpUntil = now + hold;
-        hands.Want(Key.Space);
+        HoldJump();
         flight = step;
+    }
+
+    bool mashFrame;
+
+    /// <summary>
+    /// Holds the jump key; in mud, whose drag swallows a single jump but which lets every press jump again, the key
+    /// is pressed on every other frame instead, to climb out.
+    /// </summary>
+    void HoldJump()
+    {
+        mashFrame = !mashFrame;
+        if (!CharaDataServer.inMud || mashFrame)
+            hands.Want(Key.Space);
     }
 
     /// <summary>Real seconds the bot lets a front screen settle before it presses that screen's key.</summary>
@@ -364,6 +479,8 @@ sealed class PlayBot
         {
             Interactive_Door door => !door.isOpened && door.CanInteract(),
             Interactive_Elevator car => car.CanInteract() && LiftLeadsOn(car),
+            // Part 2's knife and shield are taken on the way.
+            Interactive_Sword or Interactive_Shield => true,
             _ => false,
         };
         if (!use || ItemMane.I.actBtnCg is not { Alpha: > 0.5f })
@@ -392,6 +509,25 @@ sealed class PlayBot
             return;
         hands.Tap(Key.Digit1);
         panelSeenAt = -1;
+    }
+
+    int boxCard;
+    double boxSeenAt = -1;
+
+    /// <summary>
+    /// Keeps one of a skill box's cards: presses the cards' keys in turn (a dimmed card refuses its key) until the
+    /// panel closes, once it has had time to open.
+    /// </summary>
+    void ChooseFromBox()
+    {
+        hands.LetGoOfKeys();
+        lastProgressAt = now;
+        if (boxSeenAt < 0)
+            boxSeenAt = now;
+        if (now - boxSeenAt < PanelReadSec)
+            return;
+        hands.Tap(Key.Digit1 + (boxCard++ % 4));
+        boxSeenAt = now - (PanelReadSec / 2);
     }
 
     /// <summary>The middle of the "lvup" button while it shows a banked point, in window pixels.</summary>
@@ -432,7 +568,7 @@ sealed class PlayBot
         unstickTurn++;
         hands.Want(unstickTurn % 2 == 0 ? Key.A : Key.D);
         jumpUntil = now + HeldJumpSec;
-        hands.Want(Key.Space);
+        HoldJump();
         lastProgressAt = now - (StuckSec / 2);
     }
 }

@@ -18,7 +18,7 @@ readonly record struct RouteStep(Vector2Int From, Vector2Int To, RouteStep.Kind 
 sealed class RouteFinder(CaveGrid grid)
 {
     // Tall enough for a way that turns back on itself a long drop below the start (the Shaft's chain well).
-    const int SearchHalfWidth = 80, SearchHalfHeight = 64, MaxDrop = 14, MaxNodes = 20000;
+    const int SearchHalfWidth = 80, SearchHalfHeight = 64, MaxDrop = 60, MaxNodes = 20000;
     const float RideCost = 8;
 
     readonly PriorityQueue<Vector2Int, float> open = new();

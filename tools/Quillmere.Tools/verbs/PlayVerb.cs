@@ -70,7 +70,7 @@ static class PlayVerb
                 nextReport += ReportEverySec;
                 var p = CharaDataServer.cTf.Position;
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{t,7:0.0} s  at ({p.X:0.0}, {p.Y:0.0}), torch {PlayBot.LastLitTorch()}, {bot.Shots} shots, {bot.Kills} kills, level {Level()}, xp {XpManager.currentXp:0}/{XpManager.currentMaxXp:0}, points {XpManager.spendablePoints}"));
+                    $"{t,7:0.0} s  at ({p.X:0.0}, {p.Y:0.0}), torch {PlayBot.LastLitTorch()}, heading for {Heading()}, {bot.Shots} shots, {bot.Kills} kills, level {Level()}, xp {XpManager.currentXp:0}/{XpManager.currentMaxXp:0}, points {XpManager.spendablePoints}"));
             }
         }
         var deaths = DataMane.gd.deathCount[(int)mode];
@@ -156,6 +156,15 @@ static class PlayVerb
                 wasCleared = false;
             return clearedAtLoad is { } load && scene.LoadCount > load && Core.Exists && Core.I.panel_title is { isShown: true };
         }
+    }
+
+    /// <summary>The next torch's index and place, or "the ending".</summary>
+    static string Heading()
+    {
+        if (PlayBot.NextTorch() is not { } t)
+            return "the ending";
+        var p = t.Transform.Position;
+        return string.Create(CultureInfo.InvariantCulture, $"torch {Array.IndexOf(ItemMane.I.torches, t)} at ({p.X:0}, {p.Y:0})");
     }
 
     static int Level() => GameDataServer.GetLvOn(GamemodeManager.GetCurrentSkillPool(), false);
