@@ -104,7 +104,10 @@ public static class PlayerMelee
     static (SceneObject Holder, SwordFacade Facade, Damager_Sword Damager) BuildSword(SceneObject look)
     {
         var holder = look.CreateChild("Sword", HandAt);
+        var sleeve = Sprite(holder.CreateChild("Arm"), "held/sword/arm", SwordOrder - 1);
+        sleeve.Enabled = false;
         var swing = holder.CreateChild("Swing");
+        holder.Add(new SwordArm { swing = swing.Transform, sleeve = sleeve });
         var f = swing.CreateChild("Facade", GripAt);
         var hilt = Sprite(f.CreateChild("Hilt"), "held/sword/hilt", SwordOrder);
         var pivot = f.CreateChild("SwordPivot");
