@@ -107,6 +107,8 @@ public static class PlayerMelee
         var sleeve = Sprite(holder.CreateChild("Arm"), "held/sword/arm", SwordOrder - 1);
         sleeve.Enabled = false;
         var swing = holder.CreateChild("Swing");
+        // At rest from the start, as every swing's clip leaves it.
+        swing.Transform.LocalEulerAngles = new Vector3(0, 0, PlayerClips.SwordRestAngle);
         holder.Add(new SwordArm { swing = swing.Transform, sleeve = sleeve });
         var f = swing.CreateChild("Facade", GripAt);
         var hilt = Sprite(f.CreateChild("Hilt"), "held/sword/hilt", SwordOrder);
