@@ -37,8 +37,8 @@ public static class TutorialTexts
         // Shield: when the shield is taken.
         [
             new(("盾", "Shield"),
-                ("F を押している間 盾を構え、前から来る攻撃や弾を受け止める。\n敵の方を向いて身を守ろう。",
-                 "Hold F to raise the shield: it stops blows and shots from the front.\nFace your foe to stay safe.")),
+                ("F を押している間 盾を構える。\n前から来る攻撃や弾を受け止める。\n敵の方を向いて身を守ろう。",
+                 "Hold F to raise the shield.\nIt stops blows and shots that come from the front.\nFace your foe to stay safe.")),
         ],
         // Knife: when the knife is taken.
         [
