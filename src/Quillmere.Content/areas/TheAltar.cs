@@ -44,16 +44,20 @@ public sealed record TheAltarParts(
 /// </summary>
 public static class TheAltar
 {
-    public const char GateMark = 'O';
+    public const char GateMark = 'O', OfferingMark = 'o';
+    /// <summary>The embers left smouldering in the offering bowls: small red pools in the dark, tiles and 0–2 strength.</summary>
+    const float emberRadius = 3.5f, emberIntensity = 0.9f, emberFlicker = 0.3f;
+    static readonly Color emberLight = Color.FromBytes(0xe0, 0x60, 0x30);
     public const char BreathMark = '*';
     /// <summary>The first torch index of the area; the altar torch is the last of its five.</summary>
     public const int FirstTorchIndex = 39, AltarTorchIndex = 43;
 
     static readonly CaveBackdrop.Layer[] layers =
     [
-        new("bg/altar/far", 0.9f, 0.9f, -8, Color.FromBytes(0x70, 0x68, 0x80)),
-        new("bg/altar/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x80, 0x74, 0x88)),
-        new("bg/altar/near", 0.3f, 0.45f, -6, Color.FromBytes(0x8a, 0x80, 0x90)),
+        // Darker than any other area's, so the black rock's lit edges, the creatures and their shots stand out.
+        new("bg/altar/far", 0.9f, 0.9f, -8, Color.FromBytes(0x48, 0x42, 0x56)),
+        new("bg/altar/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x5a, 0x50, 0x64)),
+        new("bg/altar/near", 0.3f, 0.45f, -6, Color.FromBytes(0x66, 0x5c, 0x6c)),
     ];
 
     /// <summary>The Altar's own props, beside the cave's shared ones, and whether each hangs from the roof.</summary>
@@ -61,7 +65,7 @@ public static class TheAltar
     [
         ('c', "prop/chime", true),
         ('l', "prop/pillar", false),
-        ('o', "prop/offering", false),
+        (OfferingMark, "prop/offering", false),
         ('z', "prop/bones", false),
     ];
 
@@ -80,9 +84,24 @@ public static class TheAltar
         var (_, gate, _) = CaveRock.Build(scene, map, "membrane", null, GateMark, "Gate of Flesh");
         gate.Transform.SetParent(melee.Transform);
         CaveProps.Build(scene, map, props);
+        Embers(scene, map);
         var backdrop = CaveBackdrop.Build(scene, map, "altar", layers, keepToArea: true);
         var places = MarkedPlaces.Of(map);
         return new TheAltarParts(map, rock, solid, backdrop, places, gate, Breaths(melee, map), melee);
+    }
+
+    /// <summary>A faint glow over each offering bowl, the only light of the deep workings besides their torches.</summary>
+    static void Embers(Scene scene, TextMap map)
+    {
+        var root = scene.Create("Offering Embers");
+        foreach (var at in AreaMap.Places(map, OfferingMark))
+        {
+            var light = root.CreateChild("Embers", at + new Vector3(0, 0.7f, 0)).Add<Light2D>();
+            light.Color = emberLight;
+            light.Radius = emberRadius;
+            light.Intensity = emberIntensity;
+            light.Flicker = emberFlicker;
+        }
     }
 
     /// <summary>The altar breathes through the deep workings until its torch is lit; these are its sources.</summary>

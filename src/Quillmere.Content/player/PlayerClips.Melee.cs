@@ -14,8 +14,11 @@ static partial class PlayerClips
     public const string KnifeMotion = "SwordThrowAsKnife";
     /// <summary>The guard's states: "Guard La" raising the shield, "Guard Fn" lowering it.</summary>
     public const string GuardMotion = "Guard";
-    /// <summary>The sword at rest points down and ahead; raised behind the head for the wind-up; cut through to below.</summary>
-    public const float SwordRestAngle = -55, SwordAimAngle = 150, SwordWindUpAngle = 115, SwordCutAngle = -80, SwordFollowAngle = -100;
+    /// <summary>
+    /// The sword at rest points ahead and a little down, its tip clear of the floor even at the longest blade; raised
+    /// behind the head for the wind-up; cut through to below.
+    /// </summary>
+    public const float SwordRestAngle = -20, SwordAimAngle = 150, SwordWindUpAngle = 115, SwordCutAngle = -80, SwordFollowAngle = -100;
     /// <summary>The slash is authored for the base Slash Speed of 0.6: at that playback it lasts <see cref="SlashSec"/> / 0.6.</summary>
     const float SlashBase = 0.6f, SlashSec = 0.42f * SlashBase;
 

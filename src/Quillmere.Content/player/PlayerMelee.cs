@@ -27,9 +27,11 @@ public static class PlayerMelee
     static readonly Vector2 ShieldBodySize = new(6 * Core.PIXEL, 16 * Core.PIXEL);
     /// <summary>Throw speed with no charge, and added per unit of charged value (world units per second).</summary>
     const float ForceMin = 12, ForceAdding = 10;
-    /// <summary>The forecast: dots and the seconds of flight between two.</summary>
-    const int DotCount = 20;
-    const float DotDelta = 0.045f;
+    /// <summary>Degrees above the level a knife flies when the throw was never aimed: ahead, clearing the floor.</summary>
+    const float UnaimedThrowLiftDeg = 10;
+    /// <summary>The forecast: dots and the seconds of flight between two, close enough to read as one path.</summary>
+    const int DotCount = 28;
+    const float DotDelta = 0.03f;
     /// <summary>The sword's cut: base damage until a finished move sets it, and its knockback ranges.</summary>
     const float SwordDamage = 30;
     static readonly Vector2 SwordForceX = new(3f, 4.5f), SwordForceY = new(1.5f, 2.5f);
@@ -102,7 +104,12 @@ public static class PlayerMelee
     static (SceneObject Holder, SwordFacade Facade, Damager_Sword Damager) BuildSword(SceneObject look)
     {
         var holder = look.CreateChild("Sword", HandAt);
+        var sleeve = Sprite(holder.CreateChild("Arm"), "held/sword/arm", SwordOrder - 1);
+        sleeve.Enabled = false;
         var swing = holder.CreateChild("Swing");
+        // At rest from the start, as every swing's clip leaves it.
+        swing.Transform.LocalEulerAngles = new Vector3(0, 0, PlayerClips.SwordRestAngle);
+        holder.Add(new SwordArm { swing = swing.Transform, sleeve = sleeve });
         var f = swing.CreateChild("Facade", GripAt);
         var hilt = Sprite(f.CreateChild("Hilt"), "held/sword/hilt", SwordOrder);
         var pivot = f.CreateChild("SwordPivot");
@@ -186,7 +193,7 @@ public static class PlayerMelee
     static Motion KnifeMotion(SceneObject motions, Transform[] muzzles, SpriteRenderer[] stacks, TrailForecaster forecast)
     {
         var o = motions.CreateChild("Motion_Knife");
-        var directional = o.Add<MotionAction_Directional>();
+        var directional = o.Add(new MotionAction_Directional { unaimedLiftDeg = UnaimedThrowLiftDeg });
         var charge = o.Add(new MotionAction_ChargeWithSkill
         {
             chargeSecShortener_skill = SkillData.SkillType.KnifeFocus,

@@ -82,10 +82,13 @@ static class AnvilPanel
         return label;
     }
 
-    /// <summary>The sword drawn large: its grip (pivot at the pommel, stretched to the hilt's length) and its blade after it.</summary>
+    /// <summary>
+    /// The sword drawn large from the pictures the hand holds: its grip (pivot at the pommel, stretched to the hilt's
+    /// length), its blade after it, and the guard across the join, where the hand's sword wears it too.
+    /// </summary>
     static (UiRect, Image) Preview(UiRect box)
     {
-        var hilt = UiKit.Box(box.Transform, "Hilt", new Vector2(0.5f), Vector2.Zero, new Vector2(96, 24));
+        var hilt = UiKit.Box(box.Transform, "Hilt", new Vector2(0.5f), Vector2.Zero, new Vector2(96, Panel_Anvil.previewPixelScale * 3));
         hilt.Pivot = new Vector2(0, 0.5f);
         var grip = UiKit.Picture(hilt, "held/sword/hilt");
         grip.PreserveAspect = false;
@@ -93,6 +96,8 @@ static class AnvilPanel
         bladeRect.Pivot = new Vector2(0, 0.5f);
         var blade = UiKit.Picture(bladeRect, BladeTable.PictureName(5, 5));
         blade.PreserveAspect = false;
+        var guard = UiKit.Centred(bladeRect.Transform, "Guard", new Vector2(0, 0.5f), Vector2.Zero, new Vector2(Panel_Anvil.previewPixelScale * 3, Panel_Anvil.previewPixelScale * 7));
+        UiKit.Picture(guard, "held/sword/guard").PreserveAspect = false;
         return (hilt, blade);
     }
 

@@ -37,14 +37,14 @@ public static class TutorialTexts
         // Shield: when the shield is taken.
         [
             new(("盾", "Shield"),
-                ("前から来る攻撃や弾を受け止める。\n敵の方を向いて身を守ろう。",
-                 "It stops blows and shots that come from the front.\nFace your foe to stay safe.")),
+                ("F を押している間 盾を構える。\n前から来る攻撃や弾を受け止める。\n敵の方を向いて身を守ろう。",
+                 "Hold F to raise the shield.\nIt stops blows and shots that come from the front.\nFace your foe to stay safe.")),
         ],
         // Knife: when the knife is taken.
         [
             new(("ナイフ", "Knife"),
-                ("1–4 の技で斬る。\nボタンを押したまま向きを変えて、離して振る。",
-                 "Cut with the moves on 1–4.\nHold a move's button, turn it to aim, let go to swing.")),
+                ("Q をちょんと押すとナイフで斬り、長押しで投げる。\n押したまま向きを変えて、離すと投げる。",
+                 "Tap Q to slash with the knife, hold it to throw.\nWhile you hold, turn to aim; let go to throw.")),
         ],
     ];
 }

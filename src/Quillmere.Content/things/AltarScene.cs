@@ -91,9 +91,13 @@ public sealed class AltarScene : Component, IFrameUpdate
     }
 
     /// <summary>Behind the map's rock, in front of the far backdrop; the covers over the carvings.</summary>
-    const int carvingOrder = 10, coverOrder = 11, flameOrder = -3;
+    const int carvingOrder = 10, flameOrder = -3;
+    /// <summary>The unlit carvings' colour, multiplied into their own pictures: dead stone, not ember.</summary>
+    static readonly Color coverTint = new(0.25f, 0.21f, 0.28f);
     /// <summary>The carved face above the altar, in picture pixels from the torch's foot.</summary>
     static readonly Vector2 faceAt = new(-14, 40);
+    /// <summary>Height of the bowl cut in the stone's top above the torch's foot, world units.</summary>
+    const float bowlY = 29 * Core.PIXEL;
 
     /// <summary>Builds the altar torch at <paramref name="foot"/> (its list index <paramref name="index"/>) with its stone, face, covers, breath and flame.</summary>
     public static Interactive_Torch_Alter BuildTorch(SceneObject root, int index, Vector3 foot)
@@ -118,7 +122,10 @@ public sealed class AltarScene : Component, IFrameUpdate
             breathPlayer = breath,
         });
 
-        var great = o.CreateChild("Great Flame", new Vector3(-0.85f, 21 * Core.PIXEL, 0));
+        // The torch stands in the bowl on the stone's top, not on the floor before it.
+        foreach (var part in (string[])["Post", "Flame"])
+            o.Transform.Find(part)!.LocalPosition += new Vector3(0, bowlY, 0);
+        var great = o.CreateChild("Great Flame", new Vector3(-0.85f, bowlY, 0));
         Picture(great, "Fire", "altar/flame", Vector2.Zero, Core.sLayer_map, flameOrder);
         var light = great.CreateChild("Light", new Vector3(0, 2, 0)).Add<Light2D>();
         light.Color = Color.FromBytes(0xff, 0xa0, 0x50);
@@ -188,18 +195,18 @@ public sealed class AltarScene : Component, IFrameUpdate
         return r;
     }
 
-    /// <summary>A dark cover the size of <paramref name="over"/>'s picture, drawn just above it.</summary>
+    /// <summary>
+    /// A dark copy of <paramref name="over"/>'s own picture drawn just above it: the carvings read as cold, unlit
+    /// grooves until the scene lifts the copy, and the stone around them stays in sight.
+    /// </summary>
     static SpriteRenderer Cover(SceneObject torch, string name, SpriteRenderer over)
     {
-        var size = over.Sprite!.WorldSize;
-        var centre = over.Transform.LocalPosition + new Vector3((new Vector2(0.5f) - over.Sprite.Pivot) * size, 0);
-        var o = torch.CreateChild(name, centre);
+        var o = torch.CreateChild(name, over.Transform.LocalPosition);
         var r = o.Add<SpriteRenderer>();
-        r.Sprite = AreaArt.Picture("mother/cover");
+        r.Sprite = over.Sprite;
+        r.Color = coverTint;
         r.SortingLayer = over.SortingLayer;
         r.SortingOrder = over.SortingOrder + 1;
-        var cell = r.Sprite.WorldSize;
-        o.Transform.LocalScale = new Vector3(size.X / cell.X, size.Y / cell.Y, 1);
         return r;
     }
 }

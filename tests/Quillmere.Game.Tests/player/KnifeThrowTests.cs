@@ -126,6 +126,33 @@ public sealed class KnifeThrowTests
         Assert.True(forces[1].Y > forces[0].Y && forces[2].Y < forces[0].Y, "row 1 flies higher, row 2 lower");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_throw_never_aimed_flies_ahead_of_the_player_and_a_little_upward(int facing)
+    {
+        using var w = new World();
+        // A key held alone: the pad keeps whatever angle it had, here the one it starts the game with.
+        TouchPad.I.TouchAngle = TouchPad.InitialTouchAngle;
+        CharaDataServer.cAnimator.body_tf.LocalScale = new Vector3(facing, 1, 1);
+        CharaDataServer.cLeaner.ResetRotationInstantlyWithDir(facing);
+        w.ChargeTo(1);
+        Assert.Equal(facing, CharaDataServer.currentBodyDir);
+        CharaMotioner.I.FinishMotion();
+        Vector2? first = null;
+        for (var frame = 0; frame < 10 && first is null; frame++)
+        {
+            w.Host.Step();
+            foreach (var k in Scene.Active!.FindAll<DamagerPiercer_ThrowKnife>())
+                if (k.Transform.Parent is null && k.rb is { Simulated: true } rb)
+                    first = rb.Velocity;
+        }
+        Assert.NotNull(first);
+        var v = first.Value;
+        Assert.Equal(facing, MathF.Sign(v.X));
+        Assert.InRange(MathF.Atan2(v.Y, MathF.Abs(v.X)) * 180 / MathF.PI, 5, 20);
+    }
+
     [Fact]
     public void A_decoration_that_never_throws_makes_no_knife_shows_no_forecast_and_throws_nothing()
     {

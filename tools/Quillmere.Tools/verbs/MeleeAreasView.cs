@@ -37,7 +37,7 @@ static class MeleeAreasView
         yield return View("olddig-incline", () => Dig(80, Rail(80)));
         yield return View("olddig-chute", () => Dig(92, 80));
         yield return View("olddig-pump", () => Dig(148, 47));
-        yield return View("olddig-pump-east", () => Dig(176, 47));
+        yield return View("olddig-pump-east", () => Dig(181, 47));
         yield return View("olddig-deep", () => Dig(200, 33));
         yield return View("olddig-end", () => Dig(208, 20));
         yield return View("village-entrance", () => Town(14, 25));

@@ -70,25 +70,37 @@ def offering():
 
 
 def stone():
-    """The altar: a great block of carved black stone on two steps, a groove running round it, a bowl cut in it."""
+    """The altar: a great block of carved black stone on two steps, a groove running round it, a bowl cut in it.
+    Its top edges and left faces catch the light and its right faces fall into shade, so the block stands out
+    against the black wall behind it even before the altar burns."""
     W, H = 64, 30
     g = blank(W, H)
+    tiers = ((0, 8, W - 8), (18, 3, W - 3), (24, 0, W))       # (top row, left, right) of the block and its steps
     for y in range(H):
-        for x in range(W):
-            if y >= 24:
-                inside = 0 <= x < W
-            elif y >= 18:
-                inside = 3 <= x < W - 3
+        top, x0, x1 = next(t for t in reversed(tiers) if y >= t[0])
+        for x in range(x0, x1):
+            if y == top:
+                c = '6' if x0 + 1 < x < x1 - 2 else '5'          # the lit top edge
+            elif y == top + 1:
+                c = '5'
+            elif x < x0 + 2:
+                c = '4'                                           # the lit left face
+            elif x >= x1 - 2:
+                c = '2'                                           # the shaded right face
             else:
-                inside = 8 <= x < W - 8
-            if inside:
-                g[y][x] = '3' if y in (0, 18, 24) else '2' if (x + y) % 7 else '1'
-    for x in range(10, W - 10):
-        g[6][x] = 'z'
-        g[13][x] = 'z'
-    for x in range(8, W - 8, 6):
-        for y in range(7, 13):
-            g[y][x] = '1'
+                c = '4' if (x + y) % 7 == 0 else '3'
+            g[y][x] = c
+    for x in range(10, W - 10):                                   # the groove round the block
+        g[6][x] = '1'
+        g[7][x] = '5'
+        g[13][x] = '1'
+        g[14][x] = '5'
+    for x in range(11, W - 10, 6):                                # carved panels between the grooves
+        for y in range(8, 13):
+            g[y][x] = '2'
+    for x in range(26, 38):                                       # the bowl the torch stands in
+        g[0][x] = '1'
+        g[1][x] = '2'
     return outline(g, 'k')
 
 

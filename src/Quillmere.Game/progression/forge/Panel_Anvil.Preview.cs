@@ -6,7 +6,7 @@ namespace Quillmere.Game;
 public sealed partial class Panel_Anvil
 {
     /// <summary>Reference pixels per picture pixel of the sword in the preview box.</summary>
-    const float previewPixelScale = 6;
+    public const float previewPixelScale = 6;
     /// <summary>Picture pixels of the grip at hilt scale 1.</summary>
     const float hiltPixelsPerScale = 16;
 

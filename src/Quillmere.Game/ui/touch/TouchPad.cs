@@ -32,6 +32,8 @@ public sealed partial class TouchPad : SceneSingleton<TouchPad>, IFrameUpdate
     public const float InitialTouchAngle = 10;
 
     public float TouchAngle { get; set; } = InitialTouchAngle;
+    /// <summary>Whether the finger or mouse has turned the aim since the pad last started: false for a key held alone.</summary>
+    public bool AimedThisPress { get; private set; }
     public float TouchAngle_oppose => TouchAngle - 180;
     public int TouchAngleDir => CharaLeaner.GetDirXFromAngle(TouchAngle);
     public int TouchAngleDir_oppose => -TouchAngleDir;
@@ -42,6 +44,7 @@ public sealed partial class TouchPad : SceneSingleton<TouchPad>, IFrameUpdate
     public void StartPad(int? fingerId)
     {
         touchingFingerId_ = fingerId;
+        AimedThisPress = false;
         if (TouchingScreenPos is not { } screen)
             return;
         isActive = true;
@@ -50,6 +53,12 @@ public sealed partial class TouchPad : SceneSingleton<TouchPad>, IFrameUpdate
         if (AimType == 0)
             ShowPad();
     }
+
+    /// <summary>
+    /// Aims ahead of a body facing <paramref name="dirX"/> (+1 right), <paramref name="liftDeg"/> degrees above the
+    /// level, as a pull back and down from the pad's centre would.
+    /// </summary>
+    public void AimAhead(int dirX, float liftDeg) => TouchAngle = dirX > 0 ? 180 + liftDeg : -liftDeg;
 
     public void FinishPad()
     {
@@ -97,7 +106,10 @@ public sealed partial class TouchPad : SceneSingleton<TouchPad>, IFrameUpdate
     void UpdateAngle()
     {
         if (FingerOnPad(out var p) && p.Length() > stickMoveRadius)
+        {
             TouchAngle = CommonUtility.GetAngle(Vector2.Zero, p);
+            AimedThisPress = true;
+        }
     }
 
     void MoveStick(float dt)

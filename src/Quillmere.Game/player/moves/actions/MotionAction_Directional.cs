@@ -4,6 +4,11 @@ namespace Quillmere.Game;
 public class MotionAction_Directional : AbsMotionAction
 {
     public bool useOpposeStickAngle, resetRotationInstantlyOnFinish;
+    /// <summary>
+    /// When the press brings no aim of its own (a key held alone, or a finger that has not left the pad's centre),
+    /// the move starts aimed ahead of the player, this many degrees above the level; null keeps the last aim.
+    /// </summary>
+    public float? unaimedLiftDeg;
 
     public override void OnLaunch()
     {
@@ -11,6 +16,8 @@ public class MotionAction_Directional : AbsMotionAction
         if (TouchPad.Exists)
         {
             var pad = TouchPad.I;
+            if (unaimedLiftDeg is { } lift && !pad.AimedThisPress)
+                pad.AimAhead(CharaDataServer.currentBodyDir, lift);
             if (CharaDataServer.currentBodyDir != pad.TouchAngleDir_oppose)
                 leaner.SetRotationInstantly(pad.TouchAngle_oppose);
         }

@@ -5,15 +5,18 @@ namespace Quillmere.Game;
 
 /// <summary>
 /// The dotted forecast of a throw: dots along the ballistic path from the muzzle, a fixed span of flight time
-/// apart, the tail fading out over its last eight dots.
+/// apart, the tail fading out over eight dots after the first eighteen.
 /// </summary>
 public sealed class TrailForecaster : Component, ILateUpdate
 {
     public const float gravity = 9.80665f;
-    /// <summary>The dots' alpha once faded in, and the seconds (real time) the fade takes.</summary>
-    public const float shownAlpha = 0.3f, fadeInSec = 1;
+    /// <summary>
+    /// The dots' alpha once faded in, and the seconds (real time) the fade takes: strong enough to read against the
+    /// rock, short enough in time that the path shows as soon as the first charge level is reached.
+    /// </summary>
+    public const float shownAlpha = 0.85f, fadeInSec = 0.25f;
     /// <summary>The first dots are whole; from this one on each fades by <see cref="tailFadePerDot"/>.</summary>
-    public const int solidDotCount = 12;
+    public const int solidDotCount = 18;
     public const float tailFadePerDot = 0.125f;
 
     public Transform[] trailDot_tfs = [];
