@@ -52,15 +52,6 @@ public static class TheHeart
         new("bg/heart/near", 0.3f, 0.45f, -6, Color.FromBytes(0x98, 0x76, 0x7e)),
     ];
 
-    /// <summary>The Heart's props (the Gullet's flesh ones), and whether each hangs from the roof.</summary>
-    static readonly (char, string, bool)[] props =
-    [
-        ('q', "prop/rib", true),
-        ('u', "prop/veins", true),
-        ('k', "prop/sac", false),
-        ('z', "prop/bones", false),
-    ];
-
     /// <summary>The beating pieces of the chamber's walls: a lobe of muscle every this many cells across and up.</summary>
     const int lobeStepX = 14, lobeStepY = 12;
     const int lobeOrder = -5;
@@ -72,13 +63,10 @@ public static class TheHeart
     /// </summary>
     public static TheHeartParts Build(Scene scene, CaveMouthParts mouth)
     {
-        var map = TextMap.Load("the-heart");
-        var (rock, solid, stone) = CaveRock.Build(scene, map, "rockdark", mouth.Rock);
-        CaveSurfaces.Join(mouth.Surfaces, stone);
-        var (_, fleshSolid, flesh) = CaveRock.Build(scene, map, "flesh", mouth.Rock, AreaMap.Flesh, "Flesh");
-        CaveSurfaces.AddFlesh(mouth.Surfaces, flesh);
-        CaveProps.Build(scene, map, props);
-        var backdrop = CaveBackdrop.Build(scene, map, "heart", layers, keepToArea: true);
+        var (map, rock, solid) = AreaBuild.Ground(scene, mouth, "the-heart", "rockdark");
+        var fleshSolid = AreaBuild.Flesh(scene, map, mouth);
+        // The same body's flesh as the Gullet's; the Heart's map has no fangs or teeth of the throat.
+        var backdrop = AreaBuild.Dress(scene, map, "heart", layers, TheGullet.Props);
         var melee = scene.Create("The Heart (Part 2)");
         var walls = BeatingWalls(melee, map);
         Sounds(melee, map);

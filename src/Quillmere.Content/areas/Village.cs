@@ -29,12 +29,8 @@ public static class Village
 {
     public const char AnvilMark = 'A', ToyMark = 'Y';
 
-    static readonly CaveBackdrop.Layer[] layers =
-    [
-        new("bg/village/far", 0.9f, 0.9f, -8, Color.FromBytes(0x86, 0x7c, 0x86)),
-        new("bg/village/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x92, 0x86, 0x8c)),
-        new("bg/village/near", 0.3f, 0.45f, -6, Color.FromBytes(0xa0, 0x94, 0x96)),
-    ];
+    static readonly CaveBackdrop.Layer[] layers = CaveBackdrop.Depths("village",
+        Color.FromBytes(0x86, 0x7c, 0x86), Color.FromBytes(0x92, 0x86, 0x8c), Color.FromBytes(0xa0, 0x94, 0x96));
 
     /// <summary>The village's own props beside the cave's shared ones; none of them hangs.</summary>
     static readonly (char, string, bool)[] props =
@@ -50,10 +46,9 @@ public static class Village
     /// <summary>Builds the village onto the Old Dig's rock, so the tunnel between them draws no edge.</summary>
     public static VillageParts Build(Scene scene, CaveMouthParts mouth)
     {
-        var map = TextMap.Load("village");
-        var (rock, solid, timberSolid) = CaveRock.StoneAndTimber(scene, map, mouth);
-        CaveProps.Build(scene, map, props);
-        var backdrop = CaveBackdrop.Build(scene, map, "village", layers, keepToArea: true);
+        var (map, rock, solid) = AreaBuild.Ground(scene, mouth, "village", "rock");
+        var timberSolid = AreaBuild.Timber(scene, map, mouth);
+        var backdrop = AreaBuild.Dress(scene, map, "village", layers, props);
         Sounds(scene, map);
         var places = MarkedPlaces.Of(map);
         return new VillageParts(map, rock, solid, timberSolid, backdrop, places,
