@@ -48,8 +48,7 @@ public static class AbandonedCamp
     /// </summary>
     public static AbandonedCampParts Build(Scene scene, CaveMouthParts mouth)
     {
-        var (map, rock, solid) = AreaBuild.Ground(scene, mouth, "abandoned-camp", "rock");
-        var timberSolid = AreaBuild.Timber(scene, map, mouth);
+        var (map, rock, solid, timberSolid) = AreaBuild.StoneAndTimber(scene, mouth, "abandoned-camp");
         var backdrop = AreaBuild.Dress(scene, map, "camp", layers, props);
         Creaks(scene, map);
         var places = MarkedPlaces.Of(map);
@@ -72,11 +71,9 @@ public static class AbandonedCamp
             OldMiner.Build(scene, talker);
     }
 
-    /// <summary>The old timbers creak under the rock's weight at each standing beam.</summary>
+    /// <summary>The old timbers creak under the rock's weight at every other standing beam.</summary>
     static void Creaks(Scene scene, TextMap map)
     {
-        var beams = AreaMap.Places(map, 'b');
-        for (var i = 0; i < beams.Count; i += 2)
-            AreaSound.Loop(scene.Create("Creaking", beams[i]), "camp_creak", 3, 22, 0.7f);
+        AreaSound.AtMarks(scene, map, 'b', "Creaking", "camp_creak", 3, 22, 0.7f, every: 2);
     }
 }

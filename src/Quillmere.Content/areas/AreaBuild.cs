@@ -19,6 +19,14 @@ public static class AreaBuild
         return (map, rock, solid);
     }
 
+    /// <summary>The area's map, its stone and its <see cref="Timber"/>, both in the shared rock map.</summary>
+    public static (TextMap Map, TileMap Rock, TileMapCollider Solid, TileMapCollider TimberSolid) StoneAndTimber(
+        Scene scene, CaveMouthParts mouth, string mapName)
+    {
+        var (map, rock, solid) = Ground(scene, mouth, mapName, "rock");
+        return (map, rock, solid, Timber(scene, map, mouth));
+    }
+
     /// <summary>
     /// Rock of tile set <paramref name="set"/> in the shared rock map, its surfaces joined to the cave's; given
     /// <paramref name="where"/>, only at the world cells it keeps, so one map's rock can be of two kinds.

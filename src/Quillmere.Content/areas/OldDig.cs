@@ -62,8 +62,7 @@ public static class OldDig
     /// </summary>
     public static OldDigParts Build(Scene scene, CaveMouthParts mouth)
     {
-        var (map, rock, solid) = AreaBuild.Ground(scene, mouth, "old-dig", "rock");
-        var timberSolid = AreaBuild.Timber(scene, map, mouth);
+        var (map, rock, solid, timberSolid) = AreaBuild.StoneAndTimber(scene, mouth, "old-dig");
         var (_, digRock, _) = CaveRock.Build(scene, map, "rock", null, DigRockMark, "Old Dig Mouth (shut)");
         var backdrop = AreaBuild.Dress(scene, map, "olddig", layers, props);
         Daylight(scene, map);
@@ -142,10 +141,7 @@ public static class OldDig
     static void Sounds(Scene scene, TextMap map)
     {
         AreaSound.Loop(scene.Create("Wind", AreaMap.Places(map, DigSiteMark)[0]), "olddig_wind", 8, 40, 0.6f);
-        var beams = AreaMap.Places(map, 'b');
-        for (var i = 0; i < beams.Count; i += 2)
-            AreaSound.Loop(scene.Create("Creaking", beams[i]), "camp_creak", 3, 22, 0.6f);
-        foreach (var at in AreaMap.Places(map, ShieldMark))
-            AreaSound.Loop(scene.Create("Seeping", at), "olddig_seep", 6, 30, 0.6f);
+        AreaSound.AtMarks(scene, map, 'b', "Creaking", "camp_creak", 3, 22, 0.6f, every: 2);
+        AreaSound.AtMarks(scene, map, ShieldMark, "Seeping", "olddig_seep", 6, 30, 0.6f);
     }
 }

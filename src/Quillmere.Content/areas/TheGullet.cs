@@ -100,9 +100,7 @@ public static class TheGullet
     /// <summary>A slow heartbeat in the walls, and somewhere, something breathing.</summary>
     static void Sounds(Scene scene, TextMap map)
     {
-        foreach (var at in AreaMap.Places(map, '*'))
-            AreaSound.Loop(scene.Create("Heartbeat", at), "gullet_heartbeat", 6, 34, 0.8f);
-        foreach (var at in AreaMap.Places(map, '@'))
-            AreaSound.Loop(scene.Create("Breathing", at), "gullet_breath", 5, 28, 0.7f);
+        AreaSound.AtMarks(scene, map, '*', "Heartbeat", "gullet_heartbeat", 6, 34, 0.8f);
+        AreaSound.AtMarks(scene, map, '@', "Breathing", "gullet_breath", 5, 28, 0.7f);
     }
 }

@@ -110,10 +110,8 @@ public static class TheHeart
     /// <summary>The slow beat of her heart in the walls, and her wet breath.</summary>
     static void Sounds(SceneObject melee, TextMap map)
     {
-        foreach (var at in AreaMap.Places(map, '*'))
-            AreaSound.Loop(melee.CreateChild("Heartbeat", at), "heart_beat", 8, 40, 0.9f);
-        foreach (var at in AreaMap.Places(map, '@'))
-            AreaSound.Loop(melee.CreateChild("Breathing", at), "heart_breath", 6, 30, 0.7f);
+        AreaSound.AtMarks(melee.Scene, map, '*', "Heartbeat", "heart_beat", 8, 40, 0.9f, under: melee.Transform);
+        AreaSound.AtMarks(melee.Scene, map, '@', "Breathing", "heart_breath", 6, 30, 0.7f, under: melee.Transform);
     }
 
     /// <summary>The world rectangle of a mark's cells, whole cells.</summary>

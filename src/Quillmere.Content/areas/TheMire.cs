@@ -53,8 +53,7 @@ public static class TheMire
         var pools = CavePools.Build(scene, map);
         var backdrop = AreaBuild.Dress(scene, map, "mire", layers, props);
         AreaSound.Drips(scene, map);
-        foreach (var at in AreaMap.Places(map, '@'))
-            AreaSound.Loop(scene.Create("Bubbling", at), "mire_bubbles", 4, 24, 0.7f);
+        AreaSound.AtMarks(scene, map, '@', "Bubbling", "mire_bubbles", 4, 24, 0.7f);
         // The Mire runs west: its torches are numbered from the east, in the order the player meets them.
         var places = new MarkedPlaces(AreaMap.Places(map, AreaMap.Torch).OrderByDescending(p => p.X).ToList(), Enemies(map), AreaMap.Places(map, AreaMap.Find));
         return new TheMireParts(map, rock, solid, mud, mudTriggers, pools, backdrop, places, AreaMap.Places(map, AnvilMark).Single());

@@ -56,10 +56,7 @@ public static class ThePens
     /// <summary>Chains stir at every other chain, and somewhere in the pens the kept creatures shuffle and low.</summary>
     static void Sounds(Scene scene, TextMap map)
     {
-        var hooks = AreaMap.Places(map, 'c');
-        for (var i = 0; i < hooks.Count; i += 2)
-            AreaSound.Loop(scene.Create("Chains", hooks[i]), "pens_chains", 3, 20, 0.6f);
-        foreach (var at in AreaMap.Places(map, '@'))
-            AreaSound.Loop(scene.Create("Lowing", at), "pens_lowing", 6, 32, 0.7f);
+        AreaSound.AtMarks(scene, map, 'c', "Chains", "pens_chains", 3, 20, 0.6f, every: 2);
+        AreaSound.AtMarks(scene, map, '@', "Lowing", "pens_lowing", 6, 32, 0.7f);
     }
 }

@@ -46,8 +46,7 @@ public static class Village
     /// <summary>Builds the village onto the Old Dig's rock, so the tunnel between them draws no edge.</summary>
     public static VillageParts Build(Scene scene, CaveMouthParts mouth)
     {
-        var (map, rock, solid) = AreaBuild.Ground(scene, mouth, "village", "rock");
-        var timberSolid = AreaBuild.Timber(scene, map, mouth);
+        var (map, rock, solid, timberSolid) = AreaBuild.StoneAndTimber(scene, mouth, "village");
         var backdrop = AreaBuild.Dress(scene, map, "village", layers, props);
         Sounds(scene, map);
         var places = MarkedPlaces.Of(map);
@@ -70,8 +69,7 @@ public static class Village
     /// <summary>The hum of the village: a well's slow drip, and a lullaby someone is always humming somewhere.</summary>
     static void Sounds(Scene scene, TextMap map)
     {
-        foreach (var at in AreaMap.Places(map, 'W'))
-            AreaSound.Loop(scene.Create("Well", at), "village_well", 4, 26, 0.7f);
+        AreaSound.AtMarks(scene, map, 'W', "Well", "village_well", 4, 26, 0.7f);
         foreach (var at in AreaMap.Places(map, AreaMap.Talker).Take(2))
             AreaSound.Loop(scene.Create("Humming", at), "village_hum", 5, 30, 0.5f);
     }
