@@ -28,12 +28,8 @@ public sealed record AbandonedCampParts(
 /// </summary>
 public static class AbandonedCamp
 {
-    static readonly CaveBackdrop.Layer[] layers =
-    [
-        new("bg/camp/far", 0.9f, 0.9f, -8, Color.FromBytes(0x80, 0x76, 0x80)),
-        new("bg/camp/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x86, 0x7c, 0x84)),
-        new("bg/camp/near", 0.3f, 0.45f, -6, Color.FromBytes(0x9a, 0x8c, 0x90)),
-    ];
+    static readonly CaveBackdrop.Layer[] layers = CaveBackdrop.Depths("camp",
+        Color.FromBytes(0x80, 0x76, 0x80), Color.FromBytes(0x86, 0x7c, 0x84), Color.FromBytes(0x9a, 0x8c, 0x90));
 
     /// <summary>The camp's own props, beside the cave's shared ones; none of them hangs.</summary>
     static readonly (char, string, bool)[] props =
@@ -52,10 +48,8 @@ public static class AbandonedCamp
     /// </summary>
     public static AbandonedCampParts Build(Scene scene, CaveMouthParts mouth)
     {
-        var map = TextMap.Load("abandoned-camp");
-        var (rock, solid, timberSolid) = CaveRock.StoneAndTimber(scene, map, mouth);
-        CaveProps.Build(scene, map, props);
-        var backdrop = CaveBackdrop.Build(scene, map, "camp", layers, keepToArea: true);
+        var (map, rock, solid, timberSolid) = AreaBuild.StoneAndTimber(scene, mouth, "abandoned-camp");
+        var backdrop = AreaBuild.Dress(scene, map, "camp", layers, props);
         Creaks(scene, map);
         var places = MarkedPlaces.Of(map);
         return new AbandonedCampParts(map, rock, solid, timberSolid, backdrop, places,
@@ -77,11 +71,9 @@ public static class AbandonedCamp
             OldMiner.Build(scene, talker);
     }
 
-    /// <summary>The old timbers creak under the rock's weight at each standing beam.</summary>
+    /// <summary>The old timbers creak under the rock's weight at every other standing beam.</summary>
     static void Creaks(Scene scene, TextMap map)
     {
-        var beams = AreaMap.Places(map, 'b');
-        for (var i = 0; i < beams.Count; i += 2)
-            AreaSound.Loop(scene.Create("Creaking", beams[i]), "camp_creak", 3, 22, 0.7f);
+        AreaSound.AtMarks(scene, map, 'b', "Creaking", "camp_creak", 3, 22, 0.7f, every: 2);
     }
 }

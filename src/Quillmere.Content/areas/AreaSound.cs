@@ -20,6 +20,19 @@ public static class AreaSound
         return source;
     }
 
+    /// <summary>
+    /// A loop <paramref name="name"/> at every <paramref name="every"/>th place the map marks
+    /// <paramref name="mark"/>, read left to right, each on its own object (under <paramref name="under"/>, if
+    /// given); the levels as for <see cref="Loop"/>.
+    /// </summary>
+    public static void AtMarks(
+        Scene scene, TextMap map, char mark, string name, string clip, float near, float far, float volume, int every = 1, Transform? under = null)
+    {
+        var places = AreaMap.Places(map, mark);
+        for (var i = 0; i < places.Count; i += every)
+            Loop(scene.Create(name, places[i], under), clip, near, far, volume);
+    }
+
     /// <summary>Water dripping somewhere in the dark at every place the map marks 'w', near and far drips in turn.</summary>
     public static void Drips(Scene scene, TextMap map)
     {

@@ -13,6 +13,17 @@ public static class CaveBackdrop
     /// <summary>One layer: its picture, its levels, its draw order and a tint that keeps it low in contrast.</summary>
     public readonly record struct Layer(string Picture, float LevelX, float LevelY, int Order, Color Tint);
 
+    /// <summary>
+    /// The usual three layers of an area's backdrop, the pictures <c>bg/AREA/far</c>, <c>mid</c> and <c>near</c>
+    /// at the usual levels and orders, each with its tint.
+    /// </summary>
+    public static Layer[] Depths(string area, Color far, Color mid, Color near) =>
+    [
+        new($"bg/{area}/far", 0.9f, 0.9f, -8, far),
+        new($"bg/{area}/mid", 0.6f, 0.7f, -7, mid),
+        new($"bg/{area}/near", 0.3f, 0.45f, -6, near),
+    ];
+
     /// <summary>Beyond the area's own size, how far the layers reach on each side, so no edge comes into view (world units).</summary>
     const float margin = 40f;
     /// <summary>Half the widest view and half its height, world units: a layer kept to its area still fills these.</summary>

@@ -35,17 +35,4 @@ public static class CaveRock
         collider.SetCells(map.Origin, map.Width, map.Height, solid);
         return (tiles, collider, tile);
     }
-
-    /// <summary>
-    /// An area of stone and timber, both built into the Cave Mouth's shared rock map so neither draws an edge where
-    /// it meets the rock next door, their surfaces joined to the cave's; the timber keeps colliders of its own.
-    /// </summary>
-    public static (TileMap Rock, TileMapCollider Solid, TileMapCollider TimberSolid) StoneAndTimber(Scene scene, TextMap map, CaveMouthParts mouth)
-    {
-        var (rock, solid, stone) = Build(scene, map, "rock", mouth.Rock);
-        CaveSurfaces.Join(mouth.Surfaces, stone);
-        var (_, timberSolid, plank) = Build(scene, map, "timber", mouth.Rock, AreaMap.Timber, "Timber");
-        CaveSurfaces.AddTimber(mouth.Surfaces, plank);
-        return (rock, solid, timberSolid);
-    }
 }

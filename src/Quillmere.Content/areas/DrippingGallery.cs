@@ -15,22 +15,15 @@ public static class DrippingGallery
 {
     /// <summary>Water is drawn over the walker and lets a little of it show through.</summary>
 
-    static readonly CaveBackdrop.Layer[] layers =
-    [
-        new("bg/gallery/far", 0.9f, 0.9f, -8, Color.FromBytes(0x70, 0x74, 0x8c)),
-        new("bg/gallery/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x78, 0x7c, 0x90)),
-        new("bg/gallery/near", 0.3f, 0.45f, -6, Color.FromBytes(0x8c, 0x88, 0x98)),
-    ];
+    static readonly CaveBackdrop.Layer[] layers = CaveBackdrop.Depths("gallery",
+        Color.FromBytes(0x70, 0x74, 0x8c), Color.FromBytes(0x78, 0x7c, 0x90), Color.FromBytes(0x8c, 0x88, 0x98));
 
     /// <summary>Builds the Gallery onto the Mouth: its rock goes into the Mouth's rock map, and steps on it like stone.</summary>
     public static DrippingGalleryParts Build(Scene scene, CaveMouthParts mouth)
     {
-        var map = TextMap.Load("dripping-gallery");
-        var (rock, solid, stone) = CaveRock.Build(scene, map, "rockwet", mouth.Rock);
-        CaveSurfaces.Join(mouth.Surfaces, stone);
+        var (map, rock, solid) = AreaBuild.Ground(scene, mouth, "dripping-gallery", "rockwet");
         var water = CavePools.Build(scene, map);
-        CaveProps.Build(scene, map);
-        var backdrop = CaveBackdrop.Build(scene, map, "gallery", layers, keepToArea: true);
+        var backdrop = AreaBuild.Dress(scene, map, "gallery", layers);
         AreaSound.Drips(scene, map);
         var places = MarkedPlaces.Of(map);
         return new DrippingGalleryParts(map, rock, solid, water, backdrop, places);

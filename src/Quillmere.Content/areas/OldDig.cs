@@ -36,12 +36,8 @@ public static class OldDig
 {
     public const char DigRockMark = 'R', DigSiteMark = 'Q', KnifeMark = 'N', ShieldMark = 'S';
 
-    static readonly CaveBackdrop.Layer[] layers =
-    [
-        new("bg/olddig/far", 0.9f, 0.9f, -8, Color.FromBytes(0x84, 0x7a, 0x82)),
-        new("bg/olddig/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x8a, 0x80, 0x86)),
-        new("bg/olddig/near", 0.3f, 0.45f, -6, Color.FromBytes(0x9c, 0x90, 0x92)),
-    ];
+    static readonly CaveBackdrop.Layer[] layers = CaveBackdrop.Depths("olddig",
+        Color.FromBytes(0x84, 0x7a, 0x82), Color.FromBytes(0x8a, 0x80, 0x86), Color.FromBytes(0x9c, 0x90, 0x92));
 
     /// <summary>The dig's own props beside the cave's shared ones; none of them hangs.</summary>
     static readonly (char, string, bool)[] props =
@@ -66,11 +62,9 @@ public static class OldDig
     /// </summary>
     public static OldDigParts Build(Scene scene, CaveMouthParts mouth)
     {
-        var map = TextMap.Load("old-dig");
-        var (rock, solid, timberSolid) = CaveRock.StoneAndTimber(scene, map, mouth);
+        var (map, rock, solid, timberSolid) = AreaBuild.StoneAndTimber(scene, mouth, "old-dig");
         var (_, digRock, _) = CaveRock.Build(scene, map, "rock", null, DigRockMark, "Old Dig Mouth (shut)");
-        CaveProps.Build(scene, map, props);
-        var backdrop = CaveBackdrop.Build(scene, map, "olddig", layers, keepToArea: true);
+        var backdrop = AreaBuild.Dress(scene, map, "olddig", layers, props);
         Daylight(scene, map);
         Sounds(scene, map);
         var places = new MarkedPlaces(Torches(map), AreaMap.Places(map, AreaMap.Enemy), AreaMap.Places(map, AreaMap.Find));
@@ -147,10 +141,7 @@ public static class OldDig
     static void Sounds(Scene scene, TextMap map)
     {
         AreaSound.Loop(scene.Create("Wind", AreaMap.Places(map, DigSiteMark)[0]), "olddig_wind", 8, 40, 0.6f);
-        var beams = AreaMap.Places(map, 'b');
-        for (var i = 0; i < beams.Count; i += 2)
-            AreaSound.Loop(scene.Create("Creaking", beams[i]), "camp_creak", 3, 22, 0.6f);
-        foreach (var at in AreaMap.Places(map, ShieldMark))
-            AreaSound.Loop(scene.Create("Seeping", at), "olddig_seep", 6, 30, 0.6f);
+        AreaSound.AtMarks(scene, map, 'b', "Creaking", "camp_creak", 3, 22, 0.6f, every: 2);
+        AreaSound.AtMarks(scene, map, ShieldMark, "Seeping", "olddig_seep", 6, 30, 0.6f);
     }
 }

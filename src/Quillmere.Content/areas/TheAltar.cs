@@ -75,17 +75,14 @@ public static class TheAltar
     /// </summary>
     public static TheAltarParts Build(Scene scene, CaveMouthParts mouth)
     {
-        var map = TextMap.Load("the-altar");
-        var (rock, solid, stone) = CaveRock.Build(scene, map, "rockdark", mouth.Rock);
-        CaveSurfaces.Join(mouth.Surfaces, stone);
+        var (map, rock, solid) = AreaBuild.Ground(scene, mouth, "the-altar", "rockdark");
         // What only the knife's mode has here hangs under one object the mode manager switches, so that the altar
         // torch's flag can switch the gate and the breath inside it without the two fighting.
         var melee = scene.Create("The Altar (Part 2)");
         var (_, gate, _) = CaveRock.Build(scene, map, "membrane", null, GateMark, "Gate of Flesh");
         gate.Transform.SetParent(melee.Transform);
-        CaveProps.Build(scene, map, props);
+        var backdrop = AreaBuild.Dress(scene, map, "altar", layers, props);
         Embers(scene, map);
-        var backdrop = CaveBackdrop.Build(scene, map, "altar", layers, keepToArea: true);
         var places = MarkedPlaces.Of(map);
         return new TheAltarParts(map, rock, solid, backdrop, places, gate, Breaths(melee, map), melee);
     }

@@ -43,15 +43,14 @@ public static class TheGullet
     public const char MotherTorchMark = 'M', PhantomTorchMark = 'H', PhantomTriggerMark = 'X', PhantomMark = 'p';
     public const char YellowWallMark = 'Y', BlueWallMark = 'B';
 
-    static readonly CaveBackdrop.Layer[] layers =
-    [
-        new("bg/gullet/far", 0.9f, 0.9f, -8, Color.FromBytes(0x9c, 0x6c, 0x6c)),
-        new("bg/gullet/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x8c, 0x62, 0x66)),
-        new("bg/gullet/near", 0.3f, 0.45f, -6, Color.FromBytes(0x94, 0x78, 0x80)),
-    ];
+    static readonly CaveBackdrop.Layer[] layers = CaveBackdrop.Depths("gullet",
+        Color.FromBytes(0x9c, 0x6c, 0x6c), Color.FromBytes(0x8c, 0x62, 0x66), Color.FromBytes(0x94, 0x78, 0x80));
 
-    /// <summary>The Gullet's own props, beside the cave's shared ones, and whether each hangs from the roof.</summary>
-    static readonly (char, string, bool)[] props =
+    /// <summary>
+    /// The Gullet's own props, beside the cave's shared ones, and whether each hangs from the roof: the body's
+    /// flesh, which the Heart dresses in too.
+    /// </summary>
+    public static readonly (char, string, bool)[] Props =
     [
         ('q', "prop/rib", true),
         ('u', "prop/veins", true),
@@ -68,15 +67,11 @@ public static class TheGullet
     /// </summary>
     public static TheGulletParts Build(Scene scene, CaveMouthParts mouth)
     {
-        var map = TextMap.Load("the-gullet");
-        var (rock, solid, stone) = CaveRock.Build(scene, map, "rockdark", mouth.Rock);
-        CaveSurfaces.Join(mouth.Surfaces, stone);
-        var (_, fleshSolid, flesh) = CaveRock.Build(scene, map, "flesh", mouth.Rock, AreaMap.Flesh, "Flesh");
-        CaveSurfaces.AddFlesh(mouth.Surfaces, flesh);
+        var (map, rock, solid) = AreaBuild.Ground(scene, mouth, "the-gullet", "rockdark");
+        var fleshSolid = AreaBuild.Flesh(scene, map, mouth);
         var (_, yellowWall, _) = CaveRock.Build(scene, map, "membrane", null, YellowWallMark, "Flesh Wall (Part 1)");
         var (_, blueWall, _) = CaveRock.Build(scene, map, "membrane", null, BlueWallMark, "Flesh Wall (Part 1+)");
-        CaveProps.Build(scene, map, props);
-        var backdrop = CaveBackdrop.Build(scene, map, "gullet", layers, keepToArea: true);
+        var backdrop = AreaBuild.Dress(scene, map, "gullet", layers, Props);
         Sounds(scene, map);
         var places = MarkedPlaces.Of(map);
         return new TheGulletParts(map, rock, solid, fleshSolid, backdrop, places,
@@ -105,9 +100,7 @@ public static class TheGullet
     /// <summary>A slow heartbeat in the walls, and somewhere, something breathing.</summary>
     static void Sounds(Scene scene, TextMap map)
     {
-        foreach (var at in AreaMap.Places(map, '*'))
-            AreaSound.Loop(scene.Create("Heartbeat", at), "gullet_heartbeat", 6, 34, 0.8f);
-        foreach (var at in AreaMap.Places(map, '@'))
-            AreaSound.Loop(scene.Create("Breathing", at), "gullet_breath", 5, 28, 0.7f);
+        AreaSound.AtMarks(scene, map, '*', "Heartbeat", "gullet_heartbeat", 6, 34, 0.8f);
+        AreaSound.AtMarks(scene, map, '@', "Breathing", "gullet_breath", 5, 28, 0.7f);
     }
 }

@@ -52,15 +52,6 @@ public static class TheHeart
         new("bg/heart/near", 0.3f, 0.45f, -6, Color.FromBytes(0x98, 0x76, 0x7e)),
     ];
 
-    /// <summary>The Heart's props (the Gullet's flesh ones), and whether each hangs from the roof.</summary>
-    static readonly (char, string, bool)[] props =
-    [
-        ('q', "prop/rib", true),
-        ('u', "prop/veins", true),
-        ('k', "prop/sac", false),
-        ('z', "prop/bones", false),
-    ];
-
     /// <summary>The beating pieces of the chamber's walls: a lobe of muscle every this many cells across and up.</summary>
     const int lobeStepX = 14, lobeStepY = 12;
     const int lobeOrder = -5;
@@ -72,13 +63,10 @@ public static class TheHeart
     /// </summary>
     public static TheHeartParts Build(Scene scene, CaveMouthParts mouth)
     {
-        var map = TextMap.Load("the-heart");
-        var (rock, solid, stone) = CaveRock.Build(scene, map, "rockdark", mouth.Rock);
-        CaveSurfaces.Join(mouth.Surfaces, stone);
-        var (_, fleshSolid, flesh) = CaveRock.Build(scene, map, "flesh", mouth.Rock, AreaMap.Flesh, "Flesh");
-        CaveSurfaces.AddFlesh(mouth.Surfaces, flesh);
-        CaveProps.Build(scene, map, props);
-        var backdrop = CaveBackdrop.Build(scene, map, "heart", layers, keepToArea: true);
+        var (map, rock, solid) = AreaBuild.Ground(scene, mouth, "the-heart", "rockdark");
+        var fleshSolid = AreaBuild.Flesh(scene, map, mouth);
+        // The same body's flesh as the Gullet's; the Heart's map has no fangs or teeth of the throat.
+        var backdrop = AreaBuild.Dress(scene, map, "heart", layers, TheGullet.Props);
         var melee = scene.Create("The Heart (Part 2)");
         var walls = BeatingWalls(melee, map);
         Sounds(melee, map);
@@ -122,10 +110,8 @@ public static class TheHeart
     /// <summary>The slow beat of her heart in the walls, and her wet breath.</summary>
     static void Sounds(SceneObject melee, TextMap map)
     {
-        foreach (var at in AreaMap.Places(map, '*'))
-            AreaSound.Loop(melee.CreateChild("Heartbeat", at), "heart_beat", 8, 40, 0.9f);
-        foreach (var at in AreaMap.Places(map, '@'))
-            AreaSound.Loop(melee.CreateChild("Breathing", at), "heart_breath", 6, 30, 0.7f);
+        AreaSound.AtMarks(melee.Scene, map, '*', "Heartbeat", "heart_beat", 8, 40, 0.9f, under: melee.Transform);
+        AreaSound.AtMarks(melee.Scene, map, '@', "Breathing", "heart_breath", 6, 30, 0.7f, under: melee.Transform);
     }
 
     /// <summary>The world rectangle of a mark's cells, whole cells.</summary>

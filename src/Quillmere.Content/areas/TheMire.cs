@@ -31,12 +31,8 @@ public static class TheMire
     public const char AnvilMark = 'A';
 
     /// <summary>Wet rock over a mud lake, dim: the last light rock before the black.</summary>
-    static readonly CaveBackdrop.Layer[] layers =
-    [
-        new("bg/mire/far", 0.9f, 0.9f, -8, Color.FromBytes(0x5e, 0x5c, 0x5a)),
-        new("bg/mire/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x6a, 0x66, 0x60)),
-        new("bg/mire/near", 0.3f, 0.45f, -6, Color.FromBytes(0x78, 0x72, 0x6a)),
-    ];
+    static readonly CaveBackdrop.Layer[] layers = CaveBackdrop.Depths("mire",
+        Color.FromBytes(0x5e, 0x5c, 0x5a), Color.FromBytes(0x6a, 0x66, 0x60), Color.FromBytes(0x78, 0x72, 0x6a));
 
     /// <summary>The Mire's own props, beside the cave's shared ones, and whether each hangs from the roof.</summary>
     static readonly (char, string, bool)[] props =
@@ -51,17 +47,13 @@ public static class TheMire
     /// </summary>
     public static TheMireParts Build(Scene scene, CaveMouthParts mouth)
     {
-        var map = TextMap.Load("the-mire");
-        var (rock, solid, stone) = CaveRock.Build(scene, map, "rock", mouth.Rock);
-        CaveSurfaces.Join(mouth.Surfaces, stone);
+        var (map, rock, solid) = AreaBuild.Ground(scene, mouth, "the-mire", "rock");
         var (mud, mudTriggers) = CaveMud.Build(scene, map, [InMudMark]);
         CaveSurfaces.AddMud(mouth.Surfaces, mud);
         var pools = CavePools.Build(scene, map);
-        CaveProps.Build(scene, map, props);
-        var backdrop = CaveBackdrop.Build(scene, map, "mire", layers, keepToArea: true);
+        var backdrop = AreaBuild.Dress(scene, map, "mire", layers, props);
         AreaSound.Drips(scene, map);
-        foreach (var at in AreaMap.Places(map, '@'))
-            AreaSound.Loop(scene.Create("Bubbling", at), "mire_bubbles", 4, 24, 0.7f);
+        AreaSound.AtMarks(scene, map, '@', "Bubbling", "mire_bubbles", 4, 24, 0.7f);
         // The Mire runs west: its torches are numbered from the east, in the order the player meets them.
         var places = new MarkedPlaces(AreaMap.Places(map, AreaMap.Torch).OrderByDescending(p => p.X).ToList(), Enemies(map), AreaMap.Places(map, AreaMap.Find));
         return new TheMireParts(map, rock, solid, mud, mudTriggers, pools, backdrop, places, AreaMap.Places(map, AnvilMark).Single());

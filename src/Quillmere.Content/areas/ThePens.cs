@@ -28,12 +28,8 @@ public sealed record ThePensParts(TextMap Map, TileMap Rock, TileMapCollider Sol
 public static class ThePens
 {
     /// <summary>Shored rock far off, rows of fenced pens in the gloom, and hooks hanging close by.</summary>
-    static readonly CaveBackdrop.Layer[] layers =
-    [
-        new("bg/pens/far", 0.9f, 0.9f, -8, Color.FromBytes(0x84, 0x78, 0x74)),
-        new("bg/pens/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x8c, 0x7e, 0x78)),
-        new("bg/pens/near", 0.3f, 0.45f, -6, Color.FromBytes(0x9c, 0x8e, 0x86)),
-    ];
+    static readonly CaveBackdrop.Layer[] layers = CaveBackdrop.Depths("pens",
+        Color.FromBytes(0x84, 0x78, 0x74), Color.FromBytes(0x8c, 0x7e, 0x78), Color.FromBytes(0x9c, 0x8e, 0x86));
 
     /// <summary>The Pens' own props, beside the cave's shared ones, and whether each hangs from the roof.</summary>
     static readonly (char, string, bool)[] props =
@@ -48,11 +44,8 @@ public static class ThePens
     /// <summary>Builds the Pens after the Village: their rock goes into the shared rock map, so no seam shows where the drop from above comes in.</summary>
     public static ThePensParts Build(Scene scene, CaveMouthParts mouth)
     {
-        var map = TextMap.Load("the-pens");
-        var (rock, solid, stone) = CaveRock.Build(scene, map, "rock", mouth.Rock);
-        CaveSurfaces.Join(mouth.Surfaces, stone);
-        CaveProps.Build(scene, map, props);
-        var backdrop = CaveBackdrop.Build(scene, map, "pens", layers, keepToArea: true);
+        var (map, rock, solid) = AreaBuild.Ground(scene, mouth, "the-pens", "rock");
+        var backdrop = AreaBuild.Dress(scene, map, "pens", layers, props);
         Sounds(scene, map);
         // The Pens run west: their torches are numbered from the east, in the order the player meets them.
         var places = new MarkedPlaces(
@@ -63,10 +56,7 @@ public static class ThePens
     /// <summary>Chains stir at every other chain, and somewhere in the pens the kept creatures shuffle and low.</summary>
     static void Sounds(Scene scene, TextMap map)
     {
-        var hooks = AreaMap.Places(map, 'c');
-        for (var i = 0; i < hooks.Count; i += 2)
-            AreaSound.Loop(scene.Create("Chains", hooks[i]), "pens_chains", 3, 20, 0.6f);
-        foreach (var at in AreaMap.Places(map, '@'))
-            AreaSound.Loop(scene.Create("Lowing", at), "pens_lowing", 6, 32, 0.7f);
+        AreaSound.AtMarks(scene, map, 'c', "Chains", "pens_chains", 3, 20, 0.6f, every: 2);
+        AreaSound.AtMarks(scene, map, '@', "Lowing", "pens_lowing", 6, 32, 0.7f);
     }
 }

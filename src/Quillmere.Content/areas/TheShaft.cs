@@ -54,12 +54,9 @@ public static class TheShaft
     public static TheShaftParts Build(Scene scene, CaveMouthParts mouth)
     {
         var map = TextMap.Load("the-shaft");
-        var (rock, solid, stone) = CaveRock.Build(scene, map, "rock", mouth.Rock, where: c => !IsDark(c));
-        var (_, darkSolid, black) = CaveRock.Build(scene, map, "rockdark", mouth.Rock, name: "Dark Rock", where: IsDark);
-        CaveSurfaces.Join(mouth.Surfaces, stone);
-        CaveSurfaces.Join(mouth.Surfaces, black);
-        CaveProps.Build(scene, map, props);
-        var backdrop = CaveBackdrop.Build(scene, map, "shaft", layers, keepToArea: true);
+        var (rock, solid) = AreaBuild.Rock(scene, map, mouth, "rock", where: c => !IsDark(c));
+        var (_, darkSolid) = AreaBuild.Rock(scene, map, mouth, "rockdark", "Dark Rock", IsDark);
+        var backdrop = AreaBuild.Dress(scene, map, "shaft", layers, props);
         var lifts = LiftPairs(map);
         Sounds(scene, map, lifts);
         var places = MarkedPlaces.Of(map);

@@ -29,12 +29,8 @@ public static class Village
 {
     public const char AnvilMark = 'A', ToyMark = 'Y';
 
-    static readonly CaveBackdrop.Layer[] layers =
-    [
-        new("bg/village/far", 0.9f, 0.9f, -8, Color.FromBytes(0x86, 0x7c, 0x86)),
-        new("bg/village/mid", 0.6f, 0.7f, -7, Color.FromBytes(0x92, 0x86, 0x8c)),
-        new("bg/village/near", 0.3f, 0.45f, -6, Color.FromBytes(0xa0, 0x94, 0x96)),
-    ];
+    static readonly CaveBackdrop.Layer[] layers = CaveBackdrop.Depths("village",
+        Color.FromBytes(0x86, 0x7c, 0x86), Color.FromBytes(0x92, 0x86, 0x8c), Color.FromBytes(0xa0, 0x94, 0x96));
 
     /// <summary>The village's own props beside the cave's shared ones; none of them hangs.</summary>
     static readonly (char, string, bool)[] props =
@@ -50,10 +46,8 @@ public static class Village
     /// <summary>Builds the village onto the Old Dig's rock, so the tunnel between them draws no edge.</summary>
     public static VillageParts Build(Scene scene, CaveMouthParts mouth)
     {
-        var map = TextMap.Load("village");
-        var (rock, solid, timberSolid) = CaveRock.StoneAndTimber(scene, map, mouth);
-        CaveProps.Build(scene, map, props);
-        var backdrop = CaveBackdrop.Build(scene, map, "village", layers, keepToArea: true);
+        var (map, rock, solid, timberSolid) = AreaBuild.StoneAndTimber(scene, mouth, "village");
+        var backdrop = AreaBuild.Dress(scene, map, "village", layers, props);
         Sounds(scene, map);
         var places = MarkedPlaces.Of(map);
         return new VillageParts(map, rock, solid, timberSolid, backdrop, places,
@@ -75,8 +69,7 @@ public static class Village
     /// <summary>The hum of the village: a well's slow drip, and a lullaby someone is always humming somewhere.</summary>
     static void Sounds(Scene scene, TextMap map)
     {
-        foreach (var at in AreaMap.Places(map, 'W'))
-            AreaSound.Loop(scene.Create("Well", at), "village_well", 4, 26, 0.7f);
+        AreaSound.AtMarks(scene, map, 'W', "Well", "village_well", 4, 26, 0.7f);
         foreach (var at in AreaMap.Places(map, AreaMap.Talker).Take(2))
             AreaSound.Loop(scene.Create("Humming", at), "village_hum", 5, 30, 0.5f);
     }

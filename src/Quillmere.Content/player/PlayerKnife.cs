@@ -21,27 +21,16 @@ public static class PlayerKnife
 
     static void Build(SceneObject root)
     {
-        root.Layer = Core.layerIndex_cProjMass;
-        var rb = root.Add(new Body { GravityScale = 1 });
-        root.Add(new CircleCollider { Radius = TipRadius, IsTrigger = true });
-        var bounce = root.Add(new CircleCollider { Radius = BounceRadius });
-        bounce.Material = new PhysicsMaterial(0, 0.6f);
+        var bounce = new CircleCollider { Radius = BounceRadius, Material = new PhysicsMaterial(0, 0.6f) };
+        var parts = PlayerProjectile.Begin(root, TipRadius, "held/knife", ObjectPool.PoolingObject.ThrowingKnife, bounce);
         bounce.Enabled = false;
-
-        var sprite = root.CreateChild("Sprite");
-        var sr = sprite.Add<SpriteRenderer>();
-        sr.Sprite = GameArt.Get("held/knife");
-        sr.SortingLayer = Core.sLayer_charaProjectile;
-        sprite.Add<FixedScaleSetter>();
-
-        var dier = root.Add(new Dier_Projectile { pool = ObjectPool.PoolingObject.ThrowingKnife });
         var damager = root.Add(new DamagerPiercer_ThrowKnife
         {
-            rb = rb,
-            dier = dier,
-            dier_Projectile = dier,
+            rb = parts.Rb,
+            dier = parts.Dier,
+            dier_Projectile = parts.Dier,
             coll = bounce,
-            sr = sr,
+            sr = parts.Sr,
             damagerType = Damager.DamagerType.Arrow,
             haveAttackId = true,
             baseDamage = Damage,
@@ -49,8 +38,6 @@ public static class PlayerKnife
             baseForceY_mm = ForceY,
             usingDamageParams_mult = [DamageParamServer.DamageParam_Mult.KnifeDamageBoostSkill],
         });
-        root.Add(new ProjectileDestroyer { dier = dier, untilAutoDestroy = LifeSec, destroyOnCollide = false });
-        root.Add(new ArrowAngler { rb = rb, sprite_tf = sprite.Transform });
-        sprite.Add(new DecoWearer { sr = sr, damager = damager, forShooting = true });
+        PlayerProjectile.Finish(root, parts, damager, LifeSec);
     }
 }

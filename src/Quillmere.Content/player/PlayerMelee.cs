@@ -220,15 +220,7 @@ public static class PlayerMelee
             _playAnimationOnLaunch = true,
             chargeWithSkill_ma = charge,
         });
-        return o.Add(new Motion
-        {
-            _wordHowFast = Motion.WordHowFast.Fast,
-            _haveFinishAction = true,
-            _canFinishInstantly = true,
-            _walkSpeedMult = AimWalkMult,
-            _initialMotionPower = 1,
-            _motionActions = new MotionActions { motionActions = [directional, charge, throwing, animation] },
-        });
+        return PlayerMoves.HeldMove(o, Motion.WordHowFast.Fast, AimWalkMult, [directional, charge, throwing, animation]);
     }
 
     /// <summary>The guard: the shield comes up in front while held and goes down on release.</summary>
@@ -236,21 +228,8 @@ public static class PlayerMelee
     {
         var o = motions.CreateChild("Motion_Guard");
         var directional = o.Add<MotionAction_Directional>();
-        var animation = o.Add(new MotionAction_Animation
-        {
-            _motionNameOnClip = PlayerClips.GuardMotion,
-            _playAnimationOnLaunch = true,
-            _playAnimationOnFinish = true,
-        });
-        return o.Add(new Motion
-        {
-            _wordHowFast = Motion.WordHowFast.Fastest,
-            _haveFinishAction = true,
-            _canFinishInstantly = true,
-            _walkSpeedMult = GuardWalkMult,
-            _initialMotionPower = 1,
-            _motionActions = new MotionActions { motionActions = [directional, animation] },
-        });
+        var animation = PlayerMoves.Clip(o, PlayerClips.GuardMotion);
+        return PlayerMoves.HeldMove(o, Motion.WordHowFast.Fastest, GuardWalkMult, [directional, animation]);
     }
 
     static SpriteRenderer Sprite(SceneObject o, string picture, int order)

@@ -162,20 +162,29 @@ public static class PlayerMoves
             },
         });
         o.Add(shot);
-        var animation = o.Add(new MotionAction_Animation
-        {
-            _motionNameOnClip = clip,
-            _playAnimationOnLaunch = true,
-            _playAnimationOnFinish = true,
-        });
-        return o.Add(new Motion
-        {
-            _wordHowFast = speed,
-            _haveFinishAction = true,
-            _canFinishInstantly = true,
-            _walkSpeedMult = AimWalkMult,
-            _initialMotionPower = 1,
-            _motionActions = new MotionActions { motionActions = [directional, sightAction, shot, animation] },
-        });
+        var animation = Clip(o, clip);
+        return HeldMove(o, speed, AimWalkMult, [directional, sightAction, shot, animation]);
     }
+
+    /// <summary>The body's clip of a move, played as it starts and again as it finishes.</summary>
+    internal static MotionAction_Animation Clip(SceneObject o, string clip) => o.Add(new MotionAction_Animation
+    {
+        _motionNameOnClip = clip,
+        _playAnimationOnLaunch = true,
+        _playAnimationOnFinish = true,
+    });
+
+    /// <summary>
+    /// A move held on its button: it finishes on release, or at once when cut short, and the player walks at
+    /// <paramref name="walkMult"/> of the usual speed meanwhile.
+    /// </summary>
+    internal static Motion HeldMove(SceneObject o, Motion.WordHowFast speed, float walkMult, List<AbsMotionAction> actions) => o.Add(new Motion
+    {
+        _wordHowFast = speed,
+        _haveFinishAction = true,
+        _canFinishInstantly = true,
+        _walkSpeedMult = walkMult,
+        _initialMotionPower = 1,
+        _motionActions = new MotionActions { motionActions = actions },
+    });
 }

@@ -22,40 +22,26 @@ public static class PlayerArrow
 
     static void Build(SceneObject root)
     {
-        root.Layer = Core.layerIndex_cProjMass;
-        var rb = root.Add(new Body { GravityScale = 1 });
-        var tip = root.Add<CircleCollider>();
-        tip.Radius = TipRadius;
-        tip.IsTrigger = true;
-
-        var sprite = root.CreateChild("Sprite");
-        var sr = sprite.Add<SpriteRenderer>();
-        sr.Sprite = GameArt.Get("projectile/arrow");
-        sr.SortingLayer = Core.sLayer_charaProjectile;
-        sprite.Add<FixedScaleSetter>();
-        var nock = sprite.CreateChild("Nock", new Vector3(-NockBack, 0, 0));
-
-        var dier = root.Add(new Dier_Projectile { pool = ObjectPool.PoolingObject.Arrow });
+        var parts = PlayerProjectile.Begin(root, TipRadius, "projectile/arrow", ObjectPool.PoolingObject.Arrow);
+        var nock = parts.Sprite.CreateChild("Nock", new Vector3(-NockBack, 0, 0));
         var damager = root.Add(new DamagerPiercer_Arrow
         {
-            rb = rb,
-            dier = dier,
-            sr = sr,
+            rb = parts.Rb,
+            dier = parts.Dier,
+            sr = parts.Sr,
             damagerType = Damager.DamagerType.Arrow,
             haveAttackId = true,
             baseForceX_mm = ForceX,
             baseForceY_mm = ForceY,
             usingDamageParams_mult = [DamageParamServer.DamageParam_Mult.ArrowDamageBoostSkill],
         });
-        var destroyer = root.Add(new ProjectileDestroyer { dier = dier, untilAutoDestroy = LifeSec });
-        var angler = root.Add(new ArrowAngler { rb = rb, sprite_tf = sprite.Transform });
-        var wearer = sprite.Add(new DecoWearer { sr = sr, damager = damager, forShooting = true });
+        var (destroyer, angler, wearer) = PlayerProjectile.Finish(root, parts, damager, LifeSec);
         var af = root.Add(new ArrowFacade
         {
-            rb = rb,
-            sr = sr,
+            rb = parts.Rb,
+            sr = parts.Sr,
             damager = damager,
-            dier = dier,
+            dier = parts.Dier,
             bowstringPivot_tf = nock.Transform,
             angler = angler,
             destroyer = destroyer,

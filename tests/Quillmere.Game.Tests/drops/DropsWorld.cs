@@ -18,7 +18,7 @@ sealed class DropsWorld : IDisposable
             Game.Core.playTitle = false;
             Parts = GameScene.Build(s);
         }), new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = dataFolder });
-        Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+        Host.StepPastReveal();
     }
 
     public Scene Scene => Host.Scene;

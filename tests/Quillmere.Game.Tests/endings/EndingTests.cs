@@ -28,7 +28,7 @@ public sealed class EndingTests
                 entered = true;
                 room = GameScene.Build(s).Endings;
             }));
-            Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+            Host.StepPastReveal();
             TutorialMane.FinishTutorial();
             if (flag is { } f)
                 GameDataServer.GD_Bool(f, true);

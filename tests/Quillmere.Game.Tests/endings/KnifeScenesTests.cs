@@ -23,7 +23,7 @@ public sealed class KnifeScenesTests
                 entered = true;
                 scenes = GameScene.Build(s).Knife;
             }));
-            Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+            Host.StepPastReveal();
             TutorialMane.FinishTutorial();
             GameDataServer.GD_Bool(DataBool.UnlockedYellowMelee, true);
             GamemodeManager.I.StartGamemode(Gamemode.YellowMelee);

@@ -19,7 +19,7 @@ sealed class ForgeWorld : IDisposable
             Parts = GameScene.Build(s);
             Anvil = Anvils.Build(s, Parts.Player.Root.Transform.Position + new Vector3(1.5f, 0, 0));
         }), new HeadlessOptions { Width = 1920, Height = 1080 });
-        Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+        Host.StepPastReveal();
     }
 
     public global::Quillmere.Content.Forge.Parts F => Parts.Forge;

@@ -15,7 +15,7 @@ public sealed class BowMotionTests
 
         public World()
         {
-            Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+            Host.StepPastReveal();
             // Slow motion while aiming is a learned skill; at level 0 time runs on at full speed.
             SkillData.GetSkillLvArrayOnCurrentGamemode()[(int)SkillData.SkillType.SlowMotion] = 4;
         }

@@ -25,7 +25,7 @@ public sealed class KnifeThrowTests
 
         public World()
         {
-            Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+            Host.StepPastReveal();
             GameDataServer.GD_Bool(DataBool.YellowMelee_ObtainedKnife, true);
             GameDataServer.GD_Bool(DataBool.YellowMelee_ObtainedShield, true);
             GamemodeManager.I.StartGamemode(Gamemode.YellowMelee);

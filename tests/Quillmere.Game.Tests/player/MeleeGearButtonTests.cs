@@ -19,7 +19,7 @@ public sealed class MeleeGearButtonTests
 
         public World(bool knife, bool shield, Gamemode mode = Gamemode.YellowMelee)
         {
-            Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+            Host.StepPastReveal();
             TutorialMane.FinishTutorial();
             GameDataServer.GD_Bool(DataBool.YellowMelee_ObtainedKnife, knife);
             GameDataServer.GD_Bool(DataBool.YellowMelee_ObtainedShield, shield);

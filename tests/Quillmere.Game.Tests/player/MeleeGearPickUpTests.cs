@@ -26,7 +26,7 @@ public sealed class MeleeGearPickUpTests
 
         public World(Gamemode mode)
         {
-            Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+            Host.StepPastReveal();
             TutorialMane.FinishTutorial();
             GameDataServer.GD_Bool(DataBool.YellowMelee_ObtainedKnife, false);
             GameDataServer.GD_Bool(DataBool.YellowMelee_ObtainedShield, false);

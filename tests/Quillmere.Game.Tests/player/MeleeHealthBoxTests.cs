@@ -10,7 +10,7 @@ public sealed class MeleeHealthBoxTests
     public void The_knife_mode_trades_the_hearts_for_a_box_that_drains_with_health()
     {
         using var host = new HeadlessHost(Scenes.Play, new HeadlessOptions { Width = 1920, Height = 1080 });
-        host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+        host.StepPastReveal();
         var player = CharaDataServer.cDamageable!;
         var box = player.healthBoxForYellowMelee_rtf!;
         var hearts = Scene.Active!.FindFirst<HeartMane>(includeInactive: true)!.Object;

@@ -12,7 +12,7 @@ sealed class MeleeWorld : IDisposable
 
     public MeleeWorld()
     {
-        Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+        Host.StepPastReveal();
         GameDataServer.GD_Bool(DataBool.YellowMelee_ObtainedKnife, true);
         GamemodeManager.I.StartGamemode(Gamemode.YellowMelee);
         // A sword forged far enough along every road that every move may go on a button.

@@ -12,7 +12,7 @@ sealed class ShotWorld : IDisposable
 
     public readonly HeadlessHost Host = new(Scenes.Play, new HeadlessOptions { Width = 1920, Height = 1080 });
 
-    public ShotWorld() => Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+    public ShotWorld() => Host.StepPastReveal();
 
     public Scene Scene => Host.Scene;
     public MotionAction_BowShoot Shot => CharaMotioner.I.openAreaMotion!.Object.Get<MotionAction_BowShoot>()!;

@@ -19,7 +19,7 @@ sealed class ThingsWorld : IDisposable
             Room = ThingsRoom.Build(s);
             more?.Invoke(s);
         }), options);
-        Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+        Host.StepPastReveal();
         TutorialMane.FinishTutorial();
         Host.Step(5);
     }

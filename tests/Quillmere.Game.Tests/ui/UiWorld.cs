@@ -22,8 +22,7 @@ sealed class UiWorld : IDisposable
             Screen = parts.Screen;
             more?.Invoke(s);
         }), new HeadlessOptions { Width = width, Height = height });
-        // Past the reveal of the scene: the black cover swallows touches while it is mostly opaque.
-        Host.StepSeconds(OverlayMane.sec_untilStartingOverlayFadeOut + OverlayMane.sec_startingOverlayFadeOut + 0.1);
+        Host.StepPastReveal();
     }
 
     public Scene Scene => Host.Scene;

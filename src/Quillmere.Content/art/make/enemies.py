@@ -9,22 +9,8 @@ both the grey-violet stone of the upper cave and the near-black wet rock below i
 import math
 from pix import blank, grid, picture, write, clip_pictures, shot_pictures
 from shade import (finish, mask, ellipse, union, minus, clip_below, capsule, taper, shade, paint, ring, dots,
-                   over, form)
+                   over, form, SLIME, SHELL, FLESH, AMBER, EARTH, MOSS, BONE, EMBER, COLD, ACID)
 
-SLIME = ['t', 'u', 'v', 'w']
-SHELL = ['c', 'd', 'e', 'f']
-FLESH = ['m', 'n', 'o', 'p']
-AMBER = ['l', 'j', 'i', 'h']
-EARTH = ['b', 'c', 'd', 'e']
-MOSS = ['q', 'r', 's', 'a']
-BONE = ['4', '5', '6', 'y', 'x']
-EMBER = ['j', 'i', 'h', 'g']
-COLD = ['u', 'v', 'w', 'x']
-ACID = ['r', 's', 'a', 'g']
-
-
-def layer(w, h, inside, ramp, **kw):
-    return form(w, h, inside, ramp, **kw)
 
 
 def eye(g, x, y, look=1, state='open', big=False):
@@ -111,8 +97,8 @@ def header(step=0.0, bob=0.0, lean=0.0, eyes='open', head_dy=0.0, squash=1.0, fa
     if fallen:
         # Slumped: legs folded out flat, the head rolled forward onto the ground.
         paint(legs, mask(HW, HH, union(capsule(4, 23.5, 8, 23.5, 1.3), capsule(12, 23.5, 16, 23.5, 1.3))), 'c')
-        body = layer(HW, HH, clip_below(ellipse(8, 22, 6.5, 3), 24.5), SHELL)
-        head = layer(HW, HH, clip_below(ellipse(12, 19.5, 7 * 1.1, 4.5, 0.06, 3), 24.5), FLESH)
+        body = form(HW, HH, clip_below(ellipse(8, 22, 6.5, 3), 24.5), SHELL)
+        head = form(HW, HH, clip_below(ellipse(12, 19.5, 7 * 1.1, 4.5, 0.06, 3), 24.5), FLESH)
         cross_eye(head, 14, 18)
         return finish(legs, body, head)
     # Two stubby legs; step swings them in turn (a full stride over step 0..1). The far one is darker.
@@ -130,8 +116,8 @@ def header(step=0.0, bob=0.0, lean=0.0, eyes='open', head_dy=0.0, squash=1.0, fa
         leg_layers.append(g_leg)
     # Horns of shell along the back: hard where the head is soft.
     sb = 17 + bob * 0.5
-    horns = layer(HW, HH, union(taper(4.5, sb - 1, 1.2, sb - 3.5, 1.3, 0.4), taper(4, sb + 1.5, 0.8, sb + 0.5, 1.1, 0.4)), SHELL[1:], core=0)
-    body = layer(HW, HH, ellipse(9 + lean * 0.5, sb, 6.5, 4.2, 0.08, 4, 1.0), SHELL, core=2)
+    horns = form(HW, HH, union(taper(4.5, sb - 1, 1.2, sb - 3.5, 1.3, 0.4), taper(4, sb + 1.5, 0.8, sb + 0.5, 1.1, 0.4)), SHELL[1:], core=0)
+    body = form(HW, HH, ellipse(9 + lean * 0.5, sb, 6.5, 4.2, 0.08, 4, 1.0), SHELL, core=2)
     dots(body, [(x, int(sb) + 1) for x in range(5, 13) if (x + int(sb)) % 3 != 0], 'c')
     # Shell plates.
     dots(body, [(6, 16), (7, 15), (11, 15), (12, 16)], 'd')
@@ -153,7 +139,7 @@ def header(step=0.0, bob=0.0, lean=0.0, eyes='open', head_dy=0.0, squash=1.0, fa
     else:
         eye(head, cx + 1, cy - 1, 1, eyes, big=True)
     # A thin neck in shadow joins the head to the shell.
-    neck = layer(HW, HH, capsule(10 + lean * 0.7, hy + 4, 9.5, 15, 1.6), ['m', 'n'])
+    neck = form(HW, HH, capsule(10 + lean * 0.7, hy + 4, 9.5, 15, 1.6), ['m', 'n'])
     return finish(*leg_layers, horns, body, neck, head)
 
 
@@ -193,12 +179,12 @@ def hopper(body=(10, 12), sx=1.0, sy=1.0, knee=(4.5, 7.5), foot=(6.5, 18.3), fro
     shin = blank(PW, PH)
     paint(shin, mask(PW, PH, capsule(knee[0], knee[1], foot[0], foot[1], 0.7)), 'j')
     paint(shin, mask(PW, PH, capsule(foot[0] - 0.6, foot[1], foot[0] + 1.8, foot[1], 0.6)), 'l')
-    thigh = layer(PW, PH, taper(hip[0], hip[1], knee[0], knee[1], 2.6, 1.2), ['l', 'j', 'i'], core=1)
+    thigh = form(PW, PH, taper(hip[0], hip[1], knee[0], knee[1], 2.6, 1.2), ['l', 'j', 'i'], core=1)
     head = blank(PW, PH)
     if eyes == 'cross':
         cross_eye(g_body, ibx + 2, top + 1)
     else:
-        head = layer(PW, PH, ellipse(bx + 3.8, top + 1.4, 2.1, 2.0), ['i', 'h'], core=1)
+        head = form(PW, PH, ellipse(bx + 3.8, top + 1.4, 2.1, 2.0), ['i', 'h'], core=1)
         eye(head, int(round(bx + 3)), top + 1, 1, eyes)
     feelers = blank(PW, PH)
     paint(feelers, mask(PW, PH, union(capsule(bx + 4.5, top - 0.5, bx + 7.5, top - 3.5, 0.45),
@@ -346,7 +332,7 @@ DW, DH = 16, 24
 
 def dripper(sway=0.0, drop=0.0, stretch=0.0, eyes='open', limp=False):
     """drop: 0 none, up to 1 a full drop swelling at the tip; stretch pulls the tip down as it lets go."""
-    g_root = layer(DW, DH, union(ellipse(8, 0.5, 7, 2.2, 0.15, 4, 0.5), ellipse(3, 1, 2, 1.5), ellipse(13, 1, 2, 1.5)),
+    g_root = form(DW, DH, union(ellipse(8, 0.5, 7, 2.2, 0.15, 4, 0.5), ellipse(3, 1, 2, 1.5), ellipse(13, 1, 2, 1.5)),
                    ['m', 'n', 'o'], core=0)
     tip_y = 15 + stretch + (3 if limp else 0)
     sack = union(taper(8, 3.5, 8 + sway, tip_y, 4.6 - (0.8 if limp else 0), 1.5),
@@ -403,12 +389,12 @@ def climber(step=0.0, eyes='open', curl=0.0, antenna=0.0, bob=0.0):
     for i, (sx, r) in enumerate(((4.6, 2.5), (8.2, 2.7), (11.8, 2.7))):
         cx = sx + curl * (1 - i) * 1.6
         cy = by - curl * (1 - abs(i - 1)) * 1.6 + curl * 3
-        g = layer(CW, CH, ellipse(cx, cy, r, 2.4, 0.05, 3, i), BONE, core=1, bias=0.8)
+        g = form(CW, CH, ellipse(cx, cy, r, 2.4, 0.05, 3, i), BONE, core=1, bias=0.8)
         # A dark seam across each plate.
         dots(g, [(int(cx) - 1, int(cy) - 1), (int(cx) - 1, int(cy)), (int(cx) - 1, int(cy) + 1)], '5')
         segs_l.append(g)
     hx, hy = 15.4 - curl * 3.5, by + 0.4 + curl * 3
-    head = layer(CW, CH, ellipse(hx, hy, 2.6, 2.2), ['n', 'o', 'p'], core=1)
+    head = form(CW, CH, ellipse(hx, hy, 2.6, 2.2), ['n', 'o', 'p'], core=1)
     ix, iy = int(round(hx)), int(round(hy))
     if eyes == 'open':
         dots(head, [(ix, iy - 1), (ix + 1, iy - 1)], 'h')
@@ -438,7 +424,7 @@ GW, GH = 24, 26
 
 
 def gut(pulse=0.0, squeeze=0.0, tear=0.0, eyes='shut', sag=0.0):
-    stalk = layer(GW, GH, union(taper(12, 16, 12, 24.4, 2.6, 4.2), ellipse(12, 24, 6, 1.6)), ['m', 'n', 'o'], core=1)
+    stalk = form(GW, GH, union(taper(12, 16, 12, 24.4, 2.6, 4.2), ellipse(12, 24, 6, 1.6)), ['m', 'n', 'o'], core=1)
     rx = 8.6 + pulse * 0.6 + squeeze * 1.2 - sag * 0.5
     ry = 8.3 + pulse * 0.5 - squeeze * 1.5 - sag * 2.5
     cy = 10.5 + squeeze * 1.2 + sag * 3
@@ -502,7 +488,7 @@ def splash(w, h, t, ramp, drops=SPLASH, spin=0.0):
 
 def acid(phase=0.0):
     w, h = 10, 10
-    g = layer(w, h, ellipse(5, 5, 3.4 + math.sin(phase) * 0.4, 3.4 - math.sin(phase) * 0.4, 0.12, 3, phase), ACID, core=1, bias=0.6)
+    g = form(w, h, ellipse(5, 5, 3.4 + math.sin(phase) * 0.4, 3.4 - math.sin(phase) * 0.4, 0.12, 3, phase), ACID, core=1, bias=0.6)
     dots(g, [(3, 3), (4, 3)], 'g')
     dots(g, [(6, 6)], 'r')
     return ring(g)
@@ -521,7 +507,7 @@ def virus_shot(turn=0.0):
 def drop_shot(stretch=0.0):
     w, h = 8, 10
     m = union(ellipse(4, 6.2, 2.5, 2.6 + stretch * 0.3), taper(4, 2 - stretch, 4, 6, 0.5, 2.2))
-    g = layer(w, h, m, COLD, core=1, bias=0.6)
+    g = form(w, h, m, COLD, core=1, bias=0.6)
     dots(g, [(3, 5), (3, 6)], 'x')
     return ring(g)
 

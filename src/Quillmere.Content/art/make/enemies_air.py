@@ -8,23 +8,13 @@ and every frame of a kind shares its canvas and pivot. Tones by kind, picked to 
 """
 import math
 from pix import blank, picture, write, clip_pictures, shot_pictures
-from shade import finish, mask, ellipse, union, minus, capsule, taper, shade, paint, ring, dots, over, form
+from shade import (finish, mask, ellipse, union, minus, capsule, taper, shade, paint, ring, dots, over, form,
+                   FLESH, AMBER, MOSS, BONE, COLD, EMBER, ACID)
 
-FLESH = ['m', 'n', 'o', 'p']
 SKIN = ['n', 'o', 'p', 'x']
-AMBER = ['l', 'j', 'i', 'h']
-MOSS = ['q', 'r', 's', 'a']
-BONE = ['4', '5', '6', 'y', 'x']
-COLD = ['u', 'v', 'w', 'x']
 DEEP = ['t', 'u', 'v', 'w']
 GOLD = ['d', 'i', 'h', 'g']
-EMBER = ['j', 'i', 'h', 'g']
-ACID = ['r', 's', 'a', 'g']
 RED = ['l', 'j', 'i', 'g']
-
-
-def layer(w, h, inside, ramp, **kw):
-    return form(w, h, inside, ramp, **kw)
 
 
 def inside(m, pts):
@@ -397,14 +387,14 @@ def tooth(kind):
         union(taper(3.5, 10.5, 4.3, 1.2, 2.2, 0.4), ellipse(3.5, 10, 2.6, 1.4)),     # a molar root, bent
         union(taper(3.5, 10.8, 3.5, 0.8, 1.6, 0.3), taper(3.5, 8, 1.2, 6, 0.8, 0.3)),  # a barbed quill
     ]
-    g = layer(w, h, shapes[kind], BONE[1:], core=1, bias=0.5)
+    g = form(w, h, shapes[kind], BONE[1:], core=1, bias=0.5)
     dots(g, [(3, 3), (3, 4)], 'x')
     return ring(g)
 
 
 def spore(phase=0.0):
     w, h = 10, 10
-    g = layer(w, h, ellipse(5, 5, 3.2, 3.2, 0.12, 5, phase), ACID, core=1, bias=0.8)
+    g = form(w, h, ellipse(5, 5, 3.2, 3.2, 0.12, 5, phase), ACID, core=1, bias=0.8)
     dots(g, [(4, 3), (3, 4)], 'g')
     dots(g, [(6, 6), (5, 6)], 'q')
     return ring(g)

@@ -8,21 +8,13 @@ curtain, the virusing moss-flecked flesh on bone legs, the spiderlings bone-whit
 """
 import math
 from pix import blank, picture, write, clip_pictures, shot_pictures
-from shade import finish, mask, ellipse, union, taper, capsule, shade, paint, ring, dots, over
+from shade import finish, mask, ellipse, union, taper, capsule, shade, paint, ring, dots, over, form, FLESH, MOSS
 
-FLESH = ['m', 'n', 'o', 'p']
 DEEP = ['z', 'm', 'n', 'o']
 EMBER = ['l', 'j', 'i', 'h']
 BONE = ['4', '5', '6', 'y']
 COLD = ['t', 'u', 'v', 'w']
 RAW = ['m', 'l', 'n', 'o']
-MOSS = ['q', 'r', 's', 'a']
-
-
-def form(w, h, inside, ramp, core=2, bias=0.0):
-    g = blank(w, h)
-    shade(g, mask(w, h, inside), ramp, core=core, bias=bias)
-    return g
 
 
 def eye(g, x, y, state='open', iris='l'):
@@ -53,7 +45,7 @@ def sticker(swell=0.0, snout=1.0, open_=0.0, eyes='open', deep=False, spit=False
                                             cx + math.cos(a) * (r + 3), cy + math.sin(a) * (r + 3) + sag, 1.3, 0.5)), EMBER[:3], core=0)
     for dy in (-6, -2, 3, 7):
         shade(roots, mask(KW, KH, taper(cx - 2, cy + dy * 0.4, 0.5, cy + dy, 1.6, 0.8)), ramp[:3], core=0)
-    body = form(KW, KH, ellipse(cx, cy + sag, 6 + swell, 5.5 + swell * 0.8, 0.08, 5, swell), ramp, bias=0.2 + swell * 0.2)
+    body = form(KW, KH, ellipse(cx, cy + sag, 6 + swell, 5.5 + swell * 0.8, 0.08, 5, swell), ramp, core=2, bias=0.2 + swell * 0.2)
     dots(body, [(cx - 3, cy - 3), (cx - 2, cy - 4)], ramp[3])
     if deep:
         dots(body, [(cx - 4, cy + 1), (cx - 1, cy + 3), (cx + 2, cy - 4)], 'l')

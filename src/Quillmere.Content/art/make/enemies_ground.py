@@ -9,36 +9,26 @@ an amber horn, guarder earth body behind a bone shield, double header brown shel
 dark gums and bone teeth.
 """
 import math
-import os
-from pix import ART, blank, picture, write, copy, clip_pictures
-from shade import finish, mask, ellipse, union, capsule, taper, shade, paint, ring, dots, over, form
+from pix import blank, picture, write, copy, clip_pictures, read_pictures
+from shade import (finish, mask, ellipse, union, capsule, taper, shade, paint, ring, dots, over, form,
+                   FLESH, SLIME, MOSS, SHELL, EARTH, BONE)
 
-FLESH = ['m', 'n', 'o', 'p']
-SLIME = ['t', 'u', 'v', 'w']
-MOSS = ['q', 'r', 's', 'a']
-SHELL = ['c', 'd', 'e', 'f']
-EARTH = ['b', 'c', 'd', 'e']
-BONE = ['4', '5', '6', 'y', 'x']
 GUM = ['m', 'n', 'o']
-
-
-def put(g, pts, c):
-    return dots(g, pts, c)
 
 
 def eye(g, x, y, state='open'):
     """A small eye, top left at x, y: open looks right, wide glares, shut is a line, cross is dead."""
     if state == 'open':
-        put(g, [(x, y), (x + 1, y)], 'x')
-        put(g, [(x + 1, y + 1)], 'k')
-        put(g, [(x, y + 1)], 'x')
+        dots(g, [(x, y), (x + 1, y)], 'x')
+        dots(g, [(x + 1, y + 1)], 'k')
+        dots(g, [(x, y + 1)], 'x')
     elif state == 'wide':
-        put(g, [(x, y), (x + 1, y), (x, y + 1)], 'h')
-        put(g, [(x + 1, y + 1)], 'k')
+        dots(g, [(x, y), (x + 1, y), (x, y + 1)], 'h')
+        dots(g, [(x + 1, y + 1)], 'k')
     elif state == 'shut':
-        put(g, [(x, y + 1), (x + 1, y + 1)], 'k')
+        dots(g, [(x, y + 1), (x + 1, y + 1)], 'k')
     else:
-        put(g, [(x, y), (x + 1, y + 1), (x + 1, y), (x, y + 1)], 'k')
+        dots(g, [(x, y), (x + 1, y + 1), (x + 1, y), (x, y + 1)], 'k')
 
 
 # ---------------------------------------------------------------- Cock: a flat, glossy scuttler on pale legs
@@ -72,12 +62,12 @@ def cock(step=0.0, rear=0.0, stretch=0.0, eyes='open', feeler=0.0, flat=False):
         y = int(round(base - 2 - (x - cx) * tilt))
         if (x, y) in bm and x % 3 != 0:
             g_body[y][x] = 'm'
-    put(g_body, [p for p in [(int(cx) - 3, int(base - 4 - (-3) * tilt)), (int(cx) - 2, int(base - 4 - (-2) * tilt))] if p in bm], 'x')
+    dots(g_body, [p for p in [(int(cx) - 3, int(base - 4 - (-3) * tilt)), (int(cx) - 2, int(base - 4 - (-2) * tilt))] if p in bm], 'x')
     hx = cx + 6.4 + stretch * 1.5
     hy = base - 1.8 - rear * 2.6
     head = blank(KW, KH)
     paint(head, mask(KW, KH, ellipse(hx, hy, 1.9, 1.7)), 'n')
-    put(head, [(int(hx), int(hy) - 1)], 'o')
+    dots(head, [(int(hx), int(hy) - 1)], 'o')
     if not flat:
         eye(head, int(hx), int(hy) - 1, eyes)
     feel = blank(KW, KH)
@@ -118,15 +108,15 @@ def big_slime(sx=1.0, sy=1.0, lift=0.0, bud=0.0, eyes='open', puddle=False, phas
     for bx, by, r in ((12, cy + 3, 2.6), (22, cy + 5, 2.2)):
         paint(g, {p for p in mask(BW, BH, ellipse(bx, by, r + 0.8, r * 0.8 + 0.8)) if p in m}, 'u')
         paint(g, {p for p in mask(BW, BH, ellipse(bx, by, r, r * 0.8)) if p in m}, 'w')
-        put(g, [(int(bx), int(by) - 1)], 'x')
-        put(g, [(int(bx) + 1, int(by))], 't')
-    put(g, [p for p in [(9, int(top) + 3), (10, int(top) + 2), (11, int(top) + 2)] if p in m], 'w')
+        dots(g, [(int(bx), int(by) - 1)], 'x')
+        dots(g, [(int(bx) + 1, int(by))], 't')
+    dots(g, [p for p in [(9, int(top) + 3), (10, int(top) + 2), (11, int(top) + 2)] if p in m], 'w')
     layers = [g]
     if bud > 0:
         b = blank(BW, BH)
         r = 2 + bud * 3
         paint(b, mask(BW, BH, ellipse(12, top + 1.5 - bud * 2.5, r * 1.1, r * 0.85)), 'v')
-        put(b, [(12, int(top - bud * 2.5)), (11, int(top - bud * 2.5) + 1)], 'w')
+        dots(b, [(12, int(top - bud * 2.5)), (11, int(top - bud * 2.5) + 1)], 'w')
         if bud > 0.6:
             eye(b, 13, int(top + 0.5 - bud * 2.5), 'open')
         layers.append(b)
@@ -135,15 +125,15 @@ def big_slime(sx=1.0, sy=1.0, lift=0.0, bud=0.0, eyes='open', puddle=False, phas
         for dx in (0, 5):
             if eyes == 'open':
                 paint(g, mask(BW, BH, ellipse(ex + dx + 1, ey + 1, 1.6, 1.6)), 'x')
-                put(g, [(ex + dx + 1, ey + 1), (ex + dx + 2, ey + 1)], 'k')
+                dots(g, [(ex + dx + 1, ey + 1), (ex + dx + 2, ey + 1)], 'k')
             elif eyes == 'wide':
                 paint(g, mask(BW, BH, ellipse(ex + dx + 1, ey + 1, 1.9, 1.9)), 'x')
-                put(g, [(ex + dx + 2, ey + 1)], 'k')
+                dots(g, [(ex + dx + 2, ey + 1)], 'k')
             elif eyes == 'shut':
-                put(g, [(ex + dx, ey + 2), (ex + dx + 1, ey + 2), (ex + dx + 2, ey + 2)], 'k')
+                dots(g, [(ex + dx, ey + 2), (ex + dx + 1, ey + 2), (ex + dx + 2, ey + 2)], 'k')
             else:
-                put(g, [(ex + dx, ey), (ex + dx + 2, ey), (ex + dx + 1, ey + 1), (ex + dx, ey + 2), (ex + dx + 2, ey + 2)], 'k')
-        put(g, [(x, ey + 5) for x in range(ex + 1, ex + 6)], 't')
+                dots(g, [(ex + dx, ey), (ex + dx + 2, ey), (ex + dx + 1, ey + 1), (ex + dx, ey + 2), (ex + dx + 2, ey + 2)], 'k')
+        dots(g, [(x, ey + 5) for x in range(ex + 1, ex + 6)], 't')
     return finish(*layers)
 
 
@@ -195,12 +185,12 @@ def beetle(step=0.0, crouch=0.0, dash=0.0, daze=0.0, eyes='open', over_=False):
         x = int(cx) - 1
         if (x, y) in dm and y < base - 1:
             g[y][x] = 'q'
-    put(g, [p for p in [(int(cx) - 5, 9), (int(cx) - 4, 8), (int(cx) - 3, 8)] if p in dm], 'a')
+    dots(g, [p for p in [(int(cx) - 5, 9), (int(cx) - 4, 8), (int(cx) - 3, 8)] if p in dm], 'a')
     hx = cx + 9 + dash
     hy = base - 3.5 + crouch * 1.6 - tilt * 8
     head = blank(EW, EH)
     paint(head, mask(EW, EH, ellipse(hx, hy, 2.8, 2.4)), 'b')
-    put(head, [(int(hx) - 1, int(hy) - 1)], 'c')
+    dots(head, [(int(hx) - 1, int(hy) - 1)], 'c')
     if not over_:
         eye(head, int(hx), int(hy) - 1, eyes)
     horn = blank(EW, EH)
@@ -211,7 +201,7 @@ def beetle(step=0.0, crouch=0.0, dash=0.0, daze=0.0, eyes='open', over_=False):
     if daze > 0:
         for k in range(3):
             a = daze * 4 + k * 2.1
-            put(stars, [(hx - 2 + math.cos(a) * 3.5, 2 + math.sin(a) * 1.2)], 'h')
+            dots(stars, [(hx - 2 + math.cos(a) * 3.5, 2 + math.sin(a) * 1.2)], 'h')
     return finish(legs, g, head, horn, stars)
 
 
@@ -249,7 +239,7 @@ def guarder(look, step=0.0, open_=0.0, raise_=0.0, strike=0.0, eyes='open', fall
         paint(legs, mask(GW, GH, union(capsule(hx, 19, fx, 24.5 - lift, 1.3), capsule(fx - 0.5, 24.8 - lift, fx + 1.8, 24.8 - lift, 0.9))), look['body'][1])
     bx = 12 + strike * 1.5
     body = form(GW, GH, ellipse(bx, 15, 7.5, 6.5, 0.05, 4, 0.7), look['body'], core=3)
-    put(body, [(int(bx) - 4, 12), (int(bx) - 3, 11), (int(bx) - 2, 13)], look['body'][0])
+    dots(body, [(int(bx) - 4, 12), (int(bx) - 3, 11), (int(bx) - 2, 13)], look['body'][0])
     head = form(GW, GH, ellipse(bx + 3, 8.5 + raise_ * 0.5, 3.6, 3.2), look['body'], core=2, bias=0.4)
     eye(head, int(bx) + 4, int(8 + raise_ * 0.5), eyes)
     # The claw: held back over the shoulder when it winds up, thrown out at the strike.
@@ -272,9 +262,9 @@ def guarder(look, step=0.0, open_=0.0, raise_=0.0, strike=0.0, eyes='open', fall
         v = -dx * math.sin(ang) + dy * math.cos(ang)
         return abs(u) <= 2.2 - 0.15 * abs(v) ** 0.8 * 0 and abs(v) <= 8.5 - abs(u) * 0.6
     shade(sh, mask(GW, GH, plate), look['shield'], core=1, bias=0.3)
-    put(sh, [(int(px) - 1, int(py) - 3), (int(px), int(py)), (int(px) - 1, int(py) + 3)], look['shield'][1])
+    dots(sh, [(int(px) - 1, int(py) - 3), (int(px), int(py)), (int(px) - 1, int(py) + 3)], look['shield'][1])
     if look['vein']:
-        put(sh, [(int(px), int(py) - 5), (int(px) + 1, int(py) - 4), (int(px), int(py) - 2), (int(px) + 1, int(py) + 2), (int(px), int(py) + 4)], look['vein'])
+        dots(sh, [(int(px), int(py) - 5), (int(px) + 1, int(py) - 4), (int(px), int(py) - 2), (int(px) + 1, int(py) + 2), (int(px), int(py) + 4)], look['vein'])
         # Spikes along the top of the plate.
         paint(sh, mask(GW, GH, union(taper(px, py - 8, px + 1, py - 11, 1.0, 0.2), taper(px - 1.5, py - 7, px - 3, py - 9.5, 0.8, 0.2))), look['shield'][3])
     return finish(legs, body, head, claw, sh)
@@ -309,12 +299,12 @@ def double_header(step=0.0, lean=0.0, fallen=False, eyes='open'):
         lift = max(0, a * side) * 1.2
         paint(legs, mask(DW, DH, union(capsule(hx, 19, fx, 24.4 - lift, 1.0), capsule(fx - 0.4, 24.6 - lift, fx + 1.4, 24.6 - lift, 0.7))), c)
     body = form(DW, DH, ellipse(15 + lean * 0.6, 17, 10.5, 5, 0.06, 5, 1.3), SHELL, core=3)
-    put(body, [(x, 18) for x in range(8, 23) if x % 3 == 0], 'c')
-    put(body, [(9, 14), (10, 13), (14, 13)], 'f')
+    dots(body, [(x, 18) for x in range(8, 23) if x % 3 == 0], 'c')
+    dots(body, [(9, 14), (10, 13), (14, 13)], 'f')
     necks = blank(DW, DH)
     for nx, ny, tx, ty in ((9, 14, 7.5 + lean, 8.5), (20, 14, 21.5 + lean, 8.5)):
         paint(necks, mask(DW, DH, capsule(nx, ny, tx, ty, 1.7)), 'n')
-        put(necks, [(int(tx), int(ty))], 'm')
+        dots(necks, [(int(tx), int(ty))], 'm')
     return finish(legs, necks, body)
 
 
@@ -322,10 +312,10 @@ def dh_head(eyes='open'):
     """One head: a pink bulb with folds, big enough to aim at."""
     w, h = 12, 12
     g = form(w, h, ellipse(6, 6, 4.8, 4.5, 0.07, 3, 0.6), FLESH, core=2, bias=0.4)
-    put(g, [(3, 4), (4, 3), (5, 4), (7, 3), (8, 4)], 'n')
-    put(g, [(3, 2), (4, 2)], 'x')
+    dots(g, [(3, 4), (4, 3), (5, 4), (7, 3), (8, 4)], 'n')
+    dots(g, [(3, 2), (4, 2)], 'x')
     eye(g, 7, 6, eyes)
-    put(g, [(6, 9), (7, 9), (8, 9)], 'm')
+    dots(g, [(6, 9), (7, 9), (8, 9)], 'm')
     return ring(g)
 
 
@@ -376,14 +366,14 @@ def trap(gape=0.0, rise=0.0, shake=0.0, shut=False, dust=0.0, broken=False):
                 py = root[1] + t * math.cos(ang)
                 paint(teeth, mask(TW, TH, taper(px, py, px - side * 2.2, py - 0.3, 0.8, 0.2)), 'y')
     if shut:
-        put(teeth, [(int(cx) + dx, int(floor - 5)) for dx in (-1, 0, 1)], 'x')
+        dots(teeth, [(int(cx) + dx, int(floor - 5)) for dx in (-1, 0, 1)], 'x')
     if broken:
         jaws = [['4' if c in GUM else c for c in r] for r in jaws]
         teeth = [['5' if c == 'y' else c for c in r] for r in teeth]
     d = blank(TW, TH)
     if dust > 0:
         for k in range(5):
-            put(d, [(cx - 9 + k * 4.5 + shake, floor - 1 - dust * (2 + k % 2))], '4')
+            dots(d, [(cx - 9 + k * 4.5 + shake, floor - 1 - dust * (2 + k % 2))], '4')
     return finish(g, jaws, teeth, d)
 
 
@@ -400,27 +390,6 @@ def trap_clips():
 
 
 # ---------------------------------------------------------------- The tougher variants of the first creatures
-def read_pictures(file):
-    """The pictures of a generated file: name -> (pivot, frames), each frame a grid."""
-    out = {}
-    name = None
-    with open(os.path.join(ART, file)) as f:
-        for line in f:
-            s = line.rstrip('\n')
-            if s.startswith('picture '):
-                parts = s.split()
-                name = parts[1]
-                pivot = (float(parts[3]), float(parts[4])) if 'pivot' in parts else None
-                out[name] = (pivot, [[]])
-            elif s.strip() == 'frame' and name:
-                out[name][1].append([])
-            elif s.startswith('    ') and name:
-                out[name][1][-1].append(list(s.strip()))
-            elif not s.strip():
-                name = None
-    return out
-
-
 FIRST = read_pictures('enemies.txt')
 
 

@@ -1,27 +1,9 @@
 """The Dripping Gallery's look: wet dark stone tiles (the upper rock, darkened and glazed with seeping water),
 pools of standing water, its stalagmites and slime strands, and its three parallax layers."""
 import math
-from pix import blank, picture, write, rng, value_noise, grid, outline
+from pix import blank, picture, write, rng, value_noise, grid, outline, read_pictures
 
 T = 16
-
-
-def read_pictures(path):
-    """The pictures of a text-grid file, by name, as grids (first frame only)."""
-    pics, name, rows = {}, None, []
-    for line in open(path):
-        line = line.rstrip('\n')
-        if line.startswith('picture '):
-            if name:
-                pics[name] = rows
-            name, rows = line.split()[1], []
-        elif name and line.startswith('    ') and not line.startswith('#'):
-            rows.append(list(line[4:]))
-        elif name and rows and not line.startswith('    '):
-            pics[name], name, rows = rows, None, []
-    if name:
-        pics[name] = rows
-    return pics
 
 
 # The upper rock, one step darker, its moss turned to black slime, with cold wet glints on its lit faces and
@@ -49,7 +31,7 @@ def wet(g, seed):
 
 
 def rock_pictures():
-    src = read_pictures(__file__.replace('make/gallery.py', 'rock.txt'))
+    src = {name: frames[0] for name, (_, frames) in read_pictures('rock.txt').items()}
     blocks = []
     for i, (name, g) in enumerate(sorted(src.items())):
         blocks.append(picture(name.replace('rock/', 'rockwet/'), wet(g, 300 + i)))

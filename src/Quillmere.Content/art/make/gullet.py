@@ -3,12 +3,12 @@ faces the air), its props (ribs, veins, sacs, teeth, fangs, the bones of an old 
 layers: folds of flesh far off, hanging membranes, and strands close to the camera."""
 import math
 from pix import blank, picture, write, rng, value_noise, outline
-from tiles import Style, PIECES, VARIANTS, draw
+from tiles import Style, Painted, PIECES, VARIANTS, draw
 
 T = 16
 
 
-class Flesh(Style):
+class Flesh(Painted):
     """Flesh: soft lumps of dark red, lit from above, a vein winding through here and there, and along the face
     that meets the air a wet pale lip with nubs like gums.
 
@@ -19,7 +19,7 @@ class Flesh(Style):
 
     def __init__(self):
         super().__init__('flesh', 97, 'mnno', wobble=(0, 2), corner=5)
-        self.looks = [self.paint(rng(901 + v), v) for v in range(2 * VARIANTS)]
+        self.paint_looks(901)
 
     def paint(self, r, variant):
         # An even mid tone, so the borders, which every tile shares, show no line; on it a few soft lumps, pores
@@ -38,9 +38,6 @@ class Flesh(Style):
         elif kind == 2:
             vein(g, r, lo=7)
         return g
-
-    def texture(self, x, y, variant):
-        return self.looks[variant][y % T][x % T]
 
     def rim(self, du, dd, dl, dr, x, y, base):
         if du == 2:

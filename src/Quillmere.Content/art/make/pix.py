@@ -111,6 +111,27 @@ def write(file, header, blocks):
     print('wrote', path)
 
 
+def read_pictures(file):
+    """The pictures of a picture file next to this folder (one this folder made): name -> (pivot, frames), each frame a grid."""
+    out = {}
+    name = None
+    with open(os.path.join(ART, file)) as f:
+        for line in f:
+            s = line.rstrip('\n')
+            if s.startswith('picture '):
+                parts = s.split()
+                name = parts[1]
+                pivot = (float(parts[3]), float(parts[4])) if 'pivot' in parts else None
+                out[name] = (pivot, [[]])
+            elif s.strip() == 'frame' and name:
+                out[name][1].append([])
+            elif s.startswith('    ') and name:
+                out[name][1][-1].append(list(s.strip()))
+            elif not s.strip():
+                name = None
+    return out
+
+
 def rng(seed):
     return random.Random(seed)
 

@@ -7,6 +7,18 @@ Canvases are pix grids (lists of rows, top row first, '.' clear).
 import math
 from pix import blank, size
 
+# Ramps the creatures share, dark to light, in the cave palette.
+FLESH = ['m', 'n', 'o', 'p']
+MOSS = ['q', 'r', 's', 'a']
+BONE = ['4', '5', '6', 'y', 'x']
+SLIME = ['t', 'u', 'v', 'w']
+COLD = ['u', 'v', 'w', 'x']
+SHELL = ['c', 'd', 'e', 'f']
+EARTH = ['b', 'c', 'd', 'e']
+AMBER = ['l', 'j', 'i', 'h']
+EMBER = ['j', 'i', 'h', 'g']
+ACID = ['r', 's', 'a', 'g']
+
 
 def mask(w, h, inside):
     """The pixels whose centres lie inside: inside(x, y) with x, y the pixel centre (y down)."""

@@ -65,6 +65,17 @@ class Style:
         return base
 
 
+class Painted(Style):
+    """A style whose every look, the edge ones too, is a whole tile painted once by paint(r, variant), each
+    variant from its own seed, and repeated wherever it lies."""
+
+    def paint_looks(self, seed):
+        self.looks = [self.paint(rng(seed + v), v) for v in range(2 * VARIANTS)]
+
+    def texture(self, x, y, variant):
+        return self.looks[variant][y % T][x % T]
+
+
 def solid(style, piece, x, y):
     """Whether pixel x, y (0..15, rows from the top) of a piece is rock."""
     up, down, left, right, inner = PIECES[piece]
@@ -137,7 +148,7 @@ def features(style, g, variant, seed):
     return g
 
 
-class Rock(Style):
+class Rock(Painted):
     """Upper-cave stone: grey stone lit from above, broken by cracks and pebbles, moss where it faces the air.
 
     A 16-pixel tile repeats wherever it lies, so nothing in the stone may line up from tile to tile: the ground is
@@ -148,7 +159,7 @@ class Rock(Style):
         super().__init__('rock', 7, '2333344', wobble=(0, 2))
         r = rng(700)
         self.rims = [rim_lattice(r, 4), rim_lattice(r, 2)]
-        self.looks = [self.paint(rng(701 + v), v) for v in range(2 * VARIANTS)]
+        self.paint_looks(701)
 
     def paint(self, r, variant):
         # Fine lumps, a few pixels across and drawn afresh for each variant: at this size a seam cuts through
@@ -178,9 +189,6 @@ class Rock(Style):
         elif kind == 1:
             crack(g, r, lo=6)
         return g
-
-    def texture(self, x, y, variant):
-        return self.looks[variant][y % T][x % T]
 
     def rim(self, du, dd, dl, dr, x, y, base):
         if du == 2:

@@ -128,12 +128,7 @@ static class SlottedMoves
 
     static MotionAction_Animation Animation(SceneObject o, MoveClips.Timing clip) => Animation(o, clip.Name);
 
-    static MotionAction_Animation Animation(SceneObject o, string clip) => o.Add(new MotionAction_Animation
-    {
-        _motionNameOnClip = clip,
-        _playAnimationOnLaunch = true,
-        _playAnimationOnFinish = true,
-    });
+    static MotionAction_Animation Animation(SceneObject o, string clip) => PlayerMoves.Clip(o, clip);
 
     static Motion Finish(SceneObject o, MoveItem id, Motion.WordHowFast speed, SwordPropDirLvRequirement? needs, float power, List<AbsMotionAction> actions) =>
         o.Add(new Motion
