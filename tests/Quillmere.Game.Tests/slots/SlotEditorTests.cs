@@ -133,4 +133,16 @@ public sealed class SlotEditorTests
         editor.OnAppQuit();
         Assert.Same(Item(MoveItem.Lunge), pool.slots[4].putSlotItem);
     }
+
+    [Fact]
+    public void Tab_closes_the_open_editor_though_its_open_button_lies_behind_it()
+    {
+        using var w = World();
+        var panel = w.Scene.FindAll<PanelSlotEditor_Motion>(includeInactive: true).Single();
+        panel.Show();
+        w.Host.StepSeconds(0.5);
+        w.Host.Tap(Key.Tab);
+        w.Host.StepSeconds(0.5);
+        Assert.False(panel.isShown);
+    }
 }
