@@ -63,6 +63,9 @@ public static class SlotEditorPanel
         var itemsParent = UiKit.Fill(o.Transform, "Slot Items");
         for (var id = 0; id < items.Length; id++)
             items[id] = Item(itemsParent.Transform, (MoveItem)id, moves[id]);
+        // A move waits here, unseen, until the player owns it: owning puts it in a slot, and from then on it only
+        // ever moves between the slots and the holding place.
+        itemsParent.Object.SetActive(false);
 
         var server = managers.Add(new SlotItemServer
         {

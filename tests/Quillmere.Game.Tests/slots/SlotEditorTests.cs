@@ -135,6 +135,19 @@ public sealed class SlotEditorTests
     }
 
     [Fact]
+    public void Only_the_moves_the_player_owns_are_drawn_in_the_editor()
+    {
+        using var w = World();
+        var (pool, _) = Pool();
+        SlotItemServer.AddSlotItemToEmptySlot(Item(MoveItem.Lunge));
+        var panel = w.Scene.FindAll<PanelSlotEditor_Motion>(includeInactive: true).Single();
+        panel.Show();
+        w.Host.StepSeconds(0.5);
+        Assert.True(Item(MoveItem.Lunge).Object.ActiveInHierarchy);
+        Assert.All(pool.slotItems.Where(i => i != Item(MoveItem.Lunge)), i => Assert.False(i.Object.ActiveInHierarchy, i.Object.Name));
+    }
+
+    [Fact]
     public void Tab_closes_the_open_editor_though_its_open_button_lies_behind_it()
     {
         using var w = World();
