@@ -12,41 +12,33 @@ public sealed class BotPanelTests
 {
     static readonly int[] FirstStepCost = AnvilManager.materialsRequirementOnForge[0];
 
-    [Fact]
-    public void At_the_anvil_the_forger_takes_one_paid_step_and_closes_every_panel()
+    /// <summary>
+    /// Opened by E with enough Muscle for the first step (and two over), the forger takes one step, paid, and clicks
+    /// every panel and notice away; with one Muscle short it only closes the anvil.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(-1, 0)]
+    public void At_the_anvil_the_forger_takes_one_paid_step_when_it_can_and_closes_every_panel(int over, int steps)
     {
-        using var w = new Part2Save(gd => gd.materialCounts[0] = FirstStepCost[0] + 2);
+        var muscle = FirstStepCost[0] + over;
+        using var w = new Part2Save(gd => gd.materialCounts[0] = muscle);
         WalkToTheAnvil(w);
-        Assert.True(BotForger.CanForge());
+        Assert.Equal(steps > 0, BotForger.CanForge());
         var forger = new BotForger(w.Host, w.Hands);
         w.Host.Tap(Key.E);
         Assert.True(w.RunUntilIdle(forger.Think, 20), "the forger never finished");
 
-        Assert.Equal(1, forger.Forged);
-        Assert.Equal(1, SwordPropManager.GetSwordPropTotalDegree());
-        Assert.Equal(2, DataMane.gd.materialCounts[0]);
+        Assert.Equal(steps, forger.Forged);
+        Assert.Equal(steps, SwordPropManager.GetSwordPropTotalDegree());
+        Assert.Equal(muscle - (steps * FirstStepCost[0]), DataMane.gd.materialCounts[0]);
         var anvil = AnvilManager.I;
         Assert.False(anvil.panel_Anvil!.isShown);
         Assert.False(anvil.panel_ForgeConfirm!.isShown);
         Assert.False(NoticeReservationManager.I.notice_panel!.isShown);
         Assert.Empty(NoticeReservationManager.reservations_notices);
-        // Two Muscle pay for nothing more: the bot would not be sent back.
+        // What is left pays for nothing more: the bot would not be sent back.
         Assert.False(BotForger.CanForge());
-    }
-
-    [Fact]
-    public void With_a_bag_too_light_the_forger_only_closes_the_anvil()
-    {
-        using var w = new Part2Save(gd => gd.materialCounts[0] = FirstStepCost[0] - 1);
-        WalkToTheAnvil(w);
-        Assert.False(BotForger.CanForge());
-        var forger = new BotForger(w.Host, w.Hands);
-        w.Host.Tap(Key.E);
-        Assert.True(w.RunUntilIdle(forger.Think, 10), "the forger never closed the anvil");
-        Assert.Equal(0, forger.Forged);
-        Assert.Equal(0, SwordPropManager.GetSwordPropTotalDegree());
-        Assert.Equal(FirstStepCost[0] - 1, DataMane.gd.materialCounts[0]);
-        Assert.False(AnvilManager.I.panel_Anvil!.isShown);
     }
 
     [Fact]
@@ -75,6 +67,27 @@ public sealed class BotPanelTests
         var dash = SlotItemServer.GetSlotItem(Slot.SlotPoolId.Motion, (int)MoveItem.ChargedDash) as SlotItem_Motion;
         Assert.Same(dash!.motion, CharaMotioner.I.currentMotion);
         w.Host.KeyUp(Key.Digit1);
+    }
+
+    [Fact]
+    public void With_every_button_taken_only_a_new_move_takes_button_1_and_the_old_one_is_left_in_storage()
+    {
+        using var w = new Part2Save(gd =>
+        {
+            gd.slotsData_motion[0] = (int)MoveItem.Lunge;
+            gd.slotsData_motion[4] = (int)MoveItem.Boomerang;
+            gd.slotsData_motion[5] = (int)MoveItem.Whirl;
+            gd.motionUsed[(int)MoveItem.Lunge] = gd.motionUsed[(int)MoveItem.Boomerang] = true;
+        });
+        Assert.Equal(MoveItem.Whirl, BotSlotter.Unplaced());
+        var slotter = new BotSlotter(w.Host, w.Hands);
+        Assert.True(w.RunUntilIdle(slotter.Think, 10), "the slotter never finished");
+        Assert.Equal([MoveItem.Whirl], slotter.Placed);
+        Assert.Equal((int)MoveItem.Whirl, DataMane.gd.slotsData_motion[0]);
+        // The lunge went where the whirl lay; it and the boomerang have had their turn, so the bot is done.
+        Assert.Equal((int)MoveItem.Lunge, DataMane.gd.slotsData_motion[5]);
+        Assert.Null(BotSlotter.Unplaced());
+        Assert.False(slotter.Think(w.Now));
     }
 
     /// <summary>Walks right from the torch by the D key until the act button offers the anvil.</summary>

@@ -11,8 +11,6 @@ namespace Quillmere.Tools;
 /// </summary>
 sealed class BotForger(HeadlessHost host, BotHands hands)
 {
-    /// <summary>Real seconds a panel is looked at after it has finished opening, before it is clicked.</summary>
-    const float ReadSec = 0.4f;
     /// <summary>Real seconds the forge's show may take from "CONFIRM" until its last word is gone, before giving up.</summary>
     const float ShowTimeoutSec = 20;
 
@@ -38,13 +36,7 @@ sealed class BotForger(HeadlessHost host, BotHands hands)
     }
 
     /// <summary>Works whichever forge panel is in front. True while one is up or a step is under way, with no key held.</summary>
-    public bool Think(double now)
-    {
-        var busy = Work(now);
-        if (busy)
-            hands.LetGoOfKeys();
-        return busy;
-    }
+    public bool Think(double now) => hands.StillWhile(Work(now));
 
     bool Work(double now)
     {
@@ -107,7 +99,7 @@ sealed class BotForger(HeadlessHost host, BotHands hands)
             shownSince = now;
             return false;
         }
-        return now - shownSince >= ReadSec;
+        return now - shownSince >= BotPointer.ReadSec;
     }
 
     /// <summary>The first forge face a property's row shows, Power side before Speed side.</summary>

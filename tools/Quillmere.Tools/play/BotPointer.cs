@@ -9,6 +9,9 @@ namespace Quillmere.Tools;
 /// </summary>
 sealed class BotPointer(BotHands hands)
 {
+    /// <summary>Real seconds a panel is looked at after it has finished opening, before it is worked.</summary>
+    public const float ReadSec = 0.4f;
+
     Vector2? pressedAt;
 
     /// <summary>Lets go of last frame's press. True when it did, so nothing else is pressed this frame.</summary>

@@ -7,13 +7,11 @@ namespace Quillmere.Tools;
 
 /// <summary>
 /// The bot in the move editor: opens it with Tab, presses on a move lying in storage, drags it in small steps onto
-/// the first empty move button (the first button when none is empty) and lets go there, then closes the editor
-/// with Tab again.
+/// the first empty move button (the first button, for a move never yet on one, when none is empty) and lets go
+/// there, then closes the editor with Tab again.
 /// </summary>
 sealed class BotSlotter(HeadlessHost host, BotHands hands)
 {
-    /// <summary>Real seconds the editor is looked at after it has finished opening, and after the drop.</summary>
-    const float ReadSec = 0.4f;
     /// <summary>Real seconds to wait for the editor to open or close before giving up on it.</summary>
     const float PanelTimeoutSec = 3;
     /// <summary>Frames the pointer takes from the move to the button, as a hand drags it across.</summary>
@@ -35,8 +33,9 @@ sealed class BotSlotter(HeadlessHost host, BotHands hands)
     public IReadOnlyList<MoveItem> Placed => placed;
 
     /// <summary>
-    /// A move the player owns that lies in storage and that a move button would take with the sword as it is; none
-    /// when every such move is on a button.
+    /// A move the player owns that lies in storage and that a move button would take with the sword as it is: onto
+    /// an empty button, or, with every button taken, a move never yet on one (it takes the first button's place,
+    /// which the move there has had). None when there is no such move, so two moves never swap places for ever.
     /// </summary>
     public static MoveItem? Unplaced() => Unplaced(null);
 
@@ -45,8 +44,9 @@ sealed class BotSlotter(HeadlessHost host, BotHands hands)
         if (SlotItemServer.GetSlotPool(Slot.SlotPoolId.Motion) is not { } pool || !HasFreeButton(pool))
             return null;
         foreach (var s in pool.slotsWithNoRequirements)
-            if (s.putSlotItem is SlotItem_Motion { motion: not null } item && ButtonFor(pool, item) is not null
-                && (MoveItem)pool.GetSlotItemIdOf(item) is var id && skip?.Contains(id) != true)
+            if (s.putSlotItem is SlotItem_Motion { motion: not null } item && ButtonFor(pool, item) is { } button
+                && (MoveItem)pool.GetSlotItemIdOf(item) is var id && skip?.Contains(id) != true
+                && (button.putSlotItem is null || !EverOnAButton(id)))
                 return id;
         return null;
     }
@@ -76,13 +76,7 @@ sealed class BotSlotter(HeadlessHost host, BotHands hands)
     }
 
     /// <summary>Carries on a placing, or starts one when a move waits in storage. True while busy, with no key held.</summary>
-    public bool Think(double now)
-    {
-        var busy = Work(now);
-        if (busy)
-            hands.LetGoOfKeys();
-        return busy;
-    }
+    public bool Think(double now) => hands.StillWhile(Work(now));
 
     bool Work(double now)
     {
@@ -109,7 +103,7 @@ sealed class BotSlotter(HeadlessHost host, BotHands hands)
                         stage = Stage.Idle;
                     return stage != Stage.Idle;
                 }
-                if (now - since >= ReadSec && !StartDrag(now))
+                if (now - since >= BotPointer.ReadSec && !StartDrag(now))
                     Close(now);
                 return true;
             case Stage.Dragging:
@@ -123,7 +117,7 @@ sealed class BotSlotter(HeadlessHost host, BotHands hands)
                 }
                 return true;
             case Stage.Dropped:
-                if (now - since < ReadSec)
+                if (now - since < BotPointer.ReadSec)
                     return true;
                 if (OnAButton(dragging))
                     placed.Add(dragging);
@@ -151,6 +145,9 @@ sealed class BotSlotter(HeadlessHost host, BotHands hands)
         Enter(Stage.Dragging, now);
         return true;
     }
+
+    /// <summary>Whether the move has stood on a button when the editor closed (its "new" mark is gone).</summary>
+    static bool EverOnAButton(MoveItem id) => DataMane.gd.motionUsed is var used && (int)id < used.Length && used[(int)id];
 
     static bool OnAButton(MoveItem id) =>
         SlotItemServer.GetSlotItem(Slot.SlotPoolId.Motion, (int)id) is { slot: Slot_Motion { isMotionBtn: true } };
