@@ -78,6 +78,13 @@ public sealed class SlotEditorTests
         Assert.Same(Item(MoveItem.ChargedDash), pool.slots[4].putSlotItem);
         Assert.Equal((int)MoveItem.Lunge, DataMane.gd.slotsData_motion[1]);
         Assert.Same(Item(MoveItem.Lunge).motion, w.Screen.MotionButtons.motionBtns[1].motion);
+
+        // Closing marks the move on the button as used, and its "new" mark goes with the panel.
+        panel.Hide();
+        w.Host.StepSeconds(0.5);
+        Assert.True(DataMane.gd.motionUsed[(int)MoveItem.Lunge]);
+        Assert.False(Item(MoveItem.Lunge).newMark_go!.ActiveSelf);
+        Assert.False(DataMane.gd.motionUsed[(int)MoveItem.ChargedDash]);
     }
 
     [Fact]
@@ -144,6 +151,7 @@ public sealed class SlotEditorTests
         panel.Show();
         w.Host.StepSeconds(0.5);
         Assert.True(Item(MoveItem.Lunge).Object.ActiveInHierarchy);
+        Assert.True(Item(MoveItem.Lunge).newMark_go!.ActiveSelf);
         Assert.All(pool.slotItems.Where(i => i != Item(MoveItem.Lunge)), i => Assert.False(i.Object.ActiveInHierarchy, i.Object.Name));
     }
 
