@@ -90,6 +90,26 @@ public sealed class BotPanelTests
         Assert.False(slotter.Think(w.Now));
     }
 
+    [Fact]
+    public void In_part_2_the_bag_button_stands_clear_of_the_move_editors_and_a_click_opens_the_bag()
+    {
+        using var w = new Part2Save(_ => { });
+        var bag = w.Host.Scene.FindByName("Bag Button")!.Get<UiRect>()!.ScreenRect;
+        var editor = w.Host.Scene.FindByName("Slot Editor Button")!.Get<UiRect>()!.ScreenRect;
+        Assert.False(bag.Overlaps(editor), $"bag {bag} over the editor's {editor}");
+        // The first start's lessons are read and closed first, as a player does.
+        while (TutorialMane.I.isShowing)
+        {
+            w.Host.Tap(Key.Enter);
+            w.Step(0.5);
+        }
+        var clicks = new BotPointer(w.Hands);
+        clicks.Click(bag.Center);
+        w.Step(0.1);
+        clicks.FinishClick();
+        Assert.True(w.StepUntil(() => w.Host.Scene.FindFirst<Panel_Bag>()?.isShown == true, 1), "the bag never opened");
+    }
+
     /// <summary>Walks right from the torch by the D key until the act button offers the anvil.</summary>
     static void WalkToTheAnvil(Part2Save w)
     {
