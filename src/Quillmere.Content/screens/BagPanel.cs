@@ -41,12 +41,12 @@ static class BagPanel
     }
 }
 
-/// <summary>The bag's button on the play screen, left of the menu button; shown only in the melee mode, where materials drop.</summary>
+/// <summary>The bag's button on the play screen, left of the move editor's by the menu button; shown only in the melee mode, where materials drop.</summary>
 static class BagButton
 {
     public static Btn_PanelSwitch Build(Transform controls, Panel_Bag bag, GamemodeManager modes)
     {
-        var r = UiKit.Centred(controls, "Bag Button", new Vector2(1, 1), new Vector2(-250, -100), new Vector2(124));
+        var r = UiKit.Centred(controls, "Bag Button", new Vector2(1, 1), new Vector2(-400, -100), new Vector2(124));
         UiKit.Picture(r, "ui/button", Palette.Control, sliced: true, raycast: true);
         UiKit.Picture(UiKit.Centred(r.Transform, "Icon", new Vector2(0.5f), Vector2.Zero, r.Size * 0.62f), "ui/icon/bag");
         var btn = r.Object.Add(new Btn_PanelSwitch { panel = bag, switchType = Btn_PanelSwitch.SwitchType.Toggle, keyCode = Key.B });

@@ -63,6 +63,9 @@ public static class SlotEditorPanel
         var itemsParent = UiKit.Fill(o.Transform, "Slot Items");
         for (var id = 0; id < items.Length; id++)
             items[id] = Item(itemsParent.Transform, (MoveItem)id, moves[id]);
+        // A move waits here, unseen, until the player owns it: owning puts it in a slot, and from then on it only
+        // ever moves between the slots and the holding place.
+        itemsParent.Object.SetActive(false);
 
         var server = managers.Add(new SlotItemServer
         {
@@ -179,8 +182,10 @@ public static class SlotEditorPanel
         var r = UiKit.Centred(frame.Transform, "Close", new Vector2(1, 1), new Vector2(-80, -76), new Vector2(96, 84));
         UiKit.Picture(r, "ui/button", Palette.Control, sliced: true, raycast: true);
         UiKit.Label(UiKit.Fill(r.Transform, "X"), "×", 56).Color = Palette.Text;
-        // Tab, which opened the panel, closes it too; Esc stays the menu's.
-        r.Object.Add(new Btn_PanelSwitch { panel = panel, switchType = Btn_PanelSwitch.SwitchType.Close, sendDownAndUp = false });
+        // Tab, which opened the panel, closes it too; Esc stays the menu's. The open button lies behind the open panel,
+        // where no key reaches, so this one answers Tab (a child button claims no key of its own).
+        var btn = r.Object.Add(new ChildBtn { parent_go = panel.Object, btnId = Panel_SlotEditor.closeBtnId, keyCode = Key.Tab, sendDownAndUp = false });
+        UiKit.KeyCap(btn, r, new Vector2(0.5f, -0.1f));
     }
 
     /// <summary>Left of the menu button, shown only in the knife mode (the scene switches it per mode).</summary>

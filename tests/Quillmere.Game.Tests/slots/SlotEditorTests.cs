@@ -78,6 +78,13 @@ public sealed class SlotEditorTests
         Assert.Same(Item(MoveItem.ChargedDash), pool.slots[4].putSlotItem);
         Assert.Equal((int)MoveItem.Lunge, DataMane.gd.slotsData_motion[1]);
         Assert.Same(Item(MoveItem.Lunge).motion, w.Screen.MotionButtons.motionBtns[1].motion);
+
+        // Closing marks the move on the button as used, and its "new" mark goes with the panel.
+        panel.Hide();
+        w.Host.StepSeconds(0.5);
+        Assert.True(DataMane.gd.motionUsed[(int)MoveItem.Lunge]);
+        Assert.False(Item(MoveItem.Lunge).newMark_go!.ActiveSelf);
+        Assert.False(DataMane.gd.motionUsed[(int)MoveItem.ChargedDash]);
     }
 
     [Fact]
@@ -132,5 +139,31 @@ public sealed class SlotEditorTests
         editor.OnSlotGetDown(pool.slots[4]);
         editor.OnAppQuit();
         Assert.Same(Item(MoveItem.Lunge), pool.slots[4].putSlotItem);
+    }
+
+    [Fact]
+    public void Only_the_moves_the_player_owns_are_drawn_in_the_editor()
+    {
+        using var w = World();
+        var (pool, _) = Pool();
+        SlotItemServer.AddSlotItemToEmptySlot(Item(MoveItem.Lunge));
+        var panel = w.Scene.FindAll<PanelSlotEditor_Motion>(includeInactive: true).Single();
+        panel.Show();
+        w.Host.StepSeconds(0.5);
+        Assert.True(Item(MoveItem.Lunge).Object.ActiveInHierarchy);
+        Assert.True(Item(MoveItem.Lunge).newMark_go!.ActiveSelf);
+        Assert.All(pool.slotItems.Where(i => i != Item(MoveItem.Lunge)), i => Assert.False(i.Object.ActiveInHierarchy, i.Object.Name));
+    }
+
+    [Fact]
+    public void Tab_closes_the_open_editor_though_its_open_button_lies_behind_it()
+    {
+        using var w = World();
+        var panel = w.Scene.FindAll<PanelSlotEditor_Motion>(includeInactive: true).Single();
+        panel.Show();
+        w.Host.StepSeconds(0.5);
+        w.Host.Tap(Key.Tab);
+        w.Host.StepSeconds(0.5);
+        Assert.False(panel.isShown);
     }
 }

@@ -54,6 +54,14 @@ sealed class BotHands(HeadlessHost host)
         pointerDown = false;
     }
 
+    /// <summary>Lets go of every key while <paramref name="busy"/>, as a player does who works a panel; returns it.</summary>
+    public bool StillWhile(bool busy)
+    {
+        if (busy)
+            LetGoOfKeys();
+        return busy;
+    }
+
     public void LetGoOfKeys()
     {
         foreach (var k in held)

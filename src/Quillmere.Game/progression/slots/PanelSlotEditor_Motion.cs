@@ -55,7 +55,11 @@ public sealed class PanelSlotEditor_Motion : Panel_SlotEditor
         var used = DataMane.gd.motionUsed;
         foreach (var s in motionBtn_sms)
             if (s.putSlotItem is SlotItem_Motion item && SlotItemServer.GetSlotItemId(item) is var id && (uint)id < (uint)used.Length)
+            {
                 used[id] = true;
+                // The button shows its move on the play screen too: the mark goes now, not at the next opening.
+                item.newMark_go?.SetActive(false);
+            }
         FadeInfo(false);
     }
 

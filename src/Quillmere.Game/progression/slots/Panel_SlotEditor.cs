@@ -1,8 +1,10 @@
 namespace Quillmere.Game;
 
-/// <summary>A slot pool's editor panel: while it is shown its editor is editing.</summary>
-public abstract class Panel_SlotEditor : AbsPanel
+/// <summary>A slot pool's editor panel: while it is shown its editor is editing. Its one child button closes it.</summary>
+public abstract class Panel_SlotEditor : AbsPanel, IParentOfChildBtn
 {
+    public const string closeBtnId = "Close";
+
     public SlotEditor? slotEditor;
 
     public override void OnShowingStarted()
@@ -15,6 +17,12 @@ public abstract class Panel_SlotEditor : AbsPanel
     {
         base.OnHidingStarted();
         slotEditor?.EndEditing();
+    }
+
+    public void OnChildBtnActed(CommonUtility.BtnAction action, string btnId, int btnNum)
+    {
+        if (action == CommonUtility.BtnAction.Click && btnId == closeBtnId)
+            Hide();
     }
 
     public virtual void OnSetHoldingSlotItem(AbsSlotItem item) { }
