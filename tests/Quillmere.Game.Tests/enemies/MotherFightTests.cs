@@ -110,6 +110,36 @@ public sealed class MotherFightTests
     }
 
     [Fact]
+    public void Her_body_is_armoured_a_blow_there_chips_her_and_makes_her_spit_a_lit_sac_takes_it_whole_and_the_dead_take_none()
+    {
+        using var w = new HeartWorld();
+        w.WalkIn(10);
+        var mother = w.Mother;
+        var sword = w.Host.Scene.Create("Sword").Add(new Damager { damagerType = Damager.DamagerType.Melee, baseDamage = 30 });
+        var body = w.Fight.Mother.mapWalker_tf!.Object.Get<BoxCollider>()!;
+        var sac = w.Fight.Mother.Object.Get<MotherPartGroup>()!.motherParts[2].colls[0];
+        var muzzles = w.Fight.Mother.Object.Get<EntityShooter>()!.shootPoint_tfs;
+        var whole = 30 * mother.damageableParams._criticalDamageMult;
+
+        sword.AEX_SetNewAttackId();
+        sword.TryAttack(body);
+        w.Host.Step(3);
+        Assert.Equal(Mother.Health - whole * Mother.BodyShare, mother.health_current, 3);
+        Assert.Contains(muzzles, m => m.LocalScale != Vector3.One);
+
+        sword.AEX_SetNewAttackId();
+        sword.TryAttack(sac);
+        Assert.Equal(Mother.Health - whole * (1 + Mother.BodyShare), mother.health_current, 3);
+
+        w.Hurt(Mother.Health);
+        Assert.True(mother.isDead);
+        var left = mother.health_current;
+        sword.AEX_SetNewAttackId();
+        sword.TryAttack(body);
+        Assert.Equal(left, mother.health_current);
+    }
+
+    [Fact]
     public void Killed_the_first_time_she_plays_the_last_scene_and_only_then_is_the_mode_cleared()
     {
         using var w = new HeartWorld();
