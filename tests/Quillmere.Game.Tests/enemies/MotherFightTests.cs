@@ -51,7 +51,7 @@ public sealed class MotherFightTests
         public void Dispose() => Host.Dispose();
     }
 
-    const int laser = 1, mist = 2, summon = 3, open = 4;
+    const int idle = 0, laser = 1, mist = 2, summon = 3, open = 4;
 
     [Fact]
     public void Over_the_lip_the_screen_reddens_the_veil_lifts_and_each_attack_shows_itself_before_it_hurts()
@@ -137,6 +137,35 @@ public sealed class MotherFightTests
         sword.AEX_SetNewAttackId();
         sword.TryAttack(body);
         Assert.Equal(left, mother.health_current);
+    }
+
+    [Fact]
+    public void Slashing_from_the_floor_beside_her_cuts_her_low_sac_while_she_lies_open_and_only_chips_her_armour_when_shut()
+    {
+        using var w = new HeartWorld();
+        w.WalkIn(3.4f);
+        w.Host.KeyDown(Key.D);
+        w.Host.Step(2);
+        w.Host.KeyUp(Key.D);
+        var stater = w.Fight.Mother.entityStater!;
+
+        float Slashes(int state)
+        {
+            w.Mother.ResetHealth();
+            stater.StartState(state);
+            w.Host.StepSeconds(0.4);
+            for (var i = 0; i < 6; i++)
+            {
+                w.Host.Tap(Key.Q);
+                w.Host.StepSeconds(0.4);
+            }
+            return Mother.Health - w.Mother.health_current;
+        }
+
+        var shut = Slashes(idle);
+        var open = Slashes(MotherFightTests.open);
+        Assert.True(open > 100, $"six slashes at her open sac took {open}");
+        Assert.True(shut < open / 4, $"six slashes at her shut armour took {shut}, at her open sac {open}");
     }
 
     [Fact]

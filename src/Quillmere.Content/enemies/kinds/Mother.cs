@@ -19,8 +19,11 @@ public static class Mother
     /// <summary>State changes before an attack may come again: any but the laser waits for another attack between two of its own.</summary>
     const int attackRest = 3;
     public const float Health = 420;
-    /// <summary>Her sacs from her feet (units): the three lit parts, in event order.</summary>
-    public static readonly Vector2[] PartPlaces = [new(-1.6f, 6.2f), new(1.8f, 4.4f), new(-0.4f, 2f)];
+    /// <summary>
+    /// Her sacs from her feet (units): the three lit parts, in event order. The two high ones are for a thrown knife;
+    /// the low one bulges from the front of her body, where a slash from the floor beside her reaches it.
+    /// </summary>
+    public static readonly Vector2[] PartPlaces = [new(-1.6f, 6.2f), new(1.8f, 4.4f), new(-2.6f, 1.2f)];
     const float partRadius = 0.7f;
     /// <summary>How much of a blow to her armoured body reaches her health; a lit sac takes it whole.</summary>
     public const float BodyShare = 0.1f;
