@@ -128,13 +128,15 @@ def vent():
 
 
 
-AURA_STEPS = 'abcdefghijklmnop'
+AURA_STEPS = 'abcd'
 AURA_RED = 'c41a2c'
+BAYER = [[0, 8, 2, 10], [12, 4, 14, 6], [3, 11, 1, 9], [15, 7, 13, 5]]
 
 
 def aura():
-    """The screen's edge in red, thickening into the corners and clear in the middle: a smooth fall of opacity
-    in its own palette of one red, so it reads as a glow at full screen rather than as a pattern."""
+    """The screen's edge in red, thickening into the corners and clear in the middle: four steps of opacity of
+    one red, dithered only between neighbouring steps, so it reads as a glow at full screen rather than as a
+    pattern."""
     w, h = 128, 72
     g = blank(w, h)
     for y in range(h):
@@ -142,17 +144,18 @@ def aura():
             dx, dy = (x - (w - 1) / 2) / (w / 2), (y - (h - 1) / 2) / (h / 2)
             d = (abs(dx) ** 3 + abs(dy) ** 3) ** (1 / 3)
             t = min(1, max(0, (d - 0.6) / 0.4)) ** 1.8     # 0 inside, 1 at the very edge
-            step = int(t * len(AURA_STEPS))
+            level = t * len(AURA_STEPS)
+            step = int(level) + (1 if (level - int(level)) * 16 > BAYER[y % 4][x % 4] + 0.5 else 0)
             if step > 0:
                 g[y][x] = AURA_STEPS[min(step, len(AURA_STEPS)) - 1]
     return g
 
 
 def aura_palette():
-    """One red at rising opacity, a step to a letter, for the aura alone."""
+    """One red at four opacities, for the aura alone."""
     lines = ['palette aura', 'color . transparent']
     for i, c in enumerate(AURA_STEPS):
-        lines.append('color %s #%s%02x' % (c, AURA_RED, round(255 * 0.9 * (i + 1) / len(AURA_STEPS))))
+        lines.append('color %s #%s%02x' % (c, AURA_RED, round(255 * 0.85 * (i + 1) / len(AURA_STEPS))))
     return '\n'.join(lines) + '\n'
 
 
