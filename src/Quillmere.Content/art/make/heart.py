@@ -128,15 +128,14 @@ def vent():
 
 
 
-AURA_STEPS = 'abcd'
+AURA_STEPS = 'a'
 AURA_RED = 'c41a2c'
 BAYER = [[0, 8, 2, 10], [12, 4, 14, 6], [3, 11, 1, 9], [15, 7, 13, 5]]
 
 
 def aura():
-    """The screen's edge in red, thickening into the corners and clear in the middle: four steps of opacity of
-    one red, dithered only between neighbouring steps, so it reads as a glow at full screen rather than as a
-    pattern."""
+    """The screen's edge in red, thickening into the corners and clear in the middle: one half-clear red dithered
+    finely against the clear, with no second colour to make a pattern of it."""
     w, h = 128, 72
     g = blank(w, h)
     for y in range(h):
@@ -152,7 +151,7 @@ def aura():
 
 
 def aura_palette():
-    """One red at four opacities, for the aura alone."""
+    """One red, half clear, for the aura alone: the screen's one colour outside the cave palette."""
     lines = ['palette aura', 'color . transparent']
     for i, c in enumerate(AURA_STEPS):
         lines.append('color %s #%s%02x' % (c, AURA_RED, round(255 * 0.85 * (i + 1) / len(AURA_STEPS))))
