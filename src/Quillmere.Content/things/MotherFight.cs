@@ -42,7 +42,10 @@ public static class MotherFight
     const float backScale = 2;
 
     static readonly Color veilBlack = Color.Black;
-    static readonly Color mistColor = Color.FromBytes(0xd8, 0xb0, 0xe0, 0xb0), mistDeep = Color.FromBytes(0xa8, 0x60, 0xb8, 0xc0);
+    /// <summary>The mist's haze while it only warns (thin and pale), and once it hurts (deep and dense).</summary>
+    static readonly Color mistWarn = Color.FromBytes(0xd8, 0xc0, 0xe0, 0x50), mistWarnOther = Color.FromBytes(0xc0, 0xa0, 0xd0, 0x60);
+    static readonly Color mistColor = Color.FromBytes(0xb0, 0x50, 0xc8, 0xc8), mistDeep = Color.FromBytes(0x70, 0x20, 0x90, 0xd8);
+    const float mistWarnRate = 50, mistHurtRate = 200;
     static readonly Color gasColor = Color.FromBytes(0xb8, 0xc8, 0x5a, 0xa0);
     static readonly Color redFlash = Color.FromBytes(0xe0, 0x20, 0x30, 0x90);
 
@@ -242,7 +245,7 @@ public static class MotherFight
         ps.PlayOnEnable = false;
         ps.Shape = ParticleShape.Box;
         ps.BoxSize = new Vector2(area.Width, area.Height * 0.6f);
-        ps.RateOverTime = 160;
+        ps.RateOverTime = mistWarnRate;
         ps.MaxParticles = 900;
         ps.Lifetime = new FloatRange(1.5f, 3f);
         ps.Speed = new FloatRange(0.1f, 0.5f);
@@ -250,7 +253,18 @@ public static class MotherFight
         ps.Angle = 180;
         ps.StartColor = mistColor;
         ps.StartColorOther = mistDeep;
-        ps.ColorOverLife = ColorGradient.FadeOut(mistColor, 0.5f);
+        ps.ColorOverLife = ColorGradient.FadeOut(Color.White, 0.5f);
+        o.Add(new MotherMistLook
+        {
+            hurt = coll,
+            haze = ps,
+            warnColor = mistWarn,
+            warnOther = mistWarnOther,
+            hurtColor = mistColor,
+            hurtOther = mistDeep,
+            warnRate = mistWarnRate,
+            hurtRate = mistHurtRate,
+        });
         return motherRoot.Add(new MotherMist { mother_damageable = damageable, mistDamager_coll = coll, mist_ps = ps });
     }
 

@@ -51,7 +51,7 @@ public sealed class MotherFightTests
         public void Dispose() => Host.Dispose();
     }
 
-    const int laser = 1, mist = 2, summon = 3, open = 4;
+    const int idle = 0, laser = 1, mist = 2, summon = 3, open = 4;
 
     [Fact]
     public void Over_the_lip_the_screen_reddens_the_veil_lifts_and_each_attack_shows_itself_before_it_hurts()
@@ -107,6 +107,65 @@ public sealed class MotherFightTests
         w.Host.StepSeconds(6.5);
         var blowing = w.Fight.Vents.FirstOrDefault(v => v.isEmitting);
         Assert.NotNull(blowing);
+    }
+
+    [Fact]
+    public void Her_body_is_armoured_a_blow_there_chips_her_and_makes_her_spit_a_lit_sac_takes_it_whole_and_the_dead_take_none()
+    {
+        using var w = new HeartWorld();
+        w.WalkIn(10);
+        var mother = w.Mother;
+        var sword = w.Host.Scene.Create("Sword").Add(new Damager { damagerType = Damager.DamagerType.Melee, baseDamage = 30 });
+        var body = w.Fight.Mother.mapWalker_tf!.Object.Get<BoxCollider>()!;
+        var sac = w.Fight.Mother.Object.Get<MotherPartGroup>()!.motherParts[2].colls[0];
+        var muzzles = w.Fight.Mother.Object.Get<EntityShooter>()!.shootPoint_tfs;
+        var whole = 30 * mother.damageableParams._criticalDamageMult;
+
+        sword.AEX_SetNewAttackId();
+        sword.TryAttack(body);
+        w.Host.Step(3);
+        Assert.Equal(Mother.Health - whole * Mother.BodyShare, mother.health_current, 3);
+        Assert.Contains(muzzles, m => m.LocalScale != Vector3.One);
+
+        sword.AEX_SetNewAttackId();
+        sword.TryAttack(sac);
+        Assert.Equal(Mother.Health - whole * (1 + Mother.BodyShare), mother.health_current, 3);
+
+        w.Hurt(Mother.Health);
+        Assert.True(mother.isDead);
+        var left = mother.health_current;
+        sword.AEX_SetNewAttackId();
+        sword.TryAttack(body);
+        Assert.Equal(left, mother.health_current);
+    }
+
+    [Fact]
+    public void Slashing_from_the_floor_beside_her_cuts_her_low_sac_while_she_lies_open_and_only_chips_her_armour_when_shut()
+    {
+        using var w = new HeartWorld();
+        w.WalkIn(3.4f);
+        w.Host.KeyDown(Key.D);
+        w.Host.Step(2);
+        w.Host.KeyUp(Key.D);
+        var stater = w.Fight.Mother.entityStater!;
+
+        float Slashes(int state)
+        {
+            w.Mother.ResetHealth();
+            stater.StartState(state);
+            w.Host.StepSeconds(0.4);
+            for (var i = 0; i < 6; i++)
+            {
+                w.Host.Tap(Key.Q);
+                w.Host.StepSeconds(0.4);
+            }
+            return Mother.Health - w.Mother.health_current;
+        }
+
+        var shut = Slashes(idle);
+        var open = Slashes(MotherFightTests.open);
+        Assert.True(open > 100, $"six slashes at her open sac took {open}");
+        Assert.True(shut < open / 4, $"six slashes at her shut armour took {shut}, at her open sac {open}");
     }
 
     [Fact]

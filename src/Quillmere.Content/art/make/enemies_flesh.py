@@ -340,8 +340,9 @@ def pore_spore(turn=0.0):
 def blood_ball(phase=0.0):
     w, h = 9, 9
     g = blank(w, h)
-    shade(g, mask(w, h, ellipse(4.5, 4.5, 2.6 + math.sin(phase) * 0.4, 2.6 - math.sin(phase) * 0.4)), ['m', 'l', 'n', 'o'], core=1, bias=0.5)
-    dots(g, [(3, 3)], 'p')
+    # Bright at the core and ringed in black, so it reads over dark rock and over her pale flesh alike.
+    shade(g, mask(w, h, ellipse(4.5, 4.5, 2.6 + math.sin(phase) * 0.4, 2.6 - math.sin(phase) * 0.4)), ['n', 'o', 'p', 'x'], core=1, bias=0.5)
+    dots(g, [(3, 3)], 'x')
     return ring(g)
 
 

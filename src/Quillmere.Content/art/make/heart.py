@@ -126,22 +126,36 @@ def vent():
     return outline(g, 'k')
 
 
+
+
+AURA_STEPS = 'a'
+AURA_RED = 'c41a2c'
 BAYER = [[0, 8, 2, 10], [12, 4, 14, 6], [3, 11, 1, 9], [15, 7, 13, 5]]
 
 
 def aura():
-    """The screen's edge in red, thickening into the corners and clear in the middle, shaded by an ordered
-    dither fine enough at full screen to read as a glow rather than a pattern."""
-    w, h = 96, 54
+    """The screen's edge in red, thickening into the corners and clear in the middle: one half-clear red dithered
+    finely against the clear, with no second colour to make a pattern of it."""
+    w, h = 128, 72
     g = blank(w, h)
     for y in range(h):
         for x in range(w):
             dx, dy = (x - (w - 1) / 2) / (w / 2), (y - (h - 1) / 2) / (h / 2)
-            d = max(abs(dx) ** 3 + abs(dy) ** 3, 0) ** (1 / 3)
-            t = min(1, max(0, (d - 0.62) / 0.38)) ** 1.6     # 0 inside, 1 at the very edge
-            if t * 16 > BAYER[y % 4][x % 4] + 0.5:
-                g[y][x] = 'l' if t < 0.55 else 'j'
+            d = (abs(dx) ** 3 + abs(dy) ** 3) ** (1 / 3)
+            t = min(1, max(0, (d - 0.6) / 0.4)) ** 1.8     # 0 inside, 1 at the very edge
+            level = t * len(AURA_STEPS)
+            step = int(level) + (1 if (level - int(level)) * 16 > BAYER[y % 4][x % 4] + 0.5 else 0)
+            if step > 0:
+                g[y][x] = AURA_STEPS[min(step, len(AURA_STEPS)) - 1]
     return g
+
+
+def aura_palette():
+    """One red, half clear, for the aura alone: the screen's one colour outside the cave palette."""
+    lines = ['palette aura', 'color . transparent']
+    for i, c in enumerate(AURA_STEPS):
+        lines.append('color %s #%s%02x' % (c, AURA_RED, round(255 * 0.85 * (i + 1) / len(AURA_STEPS))))
+    return '\n'.join(lines) + '\n'
 
 
 def call():
@@ -176,9 +190,9 @@ blocks = [
     picture('heart/lobe.2', lobe(146, 48, 60), pivot=(24, 30), note='A taller lobe of the wall.'),
     picture('heart/mother', mother(), pivot=(MPIVOT, 0), note="Mother's body rising up the east wall behind her."),
     picture('heart/vent', vent(), pivot=(13, 1), note='A vent in the floor that blows her gas.'),
-    picture('heart/aura', aura(), note="The red edge of her aura over the screen."),
     picture('heart/call', call(), pivot=(11, 0), note='The knot of flesh that calls her again.'),
     picture('heart/return', home(), pivot=(7, 0), note='The blue light that leads home.'),
+    aura_palette() + 'use aura\n' + picture('heart/aura', aura(), note="The red edge of her aura over the screen."),
 ]
 write('heart.txt', '''# The Heart: its two near parallax layers (64 pixels high and 128 wide, repeating across; their pivot is the middle), the
 # lobes of its beating walls, Mother's body behind her, her vents, her aura's edge, and the points of a rematch.''',

@@ -204,11 +204,12 @@ def mother_clips():
 
 
 def whip_pictures():
-    """Her whips are the floor's tongues grown darker and longer-lived: the tongue's drawn frames, recoloured."""
+    """Her whips are the floor's tongues turned a hot raw red, so they stand out on her flesh floor: the tongue's
+    drawn frames, recoloured."""
     import os
     from pix import ART
     src = open(os.path.join(ART, 'enemies-flesh.txt')).read().split('\n')
-    deeper = str.maketrans({'m': 'z', 'n': 'l', 'o': 'm', 'p': 'n'})
+    deeper = str.maketrans({'m': 'm', 'n': 'l', 'o': 'j', 'p': 'i'})
     out, keep = [], False
     for line in src:
         if line.startswith('picture '):

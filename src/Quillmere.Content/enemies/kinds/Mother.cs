@@ -7,7 +7,8 @@ namespace Quillmere.Content;
 
 /// <summary>
 /// Mother, the heart of the cave, rooted in the Heart's east wall and facing left. She is armoured but for three
-/// sacs that light and can be cut while she lies open; striking her body makes her spit back. From afar she burns
+/// sacs that light and can be cut while she lies open: a blow to her body reaches her health only in part and makes
+/// her spit back, a blow to a lit sac reaches it whole. From afar she burns
 /// a laser down a line she shows a second before, breathes a mist over the floor (two seconds of harmless haze
 /// first), or spits out a brood; close by she bites. Her whips grow back each time she opens.
 /// </summary>
@@ -18,9 +19,14 @@ public static class Mother
     /// <summary>State changes before an attack may come again: any but the laser waits for another attack between two of its own.</summary>
     const int attackRest = 3;
     public const float Health = 420;
-    /// <summary>Her sacs from her feet (units): the three lit parts, in event order.</summary>
-    public static readonly Vector2[] PartPlaces = [new(-1.6f, 6.2f), new(1.8f, 4.4f), new(-0.4f, 2f)];
+    /// <summary>
+    /// Her sacs from her feet (units): the three lit parts, in event order. The two high ones are for a thrown knife;
+    /// the low one bulges from the front of her body, where a slash from the floor beside her reaches it.
+    /// </summary>
+    public static readonly Vector2[] PartPlaces = [new(-1.6f, 6.2f), new(1.8f, 4.4f), new(-2.6f, 1.2f)];
     const float partRadius = 0.7f;
+    /// <summary>How much of a blow to her armoured body reaches her health; a lit sac takes it whole.</summary>
+    public const float BodyShare = 0.1f;
     /// <summary>The snout's tip from her feet, where the beam and the brood leave (units).</summary>
     static readonly Vector2 snout = new(-3.1f, 5.3f);
     /// <summary>Where the bite hurts, from her feet (units).</summary>
@@ -101,6 +107,8 @@ public static class Mother
     {
         var walker = p.Walker.Object;
         walker.Tag = Core.tag_motherMainBody;
+        var health = p.Root.Get<Damageable_Entity>()!;
+        Armour(walker, health, p.Hub.dier_Entity!, BodyShare);
         var tip = walker.CreateChild("Snout", new Vector3(snout, 0)).Transform;
         // The beam leaves along the muzzle's right: she faces left, so the muzzle is turned about.
         tip.LocalEulerAngles = new Vector3(0, 0, 180);
@@ -132,6 +140,7 @@ public static class Mother
             sr.SortingLayer = Core.sLayer_entity;
             sr.SortingOrder = 2;
             var c = o.Add(new CircleCollider { Radius = partRadius, IsTrigger = true });
+            Armour(o, health, p.Hub.dier_Entity!, 1);
             parts.Add(o.Add(new MotherPart { srs = [sr], colls = [c] }));
         }
         p.AddToRoot(new MotherPartGroup { motherParts = parts, onEnabled_color = LitColor, onDisabled_color = DimColor, transSec = 0.25f });
@@ -141,6 +150,28 @@ public static class Mother
         {
             shooter = shooter,
             sp = EnemyShots.Spill(ObjectPool.PoolingObject.BloodBall, [0, 1, 2], new Vector2Int(1, 3), EnemyShots.Lob(new(-8, -4), new(2, 6))),
+        });
+    }
+
+    /// <summary>
+    /// Makes the blows that land on <paramref name="o"/> (her body, or one sac) pass to her health scaled by
+    /// <paramref name="share"/>; the hit collider stays the one struck, so her body still spits back. It takes no
+    /// blows once she is dead.
+    /// </summary>
+    static void Armour(SceneObject o, Damageable_Entity health, Dier_Entity dier, float share)
+    {
+        o.Add(new OnDamagedAction_DamageToOther { healthLinked_damageable = health, damageLink_mult = share });
+        o.Add(new Damageable
+        {
+            dier = dier,
+            damageableParams = new DamageableParams
+            {
+                _entityName = Entity.EntityName.Mother,
+                _health_max = float.MaxValue,
+                _knockbackMult = 0,
+                _damagedSoundMaterial = health.damageableParams._damagedSoundMaterial,
+                _damagedParticle = health.damageableParams._damagedParticle,
+            },
         });
     }
 }
