@@ -4,7 +4,10 @@ using Quillmere.Game;
 
 namespace Quillmere.Content;
 
-/// <summary>The notice panel: a framed message in the middle of the screen with its confirm button below.</summary>
+/// <summary>
+/// The notice panel: a framed message in the middle of the screen with its confirm button below, and a close
+/// button (Esc) in its corner, so a notice that asks nothing can be closed from the keyboard too.
+/// </summary>
 static class NoticePanel
 {
     static readonly Vector2 Size = new(1040, 500);
@@ -48,6 +51,7 @@ static class NoticePanel
         });
         var confirm = btnRect.Object.Add(new ChildBtn { parent_go = o, btnId = "CONFIRM", keyCode = Key.Enter, sendDownAndUp = false });
         UiKit.KeyCap(confirm, btnRect, new Vector2(0.04f, 0.9f));
+        FindPanels.CloseButton(frame, o, Panel_Notice.closeBtnId);
         return panel;
     }
 }

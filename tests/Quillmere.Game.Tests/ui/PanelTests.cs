@@ -113,6 +113,24 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void Esc_closes_a_notice_that_asks_nothing_and_one_that_asks_without_its_action()
+    {
+        using var w = new UiWorld();
+        var confirmed = false;
+        NoticeReservationManager.AddNotice("done", null, null, false);
+        NoticeReservationManager.AddNotice("sure?", "OK", () => confirmed = true, false);
+        foreach (var text in (string[])["done", "sure?"])
+        {
+            w.Host.StepSeconds(0.5);
+            Assert.Equal(text, w.Screen.Notice.desc_tmp!.Text);
+            w.Host.Tap(Key.Escape);
+            w.Host.StepSeconds(0.5);
+            Assert.False(w.Screen.Notice.isShown && w.Screen.Notice.desc_tmp.Text == text, $"Esc left \"{text}\" up");
+        }
+        Assert.False(confirmed);
+    }
+
+    [Fact]
     public void Notices_still_queued_at_a_reload_are_dropped()
     {
         using var w = new UiWorld();

@@ -67,6 +67,8 @@ sealed class BotFencer(BotHands hands, BotSight sight) : IBotShooter
         }
         if (!Has(DataBool.YellowMelee_ObtainedKnife) || now < restUntil || CharaDataServer.isMotioning)
             return CharaDataServer.isMotioning;
+        if (FacingMother(feet) is { } mother)
+            return FightMother(now, feet, mother);
         if (sight.FindEnemy(feet + CutHeight, SlashReach, e => leftBe.TryGetValue(e, out var until) && now < until) is not var (enemy, target))
             return false;
         var side = MathF.Sign(target.X - feet.X);
@@ -83,6 +85,12 @@ sealed class BotFencer(BotHands hands, BotSight sight) : IBotShooter
             hands.Want(side > 0 ? Key.D : Key.A);
             return true;
         }
+        return Strike(now);
+    }
+
+    /// <summary>A slash of the knife, or every few strikes the move on the first button, held a moment and let go.</summary>
+    bool Strike(double now)
+    {
         Shots++;
         if (MoveOnFirstButton() && ++strikes % MoveEvery == 0)
         {
@@ -113,6 +121,39 @@ sealed class BotFencer(BotHands hands, BotSight sight) : IBotShooter
             return false;
         }
         return true;
+    }
+
+    /// <summary>Cells (across, up) from Mother's feet within which the bot stands and fights her.</summary>
+    static readonly Vector2 MotherReach = new(4.5f, 3);
+
+    /// <summary>Mother, awake and alive, standing within reach.</summary>
+    static EntityFacade? FacingMother(Vector2 feet)
+    {
+        if (PlayBot.Mother() is not { } mother)
+            return null;
+        var gap = BotSight.Flat(mother.Transform.Position) - feet;
+        return MathF.Abs(gap.X) <= MotherReach.X && MathF.Abs(gap.Y) <= MotherReach.Y ? mother : null;
+    }
+
+    /// <summary>
+    /// Against Mother's body: the shield up while her laser aims and burns, otherwise slash on and on (a blow to her
+    /// body only chips her; her low sac, lit while she lies open, takes it whole), facing her.
+    /// </summary>
+    bool FightMother(double now, Vector2 feet, EntityFacade mother)
+    {
+        if (mother.GetInChildren<LaserEmitter>() is { isLaserOn: true } || mother.GetInChildren<Content.MotherLaserAim>() is { aiming: true })
+        {
+            guardUntil = now + GuardSec;
+            hands.Want(Key.F);
+            return true;
+        }
+        var side = MathF.Sign(mother.Transform.Position.X - feet.X);
+        if (side != CharaDataServer.currentBodyDir)
+        {
+            hands.Want(side > 0 ? Key.D : Key.A);
+            return true;
+        }
+        return Strike(now);
     }
 
     /// <summary>An enemy shot within warning distance whose flight closes on the player.</summary>

@@ -27,6 +27,12 @@ sealed class PlayBot
     CaveGrid grid = null!;
     RouteFinder finder = null!;
     IBotShooter archer = null!;
+    BotSight sight = null!;
+    BotForger forger = null!;
+    BotSlotter slotter = null!;
+    bool slotting;
+    int forgedBefore, movesUsedBefore, anvilOpenings;
+    readonly List<Content.MoveItem> placedBefore = [];
     readonly Gamemode mode;
 
     RouteStep? flight;
@@ -103,6 +109,15 @@ sealed class PlayBot
     public IReadOnlyList<RouteStep> LastRoute { get; private set; } = [];
 
     public int Shots => archer?.Shots ?? 0;
+    /// <summary>The detour under way, for the report: its name and place.</summary>
+    public string? ErrandNow => errandNow is { } e ? $"{e.Object.Name} at ({e.Transform.Position.X:0}, {e.Transform.Position.Y:0})" : null;
+    /// <summary>Forge steps taken at anvils, and moves dragged onto buttons, in this run.</summary>
+    public int Forged => forgedBefore + (forger?.Forged ?? 0);
+    public IEnumerable<Content.MoveItem> Placed => slotter is null ? placedBefore : placedBefore.Concat(slotter.Placed);
+    /// <summary>Times the move on the first button was used.</summary>
+    public int MovesUsed => movesUsedBefore + MovesUsedNow;
+
+    int MovesUsedNow => archer is BotFencer f ? f.MovesUsed : 0;
     public int Kills => killed.Count;
 
     /// <summary>Looks and decides; what it does is seen on the next frame.</summary>
@@ -115,7 +130,16 @@ sealed class PlayBot
             sceneLoad = scene.LoadCount;
             grid = new CaveGrid(scene);
             finder = new RouteFinder(grid);
-            var sight = new BotSight(host, grid);
+            sight = new BotSight(host, grid);
+            if (forger is not null)
+            {
+                forgedBefore += forger.Forged;
+                movesUsedBefore += MovesUsedNow;
+                placedBefore.AddRange(slotter.Placed);
+            }
+            forger = new BotForger(host, hands);
+            slotter = new BotSlotter(host, hands);
+            slotting = false;
             archer = mode switch
             {
                 Gamemode.Blue => new BotGunner(host, hands, sight),
@@ -127,6 +151,12 @@ sealed class PlayBot
             progressFrom = new Vector3(float.MaxValue);
         }
         CountKills(scene);
+        if (RollShown())
+        {
+            CloseWhatIsInFront();
+            hands.Apply();
+            return;
+        }
         if (WatchingTheEnding())
         {
             hands.LetGoOfKeys();
@@ -146,6 +176,13 @@ sealed class PlayBot
         if (LevelManager.isLvUpShowing)
         {
             ChooseSkill();
+            return;
+        }
+        // Part 2's anvil and move editor are worked by pointer while their panels are up.
+        if (forger.Think(now) || ((slotting || CalmMoment()) && (slotting = slotter.Think(now))))
+        {
+            lastProgressAt = now;
+            hands.Apply();
             return;
         }
         if (ItemMane.Exists && ItemMane.I.skillBox_panel is { isShown: true })
@@ -222,6 +259,8 @@ sealed class PlayBot
             {
                 hands.Tap(Key.E);
                 nextActAt = now + ActEverySec;
+                if (errand is Interactive_Anvil anvil && ++anvilOpenings > Forged + AnvilSlack)
+                    GiveUp(anvil);
             }
             return;
         }
@@ -232,6 +271,8 @@ sealed class PlayBot
             return; // In the phantom room: stand and shoot what rises, until it ends.
         var goal = errand is not null ? CaveGrid.CellOf(errand.Transform.Position)
             : torch is not null ? CaveGrid.CellOf(torch.Transform.Position)
+            // Part 2's last fight: against Mother's body, where her bite does not reach.
+            : mode == Gamemode.YellowMelee && Mother() is { } mother ? CaveGrid.CellOf(mother.Transform.Position - MotherStand)
             // Into the phantom room, through its doorway, to its flameless torch.
             : mode == Gamemode.Blue && PhantomDoorway() is not null && ItemMane.I.phantomRoom_torch is { } room ? CaveGrid.CellOf(room.Transform.Position)
             : new Vector2Int(cell.X + 1000, cell.Y);
@@ -270,6 +311,14 @@ sealed class PlayBot
         || (GamemodeManager.currentGamemode == Gamemode.Blue && CutSceneManager.CS_ShootingPhantom && DeathMane.Exists && DeathMane.I.dying)
         || (GamemodeManager.currentGamemode == Gamemode.Blue && GameDataServer.GD_Bool(DataBool.Cleared_Blue) && Core.Exists && Core.I.panel_title is not { isShown: true } && CharaDataServer.Exists && CharaDataServer.cDamageable is { isDead: true })
         || (BossTorch() is { mother_go.ActiveSelf: true } && !GameDataServer.GD_Bool(DataBool.Cleared_Yellow));
+
+    /// <summary>Where the bot stands to fight Mother, from her feet: pressed against her body, beside her low sac.</summary>
+    static readonly Vector3 MotherStand = new(3.3f, 0, 0);
+
+    /// <summary>Part 2's Mother, awake in the Heart and alive; none before the fight or once she lies dead.</summary>
+    public static EntityFacade? Mother() =>
+        Scene.Active?.FindAll<EntityFacade>().FirstOrDefault(e => !e.isDead && e.Object.ActiveInHierarchy
+            && e.GetInChildren<Damageable>() is { damageableParams.entityName: Entity.EntityName.Mother });
 
     /// <summary>Mother's torch, the last of Part 1's route; none while the cave has no boss chamber.</summary>
     public static Interactive_Torch_Mother? BossTorch() =>
@@ -338,8 +387,19 @@ sealed class PlayBot
 
     static bool Near(Vector2Int a, Vector2Int b) => Math.Abs(a.X - b.X) <= 1 && Math.Abs(a.Y - b.Y) <= 1;
 
+    /// <summary>Openings of an anvil beyond the forge steps they gave before the bot stops going to anvils for a while.</summary>
+    const int AnvilSlack = 3;
+    /// <summary>Cells (across, up) within which an awake enemy keeps the bot from opening the move editor.</summary>
+    static readonly Vector2 CalmReach = new(7, 4);
+
+    /// <summary>On the ground, out of a move, nothing awake near, and a move waiting for a button: time for the move editor.</summary>
+    bool CalmMoment() =>
+        mode == Gamemode.YellowMelee && CharaDataServer.isGround && !CharaDataServer.isMotioning && !CharaMover.isRidingElevator
+        && BotSlotter.Unplaced() is not null && sight.FindTarget(BotSight.Flat(CharaDataServer.cTf.Position), CalmReach) is null;
+
     static bool Wanted(AbsInteractive thing) => thing.Object.ActiveInHierarchy && thing switch
     {
+        Interactive_Anvil => BotForger.CanForge(),
         Interactive_Sword or Interactive_Shield => thing.CanInteract(),
         InteractiveCollection_SlotItem item => item.CanInteract(),
         InteractiveCollection_SkillBox box => !box.isMotherBox && box.CanInteract(),
@@ -430,6 +490,11 @@ sealed class PlayBot
 
     double frontSince = -1;
 
+    /// <summary>Real seconds the bot watches the sponsor roll before it closes it.</summary>
+    const float RollReadSec = 4;
+
+    static bool RollShown() => CharaCon.Exists && CharaCon.I.panel_SponsorRoll is { isShown: true };
+
     /// <summary>While a lift carries the player there is nothing to do but wait.</summary>
     bool RidingALift()
     {
@@ -447,7 +512,7 @@ sealed class PlayBot
     bool CloseWhatIsInFront()
     {
         var items = ItemMane.Exists ? ItemMane.I : null;
-        var panel = items?.readingNote_panel is { isShown: true } || items?.skillUnlocked_panel is { isShown: true };
+        var panel = items?.readingNote_panel is { isShown: true } || items?.skillUnlocked_panel is { isShown: true } || RollShown();
         var bubble = TutorialMane.Exists && TutorialMane.I.isShowing;
         if (!panel && !bubble)
         {
@@ -456,7 +521,7 @@ sealed class PlayBot
         }
         if (frontSince < 0)
             frontSince = now;
-        if (now - frontSince >= ReadSec)
+        if (now - frontSince >= (RollShown() ? RollReadSec : ReadSec))
         {
             hands.Tap(panel ? Key.Escape : Key.Enter);
             frontSince = -1;
@@ -478,7 +543,8 @@ sealed class PlayBot
         var use = ItemMane.I.showingInteractive switch
         {
             Interactive_Door door => !door.isOpened && door.CanInteract(),
-            Interactive_Elevator car => car.CanInteract() && LiftLeadsOn(car),
+            // On a detour the route says whether to ride; on the way to a torch, whether the other stop lies nearer its height.
+            Interactive_Elevator car => car.CanInteract() && (errandNow is null ? LiftLeadsOn(car) : LastRoute is [{ How: RouteStep.Kind.Ride }, ..]),
             // Part 2's knife and shield are taken on the way.
             Interactive_Sword or Interactive_Shield => true,
             _ => false,

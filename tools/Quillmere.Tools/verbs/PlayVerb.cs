@@ -70,7 +70,7 @@ static class PlayVerb
                 nextReport += ReportEverySec;
                 var p = CharaDataServer.cTf.Position;
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{t,7:0.0} s  at ({p.X:0.0}, {p.Y:0.0}), torch {PlayBot.LastLitTorch()}, heading for {Heading()}, {bot.Shots} shots, {bot.Kills} kills, level {Level()}, xp {XpManager.currentXp:0}/{XpManager.currentMaxXp:0}, points {XpManager.spendablePoints}"));
+                    $"{t,7:0.0} s  at ({p.X:0.0}, {p.Y:0.0}), torch {PlayBot.LastLitTorch()}, heading for {bot.ErrandNow ?? Heading()}, {bot.Shots} shots, {bot.Kills} kills, level {Level()}, xp {XpManager.currentXp:0}/{XpManager.currentMaxXp:0}, points {XpManager.spendablePoints}"));
             }
         }
         var deaths = DataMane.gd.deathCount[(int)mode];
@@ -79,8 +79,12 @@ static class PlayVerb
             : mode == Gamemode.YellowMelee ? "the old dig opened, playing from its first torch (the rest of Part 2 is not in this cave)"
             : "every torch lit (no ending in this cave)";
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"play {mode}: {outcome} after {t:0.0} s, last torch {PlayBot.LastLitTorch()}, deaths {deaths}, level {Level()}, {bot.Kills} kills, state {host.StateHash():x16}"));
+            $"play {mode}: {outcome} after {t:0.0} s, last torch {PlayBot.LastLitTorch()}, deaths {deaths}, level {Level()}, {bot.Kills} kills{MeleeDeeds()}, state {host.StateHash():x16}"));
         return done ? 0 : 1;
+
+        // Part 2's errands: what the bot forged, which moves it dragged onto buttons, how often it used them.
+        string MeleeDeeds() => mode != Gamemode.YellowMelee ? ""
+            : string.Create(CultureInfo.InvariantCulture, $", {bot.Forged} forge steps, moves placed [{string.Join(' ', bot.Placed)}] and used {bot.MovesUsed} times, boxes opened {DataMane.gd.skillBoxObtained_YellowMelee.Count(b => b)}");
 
         // Part 2 goes on to its ending once its cave is built; until then its first stretch is the opening.
         bool Done() => toTheEnding ? ending.Seen(host.Scene)

@@ -5,6 +5,9 @@ namespace Quillmere.Game;
 /// <summary>The message box of the notice queue: a text, an optional confirm button, and a line when an advertisement follows.</summary>
 public sealed class Panel_Notice : AbsPanelWithChildBtn
 {
+    /// <summary>The close button's id: a notice goes without its action, as a touch outside it does.</summary>
+    public const string closeBtnId = "CLOSE";
+
     public TextLabel? desc_tmp;
     public SceneObject? confirmBtn_go;
     public TextLabel? confirmBtn_tmp;
@@ -42,8 +45,12 @@ public sealed class Panel_Notice : AbsPanelWithChildBtn
 
     public override void OnChildBtnActedX(CommonUtility.BtnAction action, string btnId, int btnNum)
     {
-        if (action == CommonUtility.BtnAction.Click && btnId == "CONFIRM")
+        if (action != CommonUtility.BtnAction.Click)
+            return;
+        if (btnId == "CONFIRM")
             Confirm();
+        else if (btnId == closeBtnId)
+            Hide();
     }
 
     public override void OnHidingStartedX()
