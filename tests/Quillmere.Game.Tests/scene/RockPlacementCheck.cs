@@ -6,7 +6,7 @@ namespace Quillmere.Game.Tests.Authored;
 
 /// <summary>
 /// Finds placed things that stand inside rock: the player's start, torches, finds, talkers, the room a gate
-/// leaves open, lift stops and enemies (standing kinds by their feet and body, hanging kinds by the space below
+/// leaves open, lift cages at their stops and enemies (standing kinds by their feet and body, hanging kinds by the space below
 /// the rock they hold on to). Rock is every solid cell of the map colliders (rock and timber) of every area.
 /// </summary>
 static class RockPlacementCheck
@@ -15,6 +15,8 @@ static class RockPlacementCheck
     const float Clearance = 0.05f;
     /// <summary>A gate's leaf is one tile wide and three tall; the way it bars must be open cells when it is open.</summary>
     const int GateRoomTiles = 3;
+    /// <summary>How tall a lift's cage stands over its deck, in world units.</summary>
+    const float CageHeight = 2.6f;
 
     public static List<string> Faults(Scene scene)
     {
@@ -41,9 +43,18 @@ static class RockPlacementCheck
             else
                 Must(Air(Up(at, Clearance)), ScenePaths.Of(t), at);
         }
+        // A car rises into its landing with a rider anywhere on its deck: the whole cage must stand in air there.
         foreach (var lift in scene.FindAll<ElevatorParent>(true))
             foreach (var stop in lift.elevatorPlatform_colls)
-                Must(Air(Up(stop.Transform.Position, Clearance)), $"the lift stop {ScenePaths.Of(stop)}", stop.Transform.Position);
+            {
+                var half = stop is BoxCollider box ? (box.Size.X / 2) - Clearance : 0;
+                foreach (var dx in (ReadOnlySpan<float>)[-half, 0, half])
+                    for (var dy = Clearance; dy < CageHeight; dy += 1)
+                    {
+                        var at = stop.Transform.Position + new Vector3(dx, dy, 0);
+                        Must(Air(at), $"the cage at lift stop {ScenePaths.Of(stop)}", at);
+                    }
+            }
         foreach (var e in scene.FindAll<Damageable_Entity>(true))
         {
             if (EnemyKinds.Of(e.damageableParams.entityName) is not { } kind || e.Get<EntityFacade>() is not { } facade)

@@ -70,7 +70,7 @@ static class PlayVerb
                 nextReport += ReportEverySec;
                 var p = CharaDataServer.cTf.Position;
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{t,7:0.0} s  at ({p.X:0.0}, {p.Y:0.0}), torch {PlayBot.LastLitTorch()}, heading for {bot.ErrandNow ?? Heading()}, {bot.Shots} shots, {bot.Kills} kills, level {Level()}, xp {XpManager.currentXp:0}/{XpManager.currentMaxXp:0}, points {XpManager.spendablePoints}"));
+                    $"{t,7:0.0} s  at ({p.X:0.0}, {p.Y:0.0}), torch {PlayBot.LastLitTorch()}, heading for {bot.ErrandNow ?? Heading()}{NextStep()}{(CharaDataServer.currentMotion is { } m ? $", in the move {m.Object.Name}" : "")}, {bot.Shots} shots, {bot.Kills} kills, level {Level()}, xp {XpManager.currentXp:0}/{XpManager.currentMaxXp:0}, points {XpManager.spendablePoints}"));
             }
         }
         var deaths = DataMane.gd.deathCount[(int)mode];
@@ -81,6 +81,11 @@ static class PlayVerb
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"play {mode}: {outcome} after {t:0.0} s, last torch {PlayBot.LastLitTorch()}, deaths {deaths}, level {Level()}, {bot.Kills} kills{MeleeDeeds()}, state {host.StateHash():x16}"));
         return done ? 0 : 1;
+
+        // The route's first step, so a bot that stands still tells where it means to go.
+        string NextStep() => bot.LastRoute is [var step, ..]
+            ? string.Create(CultureInfo.InvariantCulture, $" ({step.How} from ({step.From.X}, {step.From.Y}) to ({step.To.X}, {step.To.Y}))")
+            : " (no way on)";
 
         // Part 2's errands: what the bot forged, which moves it dragged onto buttons, how often it used them.
         string MeleeDeeds() => mode != Gamemode.YellowMelee ? ""
