@@ -6,7 +6,7 @@ namespace Quillmere.Tools;
 
 /// <summary>
 /// The cave's solid cells as the bot sees them: every tile map collider of the scene, and the lifts' landings
-/// while they rest, in world cells; and where a lift at rest carries a rider.
+/// while they rest, in world cells; where a lift at rest carries a rider; and where mud lies.
 /// </summary>
 sealed class CaveGrid
 {
@@ -14,6 +14,8 @@ sealed class CaveGrid
     /// <summary>Each lift stop's standing cell, the other stop of its lift, and the landing's floor.</summary>
     readonly Dictionary<Vector2Int, (Vector2Int Other, Collider Floor)> stops = [];
     readonly Dictionary<Vector2Int, Collider> landings = [];
+    /// <summary>The standing cells that mud lies in: its drag swallows any jump higher than a step.</summary>
+    readonly HashSet<Vector2Int> mud = [];
 
     public CaveGrid(Scene scene)
     {
@@ -23,6 +25,15 @@ sealed class CaveGrid
                 continue;
             var p = c.Transform.Position;
             maps.Add((c, new Vector2Int((int)MathF.Round(p.X), (int)MathF.Round(p.Y))));
+        }
+        foreach (var trigger in scene.FindAll<MudTrigger>())
+        {
+            if (trigger.Object.Get<BoxCollider>() is not { } box)
+                continue;
+            var at = trigger.Transform.Position + new Vector3(box.Offset.X, box.Offset.Y, 0);
+            var y = CellOf(at).Y;
+            for (var x = (int)MathF.Floor(at.X - (box.Size.X / 2) + 0.01f); x <= (int)MathF.Floor(at.X + (box.Size.X / 2) - 0.01f); x++)
+                mud.Add(new Vector2Int(x, y));
         }
         foreach (var lift in scene.FindAll<ElevatorParent>())
         {
@@ -44,6 +55,8 @@ sealed class CaveGrid
     /// <summary>The other stop of the lift whose landing this standing cell is, while the lift rests there.</summary>
     public Vector2Int? LiftTo(Vector2Int stop) =>
         stops.TryGetValue(stop, out var s) && s.Floor.Enabled ? s.Other : null;
+
+    public bool IsMud(Vector2Int cell) => mud.Contains(cell);
 
     public bool IsSolid(int x, int y)
     {

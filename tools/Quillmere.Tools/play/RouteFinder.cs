@@ -13,13 +13,16 @@ readonly record struct RouteStep(Vector2Int From, Vector2Int To, RouteStep.Kind 
 /// <summary>
 /// Plans the player's way over the cave's cells toward a goal column: cheapest first, walking preferred to
 /// dropping, dropping to jumping. Jump reach follows the player's jump: up to 3 cells up with a short run, 2-cell
-/// gaps on the level, further when landing lower. A lift at rest links its two stops, however far apart.
+/// gaps on the level, further when landing lower; out of mud, two cells at most. A lift at rest links its two
+/// stops, however far apart.
 /// </summary>
 sealed class RouteFinder(CaveGrid grid)
 {
     // Tall enough for a way that turns back on itself a long drop below the start (the Shaft's chain well).
     const int SearchHalfWidth = 80, SearchHalfHeight = 64, MaxDrop = 60, MaxNodes = 20000;
     const float RideCost = 8;
+    /// <summary>Cells the player climbs out of mud, whose drag swallows a jump but lets every press jump again.</summary>
+    const int MudClimb = 2;
 
     readonly PriorityQueue<Vector2Int, float> open = new();
     readonly Dictionary<Vector2Int, (float Cost, RouteStep Step)> came = [];
@@ -104,7 +107,8 @@ sealed class RouteFinder(CaveGrid grid)
                     }
                 }
             }
-            for (var dy = 3; dy >= -4; dy--)
+            // Out of mud, pressing jump again and again, the player climbs two cells at most.
+            for (var dy = grid.IsMud(at) ? MudClimb : 3; dy >= -4; dy--)
                 for (var dx = 1; dx <= Reach(dy); dx++)
                 {
                     var to = new Vector2Int(at.X + (d * dx), at.Y + dy);

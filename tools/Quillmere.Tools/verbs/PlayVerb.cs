@@ -80,7 +80,27 @@ static class PlayVerb
             : "every torch lit (no ending in this cave)";
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"play {mode}: {outcome} after {t:0.0} s, last torch {PlayBot.LastLitTorch()}, deaths {deaths}, level {Level()}, {bot.Kills} kills{MeleeDeeds()}, state {host.StateHash():x16}"));
-        return done ? 0 : 1;
+        // Part 2 counts as played only with everything a player does on the way done too.
+        var missing = mode == Gamemode.YellowMelee ? MeleeMissing() : [];
+        if (missing.Count > 0)
+            Console.WriteLine("play YellowMelee: not done on the way: " + string.Join(", ", missing));
+        return done && missing.Count == 0 ? 0 : 1;
+
+        List<string> MeleeMissing()
+        {
+            var left = new List<string>();
+            if (!GameDataServer.GD_Bool(DataBool.YellowMelee_ObtainedKnife) || !GameDataServer.GD_Bool(DataBool.YellowMelee_ObtainedShield))
+                left.Add("knife and shield taken");
+            if (!DataMane.gd.skillBoxObtained_YellowMelee.Any(b => b))
+                left.Add("a box opened");
+            if (bot.Forged == 0)
+                left.Add("a forge step");
+            if (!bot.Placed.Any())
+                left.Add("a move dragged onto a button");
+            if (bot.MovesUsed == 0)
+                left.Add("that move used");
+            return left;
+        }
 
         // The route's first step, so a bot that stands still tells where it means to go.
         string NextStep() => bot.LastRoute is [var step, ..]
