@@ -129,7 +129,7 @@ sealed class PlayBot
         {
             sceneLoad = scene.LoadCount;
             grid = new CaveGrid(scene);
-            finder = new RouteFinder(grid);
+            finder = new RouteFinder(grid, mode == Gamemode.YellowMelee ? RouteFinder.LongDrop : RouteFinder.ShortDrop);
             sight = new BotSight(host, grid);
             if (forger is not null)
             {

@@ -16,10 +16,15 @@ readonly record struct RouteStep(Vector2Int From, Vector2Int To, RouteStep.Kind 
 /// gaps on the level, further when landing lower; out of mud, two cells at most. A lift at rest links its two
 /// stops, however far apart.
 /// </summary>
-sealed class RouteFinder(CaveGrid grid)
+sealed class RouteFinder(CaveGrid grid, int maxDrop = RouteFinder.ShortDrop)
 {
     // Tall enough for a way that turns back on itself a long drop below the start (the Shaft's chain well).
-    const int SearchHalfWidth = 80, SearchHalfHeight = 64, MaxDrop = 60, MaxNodes = 20000;
+    const int SearchHalfWidth = 80, SearchHalfHeight = 64, MaxNodes = 20000;
+    /// <summary>
+    /// Cells a drop may fall: the bow modes' cave keeps to short ones (its long falls end among its worst foes);
+    /// Part 2's drops down shafts into the next area, as far as the search reaches.
+    /// </summary>
+    public const int ShortDrop = 14, LongDrop = 60;
     const float RideCost = 8;
     /// <summary>Cells the player climbs out of mud, whose drag swallows a jump but lets every press jump again.</summary>
     const int MudClimb = 2;
@@ -96,7 +101,7 @@ sealed class RouteFinder(CaveGrid grid)
                 steps.Add(new(at, side, RouteStep.Kind.Walk));
             else if (grid.Fits(side.X, side.Y))
             {
-                for (var y = side.Y - 1; y >= side.Y - MaxDrop; y--)
+                for (var y = side.Y - 1; y >= side.Y - maxDrop; y--)
                 {
                     if (!grid.Fits(side.X, y))
                         break;
