@@ -235,9 +235,6 @@ sealed class PlayBot
 
         if (!CharaDataServer.isGround)
         {
-            // Pressing on into a wall only clings to it: let go and slide down to the floor, and plan again there.
-            if (CharaDataServer.isWallClimbing && !CharaDataServer.isMovingUpwards)
-                return;
             var to = flight?.To ?? (LastRoute.Count > 0 ? LastRoute[0].To : (Vector2Int?)null);
             // Stuck in mud off the ground (sunk against a bank): every press jumps again, so climb out toward the way on.
             if (CharaDataServer.inMud && to is { } up && up.Y > CaveGrid.CellOf(feet).Y)
@@ -413,8 +410,9 @@ sealed class PlayBot
         var dy = step.To.Y - step.From.Y;
         var inCell = feet.X - step.From.X;
         var runUp = dx >= 2 && (step.Dir > 0 ? inCell < 0.55f : inCell > 0.45f);
-        // A short hop up onto a ledge goes from the middle of the cell, or the head catches the ledge's lip.
-        if (dx < 2 && dy > 0 && MathF.Abs(inCell - 0.5f) > HopSlack)
+        // In Part 2 a short hop up onto a ledge goes from the middle of the cell, or the head catches the ledge's lip
+        // (the Pens' troughs); the bow modes' routes are timed against the dark without that pause.
+        if (mode == Gamemode.YellowMelee && dx < 2 && dy > 0 && MathF.Abs(inCell - 0.5f) > HopSlack)
         {
             hands.Want(inCell < 0.5f ? Key.D : Key.A);
             return;
