@@ -153,6 +153,40 @@ public sealed class KnifeThrowTests
         Assert.InRange(MathF.Atan2(v.Y, MathF.Abs(v.X)) * 180 / MathF.PI, 5, 20);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, -1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, 1)]
+    public void A_throw_aimed_by_a_pull_on_the_play_area_flies_away_from_the_pull(int facing, int throwTo)
+    {
+        using var w = new World();
+        CharaDataServer.cAnimator.body_tf.LocalScale = new Vector3(facing, 1, 1);
+        CharaDataServer.cLeaner.ResetRotationInstantlyWithDir(facing);
+        w.Host.Step();
+        // Pressed in the open play area and pulled back from where the pointer landed, a little downward.
+        var press = new Vector2(960, 700);
+        w.Host.PointerDown(press);
+        w.Host.Step();
+        w.Host.PointerMove(press + new Vector2(-throwTo * 200, -40));
+        for (var frame = 0; frame < 60 * 3 && w.Charge.chargedLv < 1; frame++)
+            w.Host.Step();
+        Assert.Equal(1, w.Charge.chargedLv);
+        Assert.Equal(throwTo, CharaDataServer.currentBodyDir);
+        w.Host.PointerUp(press + new Vector2(-throwTo * 200, -40));
+        Vector2? first = null;
+        for (var frame = 0; frame < 10 && first is null; frame++)
+        {
+            w.Host.Step();
+            foreach (var k in Scene.Active!.FindAll<DamagerPiercer_ThrowKnife>())
+                if (k.Transform.Parent is null && k.rb is { Simulated: true } rb)
+                    first = rb.Velocity;
+        }
+        Assert.NotNull(first);
+        Assert.Equal(throwTo, MathF.Sign(first.Value.X));
+        Assert.True(first.Value.Y > 0, $"a pull downward throws upward: {first.Value}");
+    }
+
     [Fact]
     public void A_decoration_that_never_throws_makes_no_knife_shows_no_forecast_and_throws_nothing()
     {
