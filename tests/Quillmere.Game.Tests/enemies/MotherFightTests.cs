@@ -207,9 +207,11 @@ public sealed class MotherFightTests
         Assert.False(act.Interactable, "the call's offer goes with it");
         Assert.Equal(0, act.Alpha, 2);
 
-        w.WalkIn(12);
+        // She falls with the player standing on the way home: it is offered there and then.
+        w.WalkIn(w.Heart.MotherFeet.X - w.Heart.ReturnPoint.X);
         w.Hurt(Mother.Health * 2);
         w.Host.StepSeconds(0.5);
+        Assert.Same(w.Fight.Return, ItemMane.I.showingInteractive);
         Assert.Equal(CutSceneManager.CutScene.None, CutSceneManager.I.currentCutScene);
         Assert.True(w.Fight.Return.Object.ActiveInHierarchy);
         Assert.True(w.Fight.Box.Object.ActiveInHierarchy);
