@@ -17,6 +17,8 @@ static class PlayControls
     const float FixedSize = 150, FixedArc = 455;
     static readonly float[] FixedAngles = [112, 88];
     static readonly Key KnifeKey = Key.Q, ShieldKey = Key.F;
+    /// <summary>The act button's verb size, and the smallest a long verb shrinks to (canvas units).</summary>
+    const float ActVerbSize = 40, ActVerbMinSize = 18;
 
     public static MoveBtnParent BuildMove(Transform controls)
     {
@@ -136,10 +138,15 @@ static class PlayControls
         cg.Interactable = false;
         UiKit.Picture(r, "ui/button/round", Palette.Control, raycast: true);
         var verb = UiKit.Fill(r.Transform, "Verb");
-        verb.Stretch(16, 0, 16, 0);
-        var label = UiKit.Label(verb, "", 40);
+        verb.Stretch(12, 0, 12, 0);
+        var label = UiKit.Label(verb, "", ActVerbSize);
         label.Color = Palette.Text;
         label.Bold = true;
+        // Every verb keeps to one line across the round button: a long one is drawn smaller.
+        label.Wrap = false;
+        label.AutoSize = true;
+        label.MinSize = ActVerbMinSize;
+        label.MaxSize = ActVerbSize;
         var btn = r.Object.Add(new ChildBtn
         {
             btnParentType = Core.BtnParentType.ItemMane,

@@ -54,6 +54,8 @@ public static class SlotEditorPanel
             var slot = buttonSlots[i] = btn.slot_Motion!;
             var border = Border(r, Palette.Accent with { A = 0 });
             (slot.slotEditor, slot.rtf, slot.border_rtf, slot.border_img) = (editor, r, border.Object.Get<UiRect>(), border);
+            // The move that lands in the border is drawn under the button's key hint, not over it.
+            r.Object.GetInChildren<KeyHint>(includeInactive: true)?.Transform.SetAsLastSibling();
             btn.Object.Add(SlotButton(slot));
         }
 

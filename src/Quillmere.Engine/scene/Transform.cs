@@ -195,6 +195,22 @@ public sealed class Transform
         Touch();
     }
 
+    /// <summary>Moves this transform behind its siblings, so that it is visited (and drawn) after them.</summary>
+    public void SetAsLastSibling()
+    {
+        if (parent is not null)
+        {
+            parent.children.Remove(this);
+            parent.children.Add(this);
+        }
+        else
+        {
+            Object.Scene.RemoveRoot(Object);
+            Object.Scene.AddRoot(Object);
+        }
+        Object.Scene.NotifyHierarchyChanged(Object);
+    }
+
     public Transform? Find(string childName)
     {
         foreach (var c in children)

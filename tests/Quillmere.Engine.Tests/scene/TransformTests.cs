@@ -63,4 +63,23 @@ public sealed class TransformTests
         var round = Transform.ToEuler(Transform.FromEuler(new Vector3(0, 180, 30)));
         Near(new Vector3(0, 180, 30), round);
     }
+
+    [Fact]
+    public void A_child_moved_last_is_visited_after_its_siblings_and_a_root_after_the_other_roots()
+    {
+        var scene = NewScene();
+        var parent = scene.Create("parent");
+        var a = parent.CreateChild("a");
+        var b = parent.CreateChild("b");
+        var c = parent.CreateChild("c");
+        a.Transform.SetAsLastSibling();
+        Assert.Equal(["b", "c", "a"], parent.Transform.Children.Select(t => t.Object.Name));
+        c.Transform.SetAsLastSibling();
+        Assert.Equal(["b", "a", "c"], parent.Transform.Children.Select(t => t.Object.Name));
+        Assert.Same(parent.Transform, a.Transform.Parent);
+
+        var other = scene.Create("other");
+        parent.Transform.SetAsLastSibling();
+        Assert.True(parent.Transform.SiblingIndex > other.Transform.SiblingIndex);
+    }
 }

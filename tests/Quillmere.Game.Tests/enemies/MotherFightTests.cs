@@ -197,18 +197,38 @@ public sealed class MotherFightTests
 
         CharaPosManager.MoveCharaTo(w.Heart.CallPoint + new Vector3(0, 0.05f, 0));
         w.Host.Step(3);
-        w.Fight.Call.Interact();
+        var act = ItemMane.I.actBtnCg!;
+        Assert.Same(w.Fight.Call, ItemMane.I.showingInteractive);
+        Assert.True(act.Interactable);
+        w.Host.Tap(Key.E);
         w.Host.StepSeconds(Interactive_CallMother.blackSec * 2 + 0.2);
         Assert.True(w.Fight.Fight.ActiveInHierarchy);
         Assert.False(w.Fight.Call.Object.ActiveInHierarchy);
+        Assert.False(act.Interactable, "the call's offer goes with it");
+        Assert.Equal(0, act.Alpha, 2);
 
-        w.WalkIn(12);
+        // She falls with the player standing on the way home: it is offered there and then.
+        w.WalkIn(w.Heart.MotherFeet.X - w.Heart.ReturnPoint.X);
         w.Hurt(Mother.Health * 2);
         w.Host.StepSeconds(0.5);
+        Assert.Same(w.Fight.Return, ItemMane.I.showingInteractive);
         Assert.Equal(CutSceneManager.CutScene.None, CutSceneManager.I.currentCutScene);
         Assert.True(w.Fight.Return.Object.ActiveInHierarchy);
         Assert.True(w.Fight.Box.Object.ActiveInHierarchy);
         Assert.True(w.Fight.Box.isMotherBox);
         Assert.True(w.Fight.Box.CanInteract());
+        Assert.DoesNotContain(w.Host.LogEntries, e => e.Message.Contains("inactive object", StringComparison.Ordinal));
+
+        // E on the way home takes the player back to the cave's entrance in a fresh cave.
+        w.Host.StepSeconds(OnDamagedAction_OnKilledMother.redSec);
+        CharaPosManager.MoveCharaTo(w.Heart.ReturnPoint + new Vector3(0, 0.05f, 0));
+        w.Host.Step(3);
+        Assert.Same(w.Fight.Return, ItemMane.I.showingInteractive);
+        var items = ItemMane.I;
+        w.Host.Tap(Key.E);
+        w.Host.StepSeconds(2);
+        Assert.NotSame(items, ItemMane.I);
+        w.Host.StepSeconds(1);
+        Assert.Equal(ItemMane.I.caveEntrance_torch!.Transform.Position.X, CharaDataServer.cTf.Position.X, 1);
     }
 }

@@ -60,6 +60,20 @@ public sealed class KnifeThrowTests
             return n;
         }
 
+        /// <summary>Steps until the first knife leaves the hand and returns its first velocity.</summary>
+        public Vector2 FirstThrownVelocity()
+        {
+            for (var frame = 0; frame < 10; frame++)
+            {
+                Host.Step();
+                foreach (var k in Scene.Active!.FindAll<DamagerPiercer_ThrowKnife>())
+                    if (k.Transform.Parent is null && k.rb is { Simulated: true } rb)
+                        return rb.Velocity;
+            }
+            Assert.Fail("no knife left the hand");
+            return default;
+        }
+
         public void Dispose()
         {
             AudioMixer.Shared.Recorder = null;
@@ -139,18 +153,35 @@ public sealed class KnifeThrowTests
         w.ChargeTo(1);
         Assert.Equal(facing, CharaDataServer.currentBodyDir);
         CharaMotioner.I.FinishMotion();
-        Vector2? first = null;
-        for (var frame = 0; frame < 10 && first is null; frame++)
-        {
-            w.Host.Step();
-            foreach (var k in Scene.Active!.FindAll<DamagerPiercer_ThrowKnife>())
-                if (k.Transform.Parent is null && k.rb is { Simulated: true } rb)
-                    first = rb.Velocity;
-        }
-        Assert.NotNull(first);
-        var v = first.Value;
+        var v = w.FirstThrownVelocity();
         Assert.Equal(facing, MathF.Sign(v.X));
         Assert.InRange(MathF.Atan2(v.Y, MathF.Abs(v.X)) * 180 / MathF.PI, 5, 20);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, -1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, 1)]
+    public void A_throw_aimed_by_a_pull_on_the_play_area_flies_away_from_the_pull(int facing, int throwTo)
+    {
+        using var w = new World();
+        CharaDataServer.cAnimator.body_tf.LocalScale = new Vector3(facing, 1, 1);
+        CharaDataServer.cLeaner.ResetRotationInstantlyWithDir(facing);
+        w.Host.Step();
+        // Pressed in the open play area and pulled back from where the pointer landed, a little downward.
+        var press = new Vector2(960, 700);
+        w.Host.PointerDown(press);
+        w.Host.Step();
+        w.Host.PointerMove(press + new Vector2(-throwTo * 200, -40));
+        for (var frame = 0; frame < 60 * 3 && w.Charge.chargedLv < 1; frame++)
+            w.Host.Step();
+        Assert.Equal(1, w.Charge.chargedLv);
+        Assert.Equal(throwTo, CharaDataServer.currentBodyDir);
+        w.Host.PointerUp(press + new Vector2(-throwTo * 200, -40));
+        var v = w.FirstThrownVelocity();
+        Assert.Equal(throwTo, MathF.Sign(v.X));
+        Assert.True(v.Y > 0, $"a pull downward throws upward: {v}");
     }
 
     [Fact]

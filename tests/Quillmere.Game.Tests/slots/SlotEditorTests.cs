@@ -166,4 +166,28 @@ public sealed class SlotEditorTests
         w.Host.StepSeconds(0.5);
         Assert.False(panel.isShown);
     }
+
+    [Fact]
+    public void A_move_on_a_button_is_drawn_under_the_buttons_key_hint()
+    {
+        using var w = World();
+        var (pool, editor) = Pool();
+        var item = Item(MoveItem.Lunge);
+        SlotItemServer.AddSlotItemToEmptySlot(item);
+        var button = pool.slots.First(s => ((Slot_Motion)s).isMotionBtn);
+        Assert.True(editor.TryPutToSlot(button, item, false, true));
+        w.Host.StepSeconds(0.5);
+
+        // The interface draws in this order: a parent, then its children one after another.
+        var order = new List<SceneObject>();
+        void Walk(Transform t)
+        {
+            order.Add(t.Object);
+            foreach (var c in t.Children)
+                Walk(c);
+        }
+        Walk(button.rtf!.Transform);
+        var hint = button.rtf.Object.GetInChildren<KeyHint>()!.Object;
+        Assert.True(order.IndexOf(hint) > order.IndexOf(item.icon_img!.Object), "the key hint is drawn after the move's icon");
+    }
 }

@@ -44,7 +44,11 @@ public abstract class AbsEntityDyingAnimation : Component
             if (Core.Exists)
                 Core.I.StartRoutine(ReturnLater(p, p.poolGeneration));
         }
-        StartRoutine(DeactivateLater());
+        // An enemy its fight already took off the stage (Mother as she falls in a rematch) is gone at once.
+        if (Object.ActiveInHierarchy)
+            StartRoutine(DeactivateLater());
+        else
+            Object.SetActive(false);
     }
 
     static void FadeOut(TweenRunner tweens, SpriteRenderer sr) =>

@@ -17,7 +17,13 @@ public class InteractiveTrigger : Component, ITriggerListener
             ItemMane.I.ShowInteractBtn(interactive);
     }
 
-    public virtual void OnTriggerExit(Collider other)
+    public virtual void OnTriggerExit(Collider other) => HideIfServing();
+
+    // A thing switched off with the player inside (a called boss's point, a taken pick-up) sends no exit:
+    // its offer goes with it.
+    protected override void OnDisabled() => HideIfServing();
+
+    void HideIfServing()
     {
         if (interactive is not null && ItemMane.Exists && ItemMane.I.showingInteractive == interactive)
             ItemMane.I.HideInteractBtn();
