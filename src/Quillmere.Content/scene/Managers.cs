@@ -22,6 +22,7 @@ public static class Managers
         root.Add<EntityIdManager>();
         root.Add<EntityUnifiedUpdater>();
         root.Add<EntityTargetManager>();
+        root.Add<DebugMane>();
         EnemyTemplates.Install(root);
         CollisionLayers.Apply(scene.Physics);
         BuildSound(root);
