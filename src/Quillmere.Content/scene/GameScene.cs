@@ -112,7 +112,8 @@ public static class GameScene
         knifeCave.PlaceThings(scene, managers, items, knifeEnemies);
         // Mother's box is built with her fight, since her death shows it.
         var fight = MotherFight.Build(scene, knifeCave.Heart, knifeCave.HeartEnemies(knifeEnemies), screen, finds);
-        flags.toggleGO_flags = [.. flags.toggleGO_flags, fight.ClearedFlag];
+        // Whether she waits to be called is decided as the mode starts: calling her must outlast later flag writes.
+        flags.toggleGOOnGamemodeStarted_flags = [fight.ClearedFlag];
 
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;

@@ -206,6 +206,10 @@ public sealed class MotherFightTests
         Assert.False(w.Fight.Call.Object.ActiveInHierarchy);
         Assert.False(act.Interactable, "the call's offer goes with it");
         Assert.Equal(0, act.Alpha, 2);
+        // A flag written during the fight (a tutorial closing, a first material) leaves her awake.
+        GameDataServer.GD_Bool(DataBool.TutorialFinished_Knife, true);
+        Assert.True(w.Fight.Fight.ActiveInHierarchy);
+        Assert.False(w.Fight.Call.Object.ActiveInHierarchy);
 
         // She falls with the player standing on the way home: it is offered there and then.
         w.WalkIn(w.Heart.MotherFeet.X - w.Heart.ReturnPoint.X);

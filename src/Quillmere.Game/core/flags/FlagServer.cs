@@ -2,11 +2,16 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>Re-applies every flag object of the scene on every flag write, so objects switch in the same frame.</summary>
+/// <summary>
+/// Re-applies every flag object of the scene on every flag write, so objects switch in the same frame. Flags that
+/// only decide how a mode begins (a boss that, once beaten, waits to be called) are applied as the mode starts and
+/// never again, so a write during play cannot undo what the player has since done.
+/// </summary>
 public sealed class FlagServer : SceneSingleton<FlagServer>
 {
     public Flag_ToggleGO[] toggleGO_flags = [];
     public List<Flag_ToggleGO> toggleGOOnAppStarted_flags = [];
+    public Flag_ToggleGO[] toggleGOOnGamemodeStarted_flags = [];
     readonly List<AbsFlag> allFlags = [];
     IDisposable? subscription;
 
@@ -31,6 +36,17 @@ public sealed class FlagServer : SceneSingleton<FlagServer>
         if (!Exists)
             return;
         foreach (var f in I.allFlags)
+            if (f.IsAlive)
+                f.ApplyFlag(GamemodeManager.currentGamemode);
+    }
+
+    /// <summary>Applies every flag, those that decide only the start among them, for the mode that starts now.</summary>
+    public static void ApplyFlagsOnGamemodeStarted()
+    {
+        ApplyFlagsOnCurrentGamemode();
+        if (!Exists)
+            return;
+        foreach (var f in I.toggleGOOnGamemodeStarted_flags)
             if (f.IsAlive)
                 f.ApplyFlag(GamemodeManager.currentGamemode);
     }

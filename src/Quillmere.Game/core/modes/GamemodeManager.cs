@@ -52,7 +52,7 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
         currentGamemode = gamemode;
         StartGamemodeSteps(gamemode);
         ActivateGamemodeGOs(gamemode);
-        FlagServer.ApplyFlagsOnCurrentGamemode();
+        FlagServer.ApplyFlagsOnGamemodeStarted();
         if (EntityIdManager.Exists)
             EntityIdManager.I.PreKillDeadEntities(gamemode);
         SupportSkillManager.UpdateSupportSkillLvToData();

@@ -3,7 +3,6 @@ using Quillmere.Engine;
 namespace Quillmere.Game;
 
 /// <summary>Where the boss is called: the screen goes black for a moment and the fight's objects appear.</summary>
-// Interactive_Anvil, which opens the forge, arrives with the forge panel (ForgePanel).
 public sealed class Interactive_CallMother : AbsInteractive
 {
     /// <summary>Game seconds of black before and after the fight's objects appear.</summary>
