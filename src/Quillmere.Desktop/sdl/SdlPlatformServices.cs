@@ -70,9 +70,4 @@ sealed unsafe class SdlPlatformServices(SdlWindow window, FrameLimiter limiter, 
         SDL3.SDL_SetTextInputArea(window.Handle, &r, 0);
         SDL3.SDL_StartTextInput(window.Handle);
     }
-
-    public Task<HttpReply> HttpGet(Uri address, CancellationToken cancel) => WebRequests.Get(address, cancel);
-
-    public Task<HttpReply> HttpPostForm(Uri address, IReadOnlyList<KeyValuePair<string, string>> fields, CancellationToken cancel) =>
-        WebRequests.PostForm(address, fields, cancel);
 }

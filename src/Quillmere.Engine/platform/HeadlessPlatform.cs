@@ -1,19 +1,12 @@
 namespace Quillmere.Engine;
 
-/// <summary>A request the game made in a headless run.</summary>
-public sealed record HeadlessHttpRequest(string Method, Uri Address, IReadOnlyList<KeyValuePair<string, string>> Fields);
-
 /// <summary>
-/// The platform services of a headless run: nothing leaves the process. Opened addresses, the clipboard,
-/// text input and HTTP requests are recorded, and HTTP is answered by <see cref="Server"/>.
+/// The platform services of a headless run: nothing leaves the process. Opened addresses, the clipboard
+/// and text input are recorded.
 /// </summary>
 public sealed class HeadlessPlatform(HeadlessOptions options, string dataFolder) : IPlatformServices
 {
-    /// <summary>What the game's server would answer; with none, every request fails as on a machine with no network.</summary>
-    public Func<HeadlessHttpRequest, HttpReply>? Server { get; set; }
-
     public HostSettings Settings => options.Settings;
-    public List<HeadlessHttpRequest> Requests { get; } = [];
     public List<string> OpenedUrls { get; } = [];
     public List<string> RefusedUrls { get; } = [];
     public int TargetFrameRate { get; private set; }
@@ -51,18 +44,5 @@ public sealed class HeadlessPlatform(HeadlessOptions options, string dataFolder)
     {
         TextInputActive = active;
         TextInputArea = area;
-    }
-
-    public Task<HttpReply> HttpGet(Uri address, CancellationToken cancel) => Answer(new HeadlessHttpRequest("GET", address, []), cancel);
-
-    public Task<HttpReply> HttpPostForm(Uri address, IReadOnlyList<KeyValuePair<string, string>> fields, CancellationToken cancel) =>
-        Answer(new HeadlessHttpRequest("POST", address, [.. fields]), cancel);
-
-    Task<HttpReply> Answer(HeadlessHttpRequest request, CancellationToken cancel)
-    {
-        if (cancel.IsCancellationRequested)
-            return Task.FromCanceled<HttpReply>(cancel);
-        Requests.Add(request);
-        return Task.FromResult(Server?.Invoke(request) ?? new HttpReply(null, "", "no network in a headless run"));
     }
 }

@@ -14,12 +14,6 @@ public sealed record DeviceFacts(
     int ScreenHeight,
     float DisplayScale);
 
-/// <summary>A reply to an HTTP request: the status code, or none when the request failed before one came.</summary>
-public sealed record HttpReply(int? Status, string Body, string? Error)
-{
-    public bool Succeeded => Status is >= 200 and < 300 && Error is null;
-}
-
 /// <summary>
 /// What the game asks of the machine it runs on. The desktop host gives the real services;
 /// the headless host records what was asked and answers from a script.
@@ -48,11 +42,6 @@ public interface IPlatformServices
     void ResetAudioOutput();
     /// <summary>Starts or stops text input (and the input method's window, near <paramref name="area"/>, in window pixels from the top left).</summary>
     void SetTextInput(bool active, RectInt area);
-
-    /// <summary>Starts a GET; the task completes on the main loop's thread or any other, so poll it from a routine.</summary>
-    Task<HttpReply> HttpGet(Uri address, CancellationToken cancel);
-    /// <summary>Starts a URL-encoded form POST.</summary>
-    Task<HttpReply> HttpPostForm(Uri address, IReadOnlyList<KeyValuePair<string, string>> fields, CancellationToken cancel);
 }
 
 /// <summary>Where the running host's services are found.</summary>

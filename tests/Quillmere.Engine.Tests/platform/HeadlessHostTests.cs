@@ -117,21 +117,14 @@ public class HeadlessHostTests
     }
 
     [Fact]
-    public async Task Services_stay_inside_the_run()
+    public void Services_stay_inside_the_run()
     {
         string folder;
         using (var host = new HeadlessHost(walking))
         {
             folder = host.DataFolder;
             Assert.True(Directory.Exists(folder));
-            host.Services.Server = r => r.Address.AbsolutePath == "/info" ? new HttpReply(200, "hello", null) : new HttpReply(404, "", null);
             var services = Platform.Services;
-
-            Assert.Equal("hello", (await services.HttpGet(new Uri("https://example.test/info"), default)).Body);
-            var post = await services.HttpPostForm(new Uri("https://example.test/name"), [new("id", "3")], default);
-            Assert.False(post.Succeeded);
-            Assert.Equal(["GET", "POST"], host.Services.Requests.Select(r => r.Method));
-            Assert.Equal("3", host.Services.Requests[1].Fields[0].Value);
 
             services.OpenUrl("https://example.test/page");
             services.OpenUrl("file:///etc/passwd");
@@ -142,8 +135,5 @@ public class HeadlessHostTests
             Assert.Equal("copied", services.Clipboard);
         }
         Assert.False(Directory.Exists(folder));
-
-        using var offline = new HeadlessHost(walking);
-        Assert.False((await Platform.Services.HttpGet(new Uri("https://example.test/info"), default)).Succeeded);
     }
 }

@@ -112,6 +112,5 @@ public sealed class SessionTests
         host.Step(5);
         Assert.True(completed);
         Assert.False(SessionMane.isOnline);
-        Assert.Empty(host.Services.Requests);
     }
 }
