@@ -14,8 +14,8 @@ sealed class StartProbe(string kind)
     public const string Title = "title", Play = "play", Bare = "bare";
     public static readonly string[] Kinds = [Title, Play, Bare];
 
-    /// <summary>Frames presented before quitting: play runs ten seconds at 60 a second to reach its peak; the others a second.</summary>
-    int FramesToRun => kind == Play ? 600 : 60;
+    /// <summary>Frames presented before quitting: play runs four seconds at 60 a second to reach its peak; the others a second.</summary>
+    int FramesToRun => kind == Play ? 240 : 60;
 
     int presented;
 

@@ -15,8 +15,10 @@ sealed class BenchMeter(HeadlessHost host)
     double sampleDebt;
 
     /// <summary>What a run of frames cost: milliseconds each, bytes each, and the most draws in one.</summary>
-    public sealed record Run(double[] FrameMs, double[] FrameBytes, int MostDrawCalls)
+    public sealed record Run(double[] FrameMs, double[] UpdateMs, double[] FrameBytes, int MostDrawCalls)
     {
+        /// <summary>The frame's median split into its update and its draw, for the profile of a miss.</summary>
+        public double MedianUpdateMs => Stats.Median(UpdateMs);
         public double MedianMs => Stats.Median(FrameMs);
         public double P99Ms => Stats.Percentile(FrameMs, 0.99);
         public double BytesPerFrame => FrameBytes.Average();
@@ -26,6 +28,7 @@ sealed class BenchMeter(HeadlessHost host)
     public Run Measure(int frames, Action? afterEach = null)
     {
         var ms = new double[frames];
+        var updates = new double[frames];
         var bytes = new double[frames];
         var draws = 0;
         var list = host.LastFrame;
@@ -36,6 +39,7 @@ sealed class BenchMeter(HeadlessHost host)
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             host.Scene.Update(host.FrameSeconds);
+            updates[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             SceneRenderer.Draw(host.Scene, list, host.Options.Width, host.Options.Height);
             ms[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             host.Scene.EndFrame();
@@ -48,7 +52,7 @@ sealed class BenchMeter(HeadlessHost host)
                 throw new InvalidOperationException("the scene reloaded while measured (the player died?)");
             afterEach?.Invoke();
         }
-        return new Run(ms, bytes, draws);
+        return new Run(ms, updates, bytes, draws);
     }
 
     int Errors() => host.LogEntries.Count(e => e.Level == LogLevel.Exception);

@@ -46,6 +46,8 @@ static class BenchVerb
         var motherHeavier = Stats.Median(stageRuns.Select(s => s.Mother.MedianMs)) > Stats.Median(stageRuns.Select(s => s.Horde.MedianMs));
         BenchMeter.Run Heavy(StageRun s) => motherHeavier ? s.Mother : s.Horde;
         Console.WriteLine("the heavier fight: " + (motherHeavier ? "Mother's" : $"the horde of {BenchStages.HordeSize} with {BenchStages.StuckArrows} stuck arrows"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"its frame (median ms): update {Stats.Median(stageRuns.Select(s => Heavy(s).MedianUpdateMs)):0.000}, draw list {Stats.Median(stageRuns.Select(s => Heavy(s).MedianMs - Heavy(s).MedianUpdateMs)):0.000}"));
 
         double? startRatio = null, memoryRatio = null;
         if (windows)
