@@ -34,7 +34,11 @@ static class Program
         }
         try
         {
-            new DesktopGame(plan, window, quit).Run(Content.Scenes.Main);
+            var probe = plan.Probe is { } kind ? new StartProbe(kind) : null;
+            if (probe is { IsBare: true })
+                probe.RunBare(window);
+            else
+                new DesktopGame(plan, window, quit, probe).Run(probe?.Scene ?? Content.Scenes.Main);
         }
         finally
         {

@@ -6,7 +6,7 @@ namespace Quillmere.Desktop;
 /// The game in its window: one scene, stepped by real time, drawn by SDL, fed sound, paced evenly,
 /// until the window is closed or the process is asked to stop.
 /// </summary>
-sealed class DesktopGame(LaunchPlan plan, SdlWindow window, QuitSignal quit)
+sealed class DesktopGame(LaunchPlan plan, SdlWindow window, QuitSignal quit, StartProbe? probe = null)
 {
     /// <summary>The rate the game runs at until it sets its own.</summary>
     public const int DefaultFrameRate = 60;
@@ -43,6 +43,8 @@ sealed class DesktopGame(LaunchPlan plan, SdlWindow window, QuitSignal quit)
             SceneRenderer.Draw(scene, list, w, h);
             window.Renderer.Submit(list);
             window.Renderer.Present();
+            if (probe?.Presented() == true)
+                break;
             scene.EndFrame();
             audio.Feed();
             limiter.WaitForNextFrame();

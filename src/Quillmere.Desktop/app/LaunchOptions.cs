@@ -4,7 +4,7 @@ using System.CommandLine.Help;
 namespace Quillmere.Desktop;
 
 /// <summary>What the command line asked for. Null fields fall back to the device's own choice.</summary>
-sealed record LaunchOptions(string? DataFolder, string? Language, bool Editor)
+sealed record LaunchOptions(string? DataFolder, string? Language, bool Editor, string? Probe = null)
 {
     public static readonly string[] Languages = ["ja", "en"];
 
@@ -18,7 +18,13 @@ sealed record LaunchOptions(string? DataFolder, string? Language, bool Editor)
         var language = new Option<string?>("--language") { Description = "Language of the game's text (default: the device's)", HelpName = "ja|en" };
         language.AcceptOnlyFromAmong(Languages);
         var editor = new Option<bool>("--editor") { Description = "Run as in the editor, with the developer's tools" };
-        var root = new RootCommand("Quillmere, a cave action platformer") { dataDir, language, editor };
+        var probe = new Option<string?>("--probe")
+        {
+            Description = "Developer option: time the start (title), measure memory in play (play), or open a bare window (bare), then quit",
+            HelpName = "title|play|bare",
+        };
+        probe.AcceptOnlyFromAmong(StartProbe.Kinds);
+        var root = new RootCommand("Quillmere, a cave action platformer") { dataDir, language, editor, probe };
 
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
@@ -32,7 +38,7 @@ sealed record LaunchOptions(string? DataFolder, string? Language, bool Editor)
         var folder = result.GetValue(dataDir);
         if (folder is { Length: 0 })
             return new LaunchParse(null, null, "--data-dir needs a folder");
-        return new LaunchParse(new LaunchOptions(folder, result.GetValue(language), result.GetValue(editor)), null, null);
+        return new LaunchParse(new LaunchOptions(folder, result.GetValue(language), result.GetValue(editor), result.GetValue(probe)), null, null);
     }
 
     static string OneLine(string s) => s.ReplaceLineEndings(" ").Trim();

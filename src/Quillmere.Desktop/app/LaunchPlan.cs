@@ -2,7 +2,7 @@ using Quillmere.Engine;
 namespace Quillmere.Desktop;
 
 /// <summary>Everything settled before the window opens: the data folder, the language, editor mode and the settings.</summary>
-sealed record LaunchPlan(string DataFolder, string Language, bool Editor, HostSettings Settings)
+sealed record LaunchPlan(string DataFolder, string Language, bool Editor, HostSettings Settings, string? Probe = null)
 {
     /// <summary>
     /// Reads the command line and the data folder's settings. Exactly one of plan, help text and error is set;
@@ -31,6 +31,6 @@ sealed record LaunchPlan(string DataFolder, string Language, bool Editor, HostSe
         var (settings, error) = HostSettings.Load(folder);
         if (settings is null)
             return (null, null, error);
-        return (new LaunchPlan(folder, options.Language ?? deviceLanguage(), options.Editor, settings), null, null);
+        return (new LaunchPlan(folder, options.Language ?? deviceLanguage(), options.Editor, settings, options.Probe), null, null);
     }
 }

@@ -62,15 +62,15 @@ sealed unsafe class SdlRenderer : IDisposable
             for (var i = 0; i < commands.Count; i++)
             {
                 var c = commands[i];
-                switch (c.Kind)
+                switch (StepOf(c))
                 {
-                    case DrawCommandKind.Triangles when c.IndexCount > 0:
+                    case Step.Batch:
                         DrawBatch(c, v, vertices.Length, ix);
                         break;
-                    case DrawCommandKind.BeginLight:
+                    case Step.BeginLight:
                         BeginLight(c.Ambient);
                         break;
-                    case DrawCommandKind.EndLight:
+                    case Step.EndLight:
                         EndLight();
                         break;
                 }
@@ -79,6 +79,42 @@ sealed unsafe class SdlRenderer : IDisposable
         if (SDL3.SDL_GetRenderTarget(renderer) != null)
             EndLight();
         ForgetUnused();
+    }
+
+    /// <summary>What <see cref="Submit"/> does for one command.</summary>
+    enum Step { None, Batch, BeginLight, EndLight }
+
+    static Step StepOf(in DrawCommand c) => c.Kind switch
+    {
+        DrawCommandKind.Triangles when c.IndexCount > 0 => Step.Batch,
+        DrawCommandKind.BeginLight => Step.BeginLight,
+        DrawCommandKind.EndLight => Step.EndLight,
+        _ => Step.None,
+    };
+
+    /// <summary>
+    /// The draws <see cref="Submit"/> issues for a list: one geometry call a batch, and the light buffer laid over
+    /// the world once each time it closes (also when the list leaves it open). Clears are not counted.
+    /// </summary>
+    public static int DrawCallsFor(DrawList list)
+    {
+        var calls = 0;
+        var inLight = false;
+        foreach (var c in list.Commands)
+            switch (StepOf(c))
+            {
+                case Step.Batch:
+                    calls++;
+                    break;
+                case Step.BeginLight:
+                    inLight = true;
+                    break;
+                case Step.EndLight:
+                    calls++;
+                    inLight = false;
+                    break;
+            }
+        return inLight ? calls + 1 : calls;
     }
 
     public void Present() => SDL3.SDL_RenderPresent(renderer);
