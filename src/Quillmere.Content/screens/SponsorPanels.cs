@@ -22,11 +22,11 @@ public static class SponsorPanels
         var thanks = Thanks(scene);
         var (o, frame) = PanelFrame.Panel(scene, "Panel_SponsorResister", ResisterSize);
         Heading(frame, T("スポンサー名の登録", "Register as a sponsor"));
-        var note = Text(frame.Transform, "Note", new Vector2(0.5f, 1), new Vector2(0, -230), new Vector2(960, 130),
-            T("スポンサー一覧とエンドロールに載せるお名前を入力してください。\n使えるのは文字・数字・かな・漢字です。",
+        var note = Text(frame.Transform, "Note", new Vector2(0.5f, 1), new Vector2(0, -225), new Vector2(1000, 150),
+            T("スポンサー一覧とエンドロールに載せる\nお名前を入力してください。\n使えるのは文字・数字・かな・漢字です。",
               "Type the name to show in the sponsor list and the end roll.\nLetters, digits, kana and kanji only."), 32, TextAlignX.Center);
         note.Color = Palette.TextDim;
-        var field = TextBox.Build(frame.Transform, "Name Field", new Vector2(0.5f, 1), new Vector2(0, -370), FieldSize,
+        var field = TextBox.Build(frame.Transform, "Name Field", new Vector2(0.5f, 1), new Vector2(0, -405), FieldSize,
             T("お名前", "Your name"), 44, NameLimit);
         Button(frame.Transform, new Vector2(0.5f, 0), new Vector2(0, 110), ButtonSize, T("登録する", "Register"), menu.Object, "ResisterAsSponsor", 0, Palette.Accent);
         FindPanels.CloseButton(frame, o, Panel_SponsorResister.closeBtnId);
