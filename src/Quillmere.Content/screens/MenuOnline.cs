@@ -21,6 +21,7 @@ public static class MenuOnline
         var comment = Text(credits.Transform, "Comment", new Vector2(0.5f, 0), new Vector2(0, 70), new Vector2(1300, 100), "", 30, TextAlignX.Center);
         comment.Color = Palette.TextDim;
         mane.comment_tmp = comment;
+        CopyButton(credits);
 
         var sponsor = SponsorPanels.Build(scene, mane);
         var open = UiKit.Centred(sponsors.Transform, "Register Button", new Vector2(1, 1), new Vector2(-250, -50), new Vector2(420, 80));
@@ -38,5 +39,17 @@ public static class MenuOnline
             T("レビューをつける", "Rate this app"), mane.Object, "review");
         panel.reviewBtn_go = review.Object;
         return new Parts(code, sponsor);
+    }
+
+    /// <summary>Copies the game's name and official page for sharing; a check mark stands in for the label a moment.</summary>
+    static void CopyButton(UiRect credits)
+    {
+        var r = UiKit.Centred(credits.Transform, "Copy Button", new Vector2(1, 1), new Vector2(-230, -50), new Vector2(380, 80));
+        UiKit.Picture(r, "ui/button", Palette.Control, sliced: true, raycast: true);
+        var label = FitLabel(UiKit.Fill(r.Transform, "Text"), T("リンクをコピー", "Copy the link"), 34, 16);
+        label.Color = Palette.Text;
+        var check = UiKit.Picture(UiKit.Centred(r.Transform, "Check", new Vector2(0.5f), Vector2.Zero, new Vector2(56, 48)), "ui/icon/ready");
+        check.Color = check.Color with { A = 0 };
+        r.Object.Add(new Btn_Copy { content = "share text", copy_tmp = label, checkmark_img = check });
     }
 }

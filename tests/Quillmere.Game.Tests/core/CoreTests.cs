@@ -74,5 +74,7 @@ public sealed class CoreTests
         f.Core.ResetGameData(true);
         Assert.Equal("", DataMane.gd.sponsorName);
         Assert.False(GameDataServer.GD_Bool(DataBool.DeveloperMode));
+        // Already at the current version, so the next start migrates nothing away.
+        Assert.Equal(DataMane.latestDataVersion, DataMane.gd.dataVersion);
     }
 }

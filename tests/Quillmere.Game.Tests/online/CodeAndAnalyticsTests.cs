@@ -28,6 +28,18 @@ public sealed class CodeAndAnalyticsTests
     }
 
     [Fact]
+    public void The_menus_copy_button_puts_the_share_text_with_the_official_page_on_the_clipboard()
+    {
+        using var host = new HeadlessHost(Quillmere.Content.Scenes.Play, new HeadlessOptions { Settings = new HostSettings { officialPageAddress = "https://example.test/game" } });
+        host.Step(5);
+        Scene.Active!.FindFirst<Btn_Copy>(includeInactive: true)!.OnClick();
+        var lines = host.Services.Clipboard.Split('\n');
+        Assert.Equal(3, lines.Length);
+        Assert.Equal("https://example.test/game", lines[2]);
+        Assert.Contains("Quillmere", lines[1], StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Events_are_json_lines_in_the_data_folder_with_the_rough_position_in_two_decimals()
     {
         Assert.Equal("(-3.40, 7.01)", AnalyticsManager.FormatRoughPos(new Vector2(-13.4f, 27.006f) with { X = -13.4f % 10, Y = 27.006f % 10 }));

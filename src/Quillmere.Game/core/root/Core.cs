@@ -241,11 +241,19 @@ public sealed partial class Core : SceneSingleton<Core>, IFrameUpdate
         ReloadScene(titleEnabled, playerPos);
     }
 
+    /// <summary>Puts the share text on the system clipboard (the copy button's <paramref name="copy"/> names what it copies).</summary>
+    public static void OnCopyBtnPushed(string copy)
+    {
+        _ = copy;
+        if (Platform.HasServices)
+            Platform.Services.Clipboard = SessionMane.shareText;
+    }
+
     /// <summary>Replaces the record with a fresh one, keeping a few things unless <paramref name="powerfulReset"/>, then reloads to the title.</summary>
     public void ResetGameData(bool powerfulReset)
     {
         var old = DataMane.gd;
-        DataMane.gd = new GameData();
+        DataMane.StartFreshRecord();
         if (!powerfulReset)
         {
             var gd = DataMane.gd;

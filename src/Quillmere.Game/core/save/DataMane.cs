@@ -169,9 +169,18 @@ public sealed partial class DataMane : SceneSingleton<DataMane>, IAppEvents
     /// </summary>
     public static void ResetData()
     {
+        StartFreshRecord();
+        SaveAll();
+    }
+
+    /// <summary>
+    /// A fresh record at the current version: left at version 1, the next start would migrate it and put back the
+    /// old fields' blanks over whatever was played since.
+    /// </summary>
+    public static void StartFreshRecord()
+    {
         gd = new GameData();
         MigrateVersion1();
-        SaveAll();
     }
 
     public void ChangeBackgroundStatus(bool isBackground) => OnAppPause(isBackground);

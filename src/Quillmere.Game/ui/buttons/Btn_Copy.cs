@@ -13,7 +13,7 @@ public sealed class Btn_Copy : AbsBtn
 
     public override void OnClick()
     {
-        ShareText.Copy(content);
+        Core.OnCopyBtnPushed(content);
         var tweens = Scene.Tweens;
         if (copy_tmp is { } label)
         {
