@@ -17,7 +17,9 @@ public sealed class Panel_Menu : AbsPanel, IParentOfChildBtn
 
     public override void OnShowingStarted()
     {
-        // The information request (SessionMane.UpdateTime) and the hidden press counter of CharaCon join here with their parts.
+        // The information request (SessionMane.UpdateTime) joins here with its part.
+        if (CharaCon.Exists)
+            CharaCon.I.devModeTriggerCount = 0;
         menu_tp?.Show();
         skill_tp?.Show();
         slcList?.UpdateSlcsOnCurrentSkillPool();
