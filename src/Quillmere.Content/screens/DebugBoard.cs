@@ -64,6 +64,7 @@ public static class DebugBoard
         var (forger, scaler) = Controls(board.Transform, mane, moves);
         var device = UiKit.Box(board.Transform, "Device", BottomLeft, new Vector2(24, 12), new Vector2(1500, 34));
         device.AnchorMax = new Vector2(1, 0);
+        device.Size = new Vector2(-48, 34);
         Face(device, Plate);
         var deviceText = Text(device, "", SmallText, TextAlignX.Left);
 
@@ -73,7 +74,7 @@ public static class DebugBoard
         var lowFps = fps.label;
         var fpsNow = Text(UiKit.Box(fps.plate.Transform, "Now", TopRight, new Vector2(-12, -6), new Vector2(140, 40)), "", 36, TextAlignX.Right);
         fpsNow.Color = Heading;
-        var log = TextPlate(root, "Log", TopLeft, new Vector2(600, -760), new Vector2(900, 260), TextAlignY.Top);
+        var log = TextPlate(root, "Log", TopLeft, new Vector2(600, -760), new Vector2(840, 260), TextAlignY.Top);
         log.plate.Object.Add<Mask>();
 
         mane.debugBoard_go = board.Object;
@@ -130,15 +131,15 @@ public static class DebugBoard
     /// <summary>The toggle rows: name at the left, state at the right, on a plate in the state's colour.</summary>
     static SceneObject TogglePanel(Transform root, DebugMane mane)
     {
-        var panel = UiKit.Box(root, "Toggles", TopRight, new Vector2(-24, -170), new Vector2(380, DebugMane.DebugToggleCount * 42 + 16));
+        var panel = UiKit.Box(root, "Toggles", TopRight, new Vector2(-24, -170), new Vector2(440, DebugMane.DebugToggleCount * 42 + 16));
         Face(panel, Plate);
         var rows = new DebugToggleSet[DebugMane.DebugToggleCount];
         for (var i = 0; i < rows.Length; i++)
         {
-            var r = UiKit.Box(panel.Transform, "Toggle " + i, TopLeft, new Vector2(8, -8 - i * 42), new Vector2(364, 38));
+            var r = UiKit.Box(panel.Transform, "Toggle " + i, TopLeft, new Vector2(8, -8 - i * 42), new Vector2(424, 38));
             var back = Face(r, ButtonFace);
             back.RaycastTarget = true;
-            var name = Text(UiKit.Box(r.Transform, "Name", new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(270, 34)), ((DebugMane.DebugToggle)i).ToString(), SmallText, TextAlignX.Left);
+            var name = Text(UiKit.Box(r.Transform, "Name", new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(330, 34)), ((DebugMane.DebugToggle)i).ToString(), SmallText, TextAlignX.Left);
             var onoff = Text(UiKit.Box(r.Transform, "State", new Vector2(1, 0.5f), new Vector2(-12, 0), new Vector2(70, 34)), "OFF", SmallText, TextAlignX.Right);
             var btn = r.Object.Add(new ChildBtn { btnParentType = Core.BtnParentType.DebugMane, btnId = "DebugToggle", btnNum = i, sendDownAndUp = false, btnActionSound_click = AbsBtn.BtnActionSound.Ti });
             rows[i] = r.Object.Add(new DebugToggleSet { name_tmp = name, back_img = back, onoff_tmp = onoff, btn = btn });
@@ -157,11 +158,11 @@ public static class DebugBoard
         return r.Object.Add(new ChildBtn { btnParentType = Core.BtnParentType.DebugMane, btnId = "TELEPORT", sendClick = false, effectDownAndUp = false, btnActionSound_down = AbsBtn.BtnActionSound.Ti });
     }
 
-    /// <summary>The button that opens and closes the board, at the top beside the menu button, there only for developers.</summary>
+    /// <summary>The button that opens and closes the board, at the top middle, there only for developers.</summary>
     static void BoardButton(Transform root)
     {
         var holder = UiKit.Fill(root, "Board Button Holder");
-        var r = UiKit.Centred(holder.Transform, "DEBUG BOARD OPEN", TopRight, new Vector2(-260, -100), new Vector2(140, 70));
+        var r = UiKit.Centred(holder.Transform, "DEBUG BOARD OPEN", new Vector2(0.5f, 1), new Vector2(0, -56), new Vector2(150, 64));
         Face(r, ButtonFace).RaycastTarget = true;
         MenuWidgets.FitLabel(UiKit.Fill(r.Transform, "Label"), "DEBUG", TextSize, 10).Color = Heading;
         var btn = r.Object.Add(new ChildBtn { btnParentType = Core.BtnParentType.CharaCon, btnId = "DEBUG BOARD OPEN", keyCode = BoardKey, sendDownAndUp = false });

@@ -97,12 +97,13 @@ public sealed partial class DebugMane
         CameraManager.SetCmOrthoSize(teleportMode ? CameraManager.OrthoSize.ZoooomedOut : CameraManager.OrthoSize.Default);
     }
 
-    /// <summary>The player goes to the world point under the screen button's press, keeping its z.</summary>
+    /// <summary>The player goes to the world point under the touch (or the mouse) that pressed the screen button, keeping its z.</summary>
     void TeleportToPressedPoint()
     {
-        if (!teleportMode || teleportScreenBtn is null || CameraManager.mainCam is not { } cam || !CharaDataServer.Exists)
+        if (!teleportMode || teleportScreenBtn is null || CameraManager.mainCam is not { } cam || !CharaDataServer.Exists
+            || Core.GetTouchingPos_screen(teleportScreenBtn.downedFingerId) is not { } screen)
             return;
-        var world = cam.ScreenToWorld(teleportScreenBtn.downed_pos);
+        var world = cam.ScreenToWorld(screen);
         CharaPosManager.MoveCharaTo(new Vector3(world.X, world.Y, CharaDataServer.cTf.Position.Z));
     }
 

@@ -146,6 +146,8 @@ public sealed partial class Core : SceneSingleton<Core>, IFrameUpdate
             }
         }
         DataMane.gd.playTime[(int)GamemodeManager.currentGamemode] += Time.Delta;
+        if (DebugMane.PostsValues)
+            DebugMane.SendValueToF3("Input Dir", CharaDataServer.currentInputDir);
     }
 
     // ---- time scale ----
