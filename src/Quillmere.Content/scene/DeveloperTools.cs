@@ -18,16 +18,12 @@ public static class DeveloperTools
     static readonly Vector3 LerpTestAt = new(0, 400, 0);
 
     public static Parts Build(Scene scene, SceneObject managers, PlayerRig.Parts player, PlayScreen.Parts screen, MenuScreen.Parts menu,
-        Transform[] places, IEnumerable<SceneObject> enemyGroups)
+        Transform[] places, SceneObject entities)
     {
         var mane = managers.Get<DebugMane>()!;
         var pool = managers.GetInChildren<ObjectPool>()!;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.DebugOverlayText] = DebugBoard.OverlayTextTemplate;
         var board = DebugBoard.Build(scene, mane, screen.MoveButtons);
-
-        var entities = scene.Create("Entities");
-        foreach (var group in enemyGroups)
-            group.Transform.SetParent(entities.Transform, keepWorld: true);
 
         var aura = KillAura(player);
         player.Con.supermanGo = aura;

@@ -68,6 +68,8 @@ public static class GameScene
         ]);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         managers.Get<EntityTargetManager>()!._target_tf = player.CorePoint;
+        // Every enemy group under one parent, made where the groups stood so the scene's order stays as it was.
+        var entities = scene.Create("Entities");
         List<SceneObject> bowEnemies =
         [
             EnemyPlacements.Spawn(scene, "Cave Mouth", cave.Places.Enemies, EnemyPlacements.CaveMouth),
@@ -77,6 +79,8 @@ public static class GameScene
             EnemyPlacements.Spawn(scene, "The Gullet", gullet.Places.Enemies, EnemyPlacements.TheGullet),
         ];
         var knifeEnemies = knifeCave.SpawnEnemies(scene);
+        foreach (var group in bowEnemies.Concat(knifeEnemies))
+            group.Transform.SetParent(entities.Transform, keepWorld: true);
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts, managers.Get<GamemodeManager>()!);
@@ -126,7 +130,7 @@ public static class GameScene
         var endings = PlaceEndings(scene, managers, items, phantomPlaces);
         var knife = PlaceKnifeScenes(scene, managers, knifeCave, player.Con, menu);
         var debug = DeveloperTools.Build(scene, managers, player, screen, menu,
-            DebugPlaces.Build(scene, cave, camp, gullet, knifeCave), [.. bowEnemies, .. knifeEnemies]);
+            DebugPlaces.Build(scene, cave, camp, gullet, knifeCave), entities);
         Core.FindBtnParent = type => type switch
         {
             Core.BtnParentType.CharaCon => player.Con,

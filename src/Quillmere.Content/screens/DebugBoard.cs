@@ -29,7 +29,7 @@ public static class DebugBoard
         var r = o.Add(new UiRect { Size = new Vector2(250, Row) });
         r.Anchor(TopLeft);
         r.Pivot = TopLeft;
-        Face(r, ButtonFace);
+        Face(r, ButtonFace).RaycastTarget = true;
         var text = UiKit.Fill(o.Transform, "Label");
         MenuWidgets.FitLabel(text, "", TextSize, 10).Color = Palette.Text;
         o.Add(new ChildBtn { btnParentType = Core.BtnParentType.CharaCon, btnId = "debug", sendDownAndUp = false, btnActionSound_click = AbsBtn.BtnActionSound.Ti });
@@ -66,12 +66,17 @@ public static class DebugBoard
         device.AnchorMax = new Vector2(1, 0);
         device.Size = new Vector2(-48, 34);
         Face(device, Plate);
-        var deviceText = Text(device, "", SmallText, TextAlignX.Left);
+        var deviceLine = UiKit.Fill(device.Transform, "Text");
+        deviceLine.Stretch(12, 0, 12, 0);
+        var deviceText = Text(deviceLine, "", SmallText, TextAlignX.Left);
 
         var toggles = TogglePanel(root, mane);
         var f3 = TextPlate(root, "F3", TopLeft, new Vector2(600, -170), new Vector2(560, 420), TextAlignY.Top);
         var fps = TextPlate(root, "FPS", TopLeft, new Vector2(600, -600), new Vector2(560, 150), TextAlignY.Top);
+        // The slow-frame record only grows: its newest entries stay in sight at the bottom.
+        fps.plate.Object.Add<Mask>();
         var lowFps = fps.label;
+        lowFps.AlignY = TextAlignY.Bottom;
         var fpsNow = Text(UiKit.Box(fps.plate.Transform, "Now", TopRight, new Vector2(-12, -6), new Vector2(140, 40)), "", 36, TextAlignX.Right);
         fpsNow.Color = Heading;
         var log = TextPlate(root, "Log", TopLeft, new Vector2(600, -760), new Vector2(840, 260), TextAlignY.Top);
