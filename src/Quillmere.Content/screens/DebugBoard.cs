@@ -158,7 +158,7 @@ public static class DebugBoard
     {
         var r = UiKit.Fill(root, "Teleport Screen");
         UiKit.Catcher(r, Color.FromBytes(0x40, 0x90, 0xff, 0x18));
-        var hint = UiKit.Box(r.Transform, "Hint", new Vector2(0.5f, 1), new Vector2(0, -24), new Vector2(900, 50));
+        var hint = UiKit.Box(r.Transform, "Hint", new Vector2(0.5f, 1), new Vector2(0, -120), new Vector2(900, 50));
         Text(hint, "TELEPORT: press where the player should go", TextSize, TextAlignX.Center).Color = Heading;
         return r.Object.Add(new ChildBtn { btnParentType = Core.BtnParentType.DebugMane, btnId = "TELEPORT", sendClick = false, effectDownAndUp = false, btnActionSound_down = AbsBtn.BtnActionSound.Ti });
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmere.Content;
 using Quillmere.Engine;
 
 namespace Quillmere.Game.Tests.Devtools;
@@ -50,6 +51,14 @@ public sealed class DebugCommandTests
         w.Host.Step();
         Assert.Equal(expected.X, CharaDataServer.cTf.Position.X, 0.5f);
         Assert.Equal(start.Z, CharaDataServer.cTf.Position.Z);
+
+        // The board's key still closes and opens it over the teleport screen.
+        w.Host.Tap(DebugBoard.BoardKey);
+        w.Host.Step(2);
+        Assert.False(w.Parts.Debug.Board.Board.ActiveSelf);
+        w.Host.Tap(DebugBoard.BoardKey);
+        w.Host.Step(2);
+        Assert.True(w.Parts.Debug.Board.Board.ActiveSelf);
 
         Run(w, "Teleport");
         Assert.False(screen.Object.ActiveSelf);
