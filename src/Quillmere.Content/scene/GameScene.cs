@@ -27,6 +27,7 @@ public static class GameScene
         public KnifeScenes Knife { get; init; } = null!;
         public SlotEditorPanel.Parts Slots { get; init; } = null!;
         public Forge.Parts Forge { get; init; } = null!;
+        public DeveloperTools.Parts Debug { get; init; } = null!;
     }
 
     /// <summary>The knife mode's two cut scenes and the end roll that follows the second.</summary>
@@ -67,12 +68,19 @@ public static class GameScene
         ]);
         var player = PlayerRig.Build(scene, cave.PlayerStart);
         managers.Get<EntityTargetManager>()!._target_tf = player.CorePoint;
-        EnemyPlacements.Spawn(scene, "Cave Mouth", cave.Places.Enemies, EnemyPlacements.CaveMouth);
-        EnemyPlacements.Spawn(scene, "Dripping Gallery", gallery.Places.Enemies, EnemyPlacements.DrippingGallery);
-        EnemyPlacements.Spawn(scene, "Abandoned Camp", camp.Places.Enemies, EnemyPlacements.AbandonedCamp);
-        EnemyPlacements.Spawn(scene, "The Shaft", shaft.Places.Enemies, EnemyPlacements.TheShaft);
-        EnemyPlacements.Spawn(scene, "The Gullet", gullet.Places.Enemies, EnemyPlacements.TheGullet);
+        // Every enemy group under one parent, made where the groups stood so the scene's order stays as it was.
+        var entities = scene.Create("Entities");
+        List<SceneObject> bowEnemies =
+        [
+            EnemyPlacements.Spawn(scene, "Cave Mouth", cave.Places.Enemies, EnemyPlacements.CaveMouth),
+            EnemyPlacements.Spawn(scene, "Dripping Gallery", gallery.Places.Enemies, EnemyPlacements.DrippingGallery),
+            EnemyPlacements.Spawn(scene, "Abandoned Camp", camp.Places.Enemies, EnemyPlacements.AbandonedCamp),
+            EnemyPlacements.Spawn(scene, "The Shaft", shaft.Places.Enemies, EnemyPlacements.TheShaft),
+            EnemyPlacements.Spawn(scene, "The Gullet", gullet.Places.Enemies, EnemyPlacements.TheGullet),
+        ];
         var knifeEnemies = knifeCave.SpawnEnemies(scene);
+        foreach (var group in bowEnemies.Concat(knifeEnemies))
+            group.Transform.SetParent(entities.Transform, keepWorld: true);
         var screen = PlayScreen.Build(scene);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts, managers.Get<GamemodeManager>()!);
@@ -123,6 +131,8 @@ public static class GameScene
         ArmGun(player.Moves, screen, core, managers);
         var endings = PlaceEndings(scene, managers, items, phantomPlaces);
         var knife = PlaceKnifeScenes(scene, managers, knifeCave, player.Con, menu);
+        var debug = DeveloperTools.Build(scene, managers, player, screen, menu,
+            DebugPlaces.Build(scene, cave, camp, gullet, knifeCave), entities);
         Core.FindBtnParent = type => type switch
         {
             Core.BtnParentType.CharaCon => player.Con,
@@ -134,9 +144,10 @@ public static class GameScene
             Core.BtnParentType.SupportSkillManager => menu.Support,
             Core.BtnParentType.TutorialMane => talk.Tutorials,
             Core.BtnParentType.DialogManager => talk.Dialog,
+            Core.BtnParentType.DebugMane => debug.Mane,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, KnifeCave = knifeCave, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife, Slots = slots, Forge = forge, MotherFight = fight };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, KnifeCave = knifeCave, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife, Slots = slots, Forge = forge, MotherFight = fight, Debug = debug };
     }
 
     /// <summary>

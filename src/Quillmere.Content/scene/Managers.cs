@@ -28,6 +28,7 @@ public static class Managers
         root.Add<EntityUnifiedUpdater>();
         root.Add<EntityTargetManager>();
         root.Add<DebugMane>();
+        root.Add<DebugSetting>();
         EnemyTemplates.Install(root);
         CollisionLayers.Apply(scene.Physics);
         BuildSound(root);

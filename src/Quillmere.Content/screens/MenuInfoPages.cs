@@ -16,6 +16,10 @@ static class MenuInfoPages
             "<color=#FFC857>クイルメア</color>\n\n企画・プログラム・絵・音\nクイルメア開発チーム\n\n遊んでくれてありがとう!",
             "<color=#FFC857>Quillmere</color>\n\nDesign, code, art and sound\nthe Quillmere team\n\nThank you for playing!"), 40);
         label.Color = Palette.Text;
+        // The game's name is also the hidden developer-mode switch: pressed again and again, it arms developer mode.
+        var name = UiKit.Centred(page.Transform, "Dev Mode", new Vector2(0.5f, 1), new Vector2(0, -250), new Vector2(420, 90));
+        UiKit.Catcher(name, Palette.Clear);
+        name.Object.Add(new ChildBtn { btnParentType = Core.BtnParentType.CharaCon, btnId = "devmode", sendDownAndUp = false, effectClick = false, btnActionSound_click = AbsBtn.BtnActionSound.None });
     }
 
     public static (TextLabel list, SceneObject notLoaded) Sponsors(UiRect page)

@@ -5,10 +5,14 @@ namespace Quillmere.Game;
 /// <summary>Health arithmetic, the attack-id memory, the bar and the hit's particles and sound.</summary>
 public partial class Damageable
 {
+    /// <summary>World units above the player at which the "Undead" toggle says it refilled the health.</summary>
+    const float undeadOverlayAbove = 2;
+
     /// <summary>Changes health by the amount (hearts: by one, by its sign); true when health is now 0 or less.</summary>
     public bool AddHealth(float adding, float leavingHp)
     {
-        // In the editor the player's damage is scaled by a developer setting here once the developer tools exist (DebugSetting).
+        if (isChara)
+            adding *= DebugSetting.CharaDamageMult;
         if (healthType == HealthType.Discrete)
         {
             if (adding > 0)
@@ -25,7 +29,11 @@ public partial class Damageable
             health_current = 1;
             haveTriggeredMoxibility = true;
         }
-        // The player's developer toggle "Undead" refills health here once the developer tools exist (DebugMane).
+        if (isChara && health_current <= 0 && DebugMane.GetDebugToggle(DebugMane.DebugToggle.Undead))
+        {
+            DebugMane.SendValueToDebugOverlay(Transform.Position.XY() + new System.Numerics.Vector2(0, undeadOverlayAbove), "<color=red>Undead", 0);
+            health_current = _health_max;
+        }
         return health_current <= 0;
     }
 

@@ -130,7 +130,9 @@ public partial class Damageable : Component, IEntityDistanceAction
         invulnerabler?.BeInvulnerableOnDamaged(a);
         var damage = CalcDamage(a);
         var final = AddHealth(-damage, a.leavingHp);
-        // The new health goes to the debug overlay here once the developer tools exist (DebugMane).
+        if (DebugMane.ShowsOverlay)
+            DebugMane.SendValueToDebugOverlay(a.hitPos + new Vector2(0, 1),
+                string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} ({1})", health_current, -damage), 0);
         UpdateHealthBar();
         if (a.effect_visual)
             EmitDamagedParticle(a, damage);

@@ -12,8 +12,7 @@ public sealed class OnDamagedAction_CharaDamagedEffect : AbsOnDamagedAction
 
     public override void OnDamaged(AttackData a)
     {
-        // The editor's developer switch "disableHeartbeat" silences this here once the developer tools exist (DebugSetting).
-        if (a.effect_sound && SoundMana.Exists)
+        if (a.effect_sound && SoundMana.Exists && !DebugSetting.On(static s => s.disableHeartbeat))
             SoundMana.I.PlayOneSound(SoundMana.Sound.Heartbeat);
         if (redVignette_img is not { } img)
             return;

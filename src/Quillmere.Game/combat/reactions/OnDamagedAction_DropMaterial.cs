@@ -17,7 +17,7 @@ public sealed class OnDamagedAction_DropMaterial : AbsOnDamagedAction
         if (!a.isFinalBlow || onDead is null)
             return;
         var (material, count) = onDead.Lottery();
-        // The expectation goes to the debug board's material counts here once the developer tools exist (DebugMane).
+        DebugMane.AddExpectedDrop(onDead);
         if (material is not { } m)
             return;
         var pos = dropPos_tf is not null ? dropPos_tf.Position : Transform.Position;

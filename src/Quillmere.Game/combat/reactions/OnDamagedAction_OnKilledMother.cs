@@ -38,8 +38,7 @@ public sealed class OnDamagedAction_OnKilledMother : AbsOnDamagedAction
             if (CharaCoroutineStore.Exists)
                 CharaCoroutineStore.I.AddCoroutine(afterClearedKey, FallAfterCleared);
         }
-        else
-            // The developer switch that skips this cut scene in the editor arrives with the developer tools (DebugSetting).
+        else if (!DebugSetting.On(static s => s.skipCutSceneOnKillRed))
             CutSceneManager.PlayCutScene(playingCutScene);
     }
 

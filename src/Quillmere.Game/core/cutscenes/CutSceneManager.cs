@@ -45,6 +45,11 @@ public sealed class CutSceneManager : SceneSingleton<CutSceneManager>, IFrameUpd
         if (cutScene == currentCutScene)
             return;
         currentCutScene = cutScene;
+        if (cutScene == CutScene.OpenCave && DebugSetting.On(static s => s.skipOpenCaveCutScene) && CharaCon.Exists)
+        {
+            StartRoutine(SkipOpenCave(CharaCon.I));
+            return;
+        }
         // The phantoms are shot from a full magazine, whether or not the scene has a sequence to play.
         if (cutScene == CutScene.ShootingPhantomOnBlue)
             weapon_gun?.Reload(false);
@@ -54,6 +59,16 @@ public sealed class CutSceneManager : SceneSingleton<CutSceneManager>, IFrameUpd
         pd.Play();
         Core.SetFps(FpsKey, i < fpss.Length ? fpss[i] : Core.FPS.Normal);
         playing_pd = pd;
+    }
+
+    /// <summary>Real seconds the editor waits in place of the skipped opening.</summary>
+    const float skippedOpenCaveSec = 1;
+
+    static IEnumerator<Wait> SkipOpenCave(CharaCon con)
+    {
+        con.OnOpenCaveStarted();
+        yield return Wait.RealSeconds(skippedOpenCaveSec);
+        con.OnOpenCaveFinished();
     }
 
     /// <summary>Bound to the end of every sequence: the frame rate goes back to normal.</summary>

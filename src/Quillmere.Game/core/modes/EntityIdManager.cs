@@ -37,7 +37,7 @@ public sealed class EntityIdManager : SceneSingleton<EntityIdManager>
 
     public void PreKillDeadEntities(Gamemode gamemode)
     {
-        if (gamemode == Gamemode.Blue)
+        if (gamemode == Gamemode.Blue || DebugSetting.On(static s => s.forceRespawnMobs))
             return;
         var cleared = GameDataServer.IsClearedCurrentGamemode();
         foreach (var index in GetDeadEntityIndexesArrayOn(gamemode))

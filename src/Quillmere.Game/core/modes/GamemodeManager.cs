@@ -65,7 +65,7 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
             ItemMane.I.ApplyGameDataToCollectionsCollected();
         }
         if (CharaDataServer.Exists)
-            CharaPosManager.MoveToRespawnPoint(false);
+            TeleportChara();
         if (DecoMane.Exists)
         {
             DecoMane.I.ApplyDeco_Arrow();
@@ -73,6 +73,18 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
         }
         // The menu's tab joins here with the menu (MenuMane).
         Log.Info($"▶ Selected Gamemode: {gamemode}");
+    }
+
+    /// <summary>The player at the carried position or the respawn torch; the editor may keep it put or take it to where the last session ended.</summary>
+    static void TeleportChara()
+    {
+        if (DebugSetting.On(static s => s.teleportToLastPosOnGamemodeSelected))
+        {
+            var last = DataMane.gd.charaPosOnLastSession;
+            CharaPosManager.MoveCharaTo(new System.Numerics.Vector3(last.x, last.y, 0));
+        }
+        else if (!DebugSetting.On(static s => s.dontTeleportOnGamemodeSelected))
+            CharaPosManager.MoveToRespawnPoint(false);
     }
 
     public void ActivateGamemodeGOs(Gamemode gamemode)

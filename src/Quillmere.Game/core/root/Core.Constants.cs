@@ -67,7 +67,7 @@ public sealed partial class Core
     }
 
     /// <summary>Japanese or English for every text; the editor may force it with a developer switch.</summary>
-    public static bool isJp => sl == SystemLanguage.Japanese;
+    public static bool isJp => IsEditor && DebugSetting.Exists && DebugSetting.I.useDebugIsJp ? DebugSetting.I.debugIsJp : sl == SystemLanguage.Japanese;
 
     /// <summary>Reads the platform's language code ("ja", "en", ...) as the device language.</summary>
     public static SystemLanguage LanguageFromCode(string code) =>

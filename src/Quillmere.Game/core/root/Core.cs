@@ -94,6 +94,9 @@ public sealed partial class Core : SceneSingleton<Core>, IFrameUpdate
 
     public IReadOnlyDictionary<string, float> TimeScales => timeScale_dic.AsDictionary;
 
+    /// <summary>The frame rate last asked of the platform, in frames per second.</summary>
+    public int targetFrameRate { get; private set; } = 60;
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -143,6 +146,8 @@ public sealed partial class Core : SceneSingleton<Core>, IFrameUpdate
             }
         }
         DataMane.gd.playTime[(int)GamemodeManager.currentGamemode] += Time.Delta;
+        if (DebugMane.PostsValues)
+            DebugMane.SendValueToF3("Input Dir", CharaDataServer.currentInputDir);
     }
 
     // ---- time scale ----
@@ -195,6 +200,7 @@ public sealed partial class Core : SceneSingleton<Core>, IFrameUpdate
                 FPS.Normal => lowQuality ? 30 : 60,
                 _ => 24,
             };
+        I.targetFrameRate = fps;
         Platform.Services.SetTargetFrameRate(fps);
     }
 

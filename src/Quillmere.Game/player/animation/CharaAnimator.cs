@@ -55,7 +55,11 @@ public sealed partial class CharaAnimator : SceneSingleton<CharaAnimator>, IFram
         var speed = GameDataServer.IsClearedCurrentGamemode()
             ? clearedRunAnimSpeed
             : CharaParamMultStore.I.GetCalcedMult(CharaParamMultStore.MultParam.MoveSpeed);
-        // "Prev Value" and "New  Value" go to the debug overlay here once the developer tools are built.
+        if (DebugMane.PostsValues)
+        {
+            DebugMane.SendValueToF3("Prev Value", prevRunAnimSpeed);
+            DebugMane.SendValueToF3("New  Value", speed);
+        }
         if (speed == prevRunAnimSpeed)
             return;
         prevRunAnimSpeed = speed;

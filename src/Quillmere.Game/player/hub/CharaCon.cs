@@ -46,7 +46,9 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
         switch (action, btnId)
         {
             case (CommonUtility.BtnAction.Click, "debug"):
-                debugActions[btnNum]?.Invoke();
+                // A number with no command (none built there yet, or past the table) does nothing.
+                if ((uint)btnNum < (uint)debugActions.Length)
+                    debugActions[btnNum]?.Invoke();
                 break;
             case (CommonUtility.BtnAction.Click, "devmode"):
                 CountDevMode();
@@ -56,7 +58,8 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
                     menuBtnOnTitle_go?.SetActive(true);
                 break;
             case (CommonUtility.BtnAction.Click, "DEBUG BOARD OPEN"):
-                // Opens the debug board once the developer tools are built.
+                if (DebugMane.Exists)
+                    DebugMane.I.ToggleDebugBoardOpen();
                 break;
             case (CommonUtility.BtnAction.Click, "selfkill"):
                 SoundMana.I.Play(SoundMana.AudioCate.SE, SoundMana.I.gunshot, 1);
@@ -98,7 +101,8 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
         {
             SoundMana.I.Play(SoundMana.AudioCate.Master, SoundMana.I.targetLocked, 1);
             GameDataServer.GD_Bool(DataBool.DeveloperMode, true);
-            // The debug toggles are read again here once the developer tools are built.
+            if (DebugMane.Exists)
+                DebugMane.I.InitDebugToggles();
         }
     }
 

@@ -26,9 +26,13 @@ public sealed class CharaGroundChecker : SceneSingleton<CharaGroundChecker>, IFr
         var rb = CharaDataServer.cRb;
         var origin = Transform.Position.XY();
         var physics = Scene.Physics;
-        // Debug overlay lines "RayGround {0}" are sent here once the developer tools are built.
-        var hitLeft = physics.Raycast(origin + new Vector2(-raySideOffset, 0), -Vector2.UnitY, rayLength, groundMask, out _);
-        var hitRight = physics.Raycast(origin + new Vector2(raySideOffset, 0), -Vector2.UnitY, rayLength, groundMask, out _);
+        var hitLeft = physics.Raycast(origin + new Vector2(-raySideOffset, 0), -Vector2.UnitY, rayLength, groundMask, out var left);
+        var hitRight = physics.Raycast(origin + new Vector2(raySideOffset, 0), -Vector2.UnitY, rayLength, groundMask, out var right);
+        if (DebugMane.PostsValues)
+        {
+            DebugMane.SendValueToF3("RayGround 0", hitLeft ? left.Collider.Object.Name : "");
+            DebugMane.SendValueToF3("RayGround 1", hitRight ? right.Collider.Object.Name : "");
+        }
         var grounded = hitLeft || hitRight || rb.Kind == BodyKind.Kinematic;
         if (grounded != isGround && !(grounded && rb.Velocity.Y > risingThreshold))
             SetGround(grounded);

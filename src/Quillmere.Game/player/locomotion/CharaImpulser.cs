@@ -20,8 +20,8 @@ public sealed class CharaImpulser
     public void TryJump()
     {
         var inMud = CharaDataServer.inMud;
-        // The speed debug toggle also allows endless jumps once the developer tools are built.
-        var inAir = !CharaDataServer.isGround && !CharaDataServer.isWallClimbing && !inMud;
+        var inAir = !CharaDataServer.isGround && !CharaDataServer.isWallClimbing && !inMud
+            && !DebugMane.GetDebugToggle(DebugMane.DebugToggle.SpeedX);
         if (inAir)
         {
             if (airJumpableCount <= 0)

@@ -25,6 +25,9 @@ public sealed class Movement_Chara : AbsMovement, IFrameUpdate
         private set => gravityScale.Value = value;
     }
 
+    /// <summary>The run's factor while the developer toggle "SpeedX" is on.</summary>
+    public const float debugSpeedXMult = 5;
+
     protected override void OnCreated() => cGravityScale = rb.GravityScale;
 
     public void FrameUpdate()
@@ -33,7 +36,8 @@ public sealed class Movement_Chara : AbsMovement, IFrameUpdate
         var x = settingVelocity.X + decreasingVelocity.X;
         if (CharaDataServer.inMud)
             x *= inMudMoveSpeedMult.X;
-        // The speed debug toggle multiplies x by 5 here once the developer tools are built.
+        if (DebugMane.GetDebugToggle(DebugMane.DebugToggle.SpeedX))
+            x *= debugSpeedXMult;
         rb.Velocity = new Vector2(x, forceVelocityY ?? rb.Velocity.Y);
     }
 

@@ -194,6 +194,12 @@ public sealed partial class CharaMotioner : SceneSingleton<CharaMotioner>, IFram
     {
         CheckReservation(Time.UnscaledDelta);
         TryFinishMotion();
-        // The runner's state goes to the debug overlay here once the developer tools exist.
+        if (DebugMane.PostsValues)
+        {
+            DebugMane.SendValueToF3("motioningState", motioningState.ToString());
+            DebugMane.SendValueToF3("currentMotion", currentMotion?.Object.Name ?? "");
+            DebugMane.SendValueToF3("reservedMotion", reservedMotion?.Object.Name ?? "");
+            DebugMane.SendValueToF3("isFinishingReserved", isFinishingReserved);
+        }
     }
 }

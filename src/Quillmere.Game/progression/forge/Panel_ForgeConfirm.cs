@@ -77,6 +77,14 @@ public sealed class Panel_ForgeConfirm : AbsPanelWithChildBtn
             return;
         Hide();
         panel_anvil?.Hide();
+        if (DebugSetting.On(static s => s.skipForgeTimeline))
+        {
+            if (PosOnCharaServer.Exists)
+                DebugMane.SendValueToDebugOverlay(PosOnCharaServer.I.GetPosOnChara(PosOnCharaServer.PosOnChara.AboveHead).Position.XY(), "Skipped Forge Animation", 1);
+            if (AnvilManager.Exists)
+                AnvilManager.I.TryForgeSwordOn(prop_confirming, toHigher_confirming);
+            return;
+        }
         PlayUIManager.FadePlayUI(false, playUiFadeOutSec);
         CameraManager.SetCmOrthoSize(CameraManager.OrthoSize.Zoooomed, zoomInSec);
         forge_pd?.Play();

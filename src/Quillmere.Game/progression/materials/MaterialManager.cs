@@ -25,7 +25,8 @@ public sealed class MaterialManager : SceneSingleton<MaterialManager>
     /// <summary>Takes <paramref name="required"/> (by material) from the bag when every count covers it; else takes nothing.</summary>
     public static bool TryConsumeMaterials(int[] required)
     {
-        // The developer's endless-materials switch answers true here without consuming, once the developer tools exist.
+        if (DebugMane.GetDebugToggle(DebugMane.DebugToggle.InfinityMaterials))
+            return true;
         if (!GameDataServer.GD_IsMaterialsEnough(required))
             return false;
         GameDataServer.GD_ConsumeMaterials(required);

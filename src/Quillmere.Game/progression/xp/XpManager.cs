@@ -87,7 +87,13 @@ public sealed class XpManager : SceneSingleton<XpManager>, IParentOfChildBtn
         if (skills.Count == 0)
             return;
         currentXp -= currentMaxXp;
-        // The developer toggle "SuperAutoLvUp" raises the first skill here at once once the developer tools exist (DebugMane).
+        if (DebugMane.GetDebugToggle(DebugMane.DebugToggle.SuperAutoLvUp))
+        {
+            LevelManager.LvUpSkill(skills[0]);
+            SoundMana.I.Play(SoundMana.AudioCate.SE, SoundMana.I.lvup, 1);
+            Log.Info("Super Auto LvUp: " + skills[0].SkillName);
+            return;
+        }
         if (GameDataServer.GD_Bool(DataBool.Setting_AutoLvUp))
         {
             LevelManager.ShowLvUpPanel(skills);

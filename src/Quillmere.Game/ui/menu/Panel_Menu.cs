@@ -19,7 +19,8 @@ public sealed class Panel_Menu : AbsPanel, IParentOfChildBtn
     {
         if (SessionMane.Exists)
             SessionMane.I.UpdateTime(false, null);
-        // The hidden press counter of CharaCon joins here with the developer tools.
+        if (CharaCon.Exists)
+            CharaCon.I.devModeTriggerCount = 0;
         menu_tp?.Show();
         skill_tp?.Show();
         slcList?.UpdateSlcsOnCurrentSkillPool();

@@ -22,10 +22,21 @@ public sealed class StateAction_CheckWall : AbsEntityStateAction
         var from = new Vector2(b.Center.X, b.Y);
         var f = e.mapWalkerFacingDir;
         var length = b.Width / 2 + reach;
-        // The debug overlay shows "DetectedWall" and "MissedWall" here once the developer tools exist.
         if (triggerOnDetectedWall && Scene.Physics.Raycast(from, new Vector2(f, 0), length, Core.map_lm, out _, includeTriggers: false))
+        {
+            ShowOnOverlay("DetectedWall");
             e.entityStater?.TryTriggerState(Entity.EntityStateTriggerCondition.OnDetectedWall);
+        }
         if (triggerOnMissedWall && !Scene.Physics.Raycast(from, Vector2.Normalize(new Vector2(f, -missDip)), length, Core.map_lm, out _, includeTriggers: false))
+        {
+            ShowOnOverlay("MissedWall");
             e.entityStater?.TryTriggerState(Entity.EntityStateTriggerCondition.OnMissedWall);
+        }
+    }
+
+    void ShowOnOverlay(string text)
+    {
+        var at = Transform.Children.Count > 0 ? Transform.Children[0] : Transform;
+        DebugMane.SendValueToDebugOverlay(at.Position.XY(), text, 0);
     }
 }

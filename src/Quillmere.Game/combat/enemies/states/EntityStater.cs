@@ -28,6 +28,9 @@ public sealed class EntityStater : Component, IEntityDistanceAction
         Transform.Position = new Vector3(p.X, p.Y, GameRandom.Shared.Range(0f, 3f));
     }
 
+    /// <summary>Real seconds a state's name stays on the developer overlay.</summary>
+    const float stateOverlaySec = 1.7f;
+
     public void StartState(int stateIndex)
     {
         if (e.isDead)
@@ -35,7 +38,8 @@ public sealed class EntityStater : Component, IEntityDistanceAction
         FinishCurrentState();
         var state = states[stateIndex];
         currentState = state;
-        // The developer overlay shows the state's name here once the developer tools exist (EntityStateOverlay).
+        if (DebugMane.GetDebugToggle(DebugMane.DebugToggle.EntityStateOverlay) && Transform.Children.Count > 0)
+            DebugMane.SendValueToDebugOverlay(Transform.Children[0], state.stateName.ToString(), stateOverlaySec);
         e.entityAnimator.PlayStateAnimation(state.stateNameOnAni);
         foreach (var a in state.entityStateActions)
             a.OnStateStarted();

@@ -218,7 +218,8 @@ public sealed class MotionAction_BowShoot : AbsMotionAction
     {
         if (slot is not { } af)
             return;
-        // The developer switch that keeps shots on the bow (DebugSetting.keepProjOnShoot) joins with the developer switches.
+        if (DebugSetting.On(static s => s.keepProjOnShoot))
+            return;
         af.rb.Simulated = true;
         var right = arrowParent_tf.Right;
         var s = arrowParent_tf.LossyScale.X;

@@ -46,6 +46,8 @@ public sealed class AimingKnife
 
     public void Throw(Vector3 force)
     {
+        if (DebugSetting.On(static s => s.keepProjOnShoot))
+            return;
         tf.SetParent(null, keepWorld: true);
         tf.LocalScale = Vector3.One;
         tf.LocalRotation = Quaternion.Identity;
