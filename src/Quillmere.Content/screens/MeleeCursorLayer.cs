@@ -28,8 +28,9 @@ public static class MeleeCursorLayer
 
     public static MeleeCursor Build(Transform playRoot, TouchPad pad, ObjectPool pool)
     {
+        // The numbers show wherever the creatures are hit, so they do not hang under the cursor, which hides outside the room.
+        var numbers = UiKit.Fill(playRoot, "Damage Numbers");
         var layer = UiKit.Fill(playRoot, "Melee Cursor");
-        var numbers = UiKit.Fill(layer.Transform, "Damage Numbers");
         pool.damageNumberParent_rtf = numbers;
         pool.poolParentTfs[(int)ObjectPool.PoolingObject.DamageNumber] = numbers.Transform;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.DamageNumber] = DamageNumber;

@@ -23,7 +23,6 @@ public static class LegacyEnemies
     }
 
     const float barHeight = 0.35f;
-    static readonly Vector2 touchForceX = new(5, 7), touchForceY = new(4, 5);
 
     static StateWeight[] To(int index) => [new(index, 1)];
 
@@ -168,14 +167,7 @@ public static class LegacyEnemies
         var touch = root.CreateChild("Touch");
         touch.Layer = CollisionLayers.EnemyTouch;
         touch.Add(new BoxCollider { Size = kind.Size + new Vector2(0.16f), Offset = new Vector2(0, centreY), IsTrigger = true });
-        touch.Add(new Damager
-        {
-            damagerType = Damager.DamagerType.Entity,
-            baseDamage = kind.ContactDamage,
-            baseForceX_mm = touchForceX,
-            baseForceY_mm = touchForceY,
-            dier = dier,
-        });
+        EnemyBuilder.TouchDamager(touch, kind.ContactDamage, dier);
     }
 
     /// <summary>A clip's marker: its sound, and the event it stands for.</summary>

@@ -25,7 +25,7 @@ public sealed partial class MeleeCursor : SceneSingleton<MeleeCursor>, IFrameUpd
     public UiRect? cursorParent_rtf, pointCursor_rtf, targetCursor_rtf;
     public CanvasGroup? pointCursor_cg, targetCursor_cg;
 
-    /// <summary>Screen offset (pixels of the 1920×1080 layout) of the point cursor above a long-held finger.</summary>
+    /// <summary>Screen offset (pixels; screen y grows upward) of the point cursor above a long-held finger.</summary>
     public Vector2 pointCursorGap = new(0, 50);
     /// <summary>World units: the largest circle a short touch searches, and the one circle of a long touch.</summary>
     public float targetDetectionRadius_long = 0.75f, targetDetectionRadius_short = 0.05f;
