@@ -20,6 +20,8 @@ public static class LegacyEnemies
         public required Action<OldEnemySystem> Tune { get; init; }
         public Vector2 ShootPoint { get; init; }
         public float Drag { get; init; }
+        /// <summary>A creature of fire carries its own light, so it reads in the dark.</summary>
+        public Color? Glow { get; init; }
     }
 
     const float barHeight = 0.35f;
@@ -41,14 +43,14 @@ public static class LegacyEnemies
     {
         States = () =>
         [
-            State(EnemyStateType.Walk, 1.8f, 3.2f, InRange(true, new(2, 3), new(1, 1)), Always(new(0, 1), new(1, 1))),
-            State(EnemyStateType.Idle, 0.6f, 1.2f, InRange(true, To(2)), Always(To(0))),
+            State(EnemyStateType.Walk, 1.8f, 3.2f, InRange(true, new(2, 1), new(0, 2)), Always(new(0, 1), new(1, 1))),
+            State(EnemyStateType.Idle, 0.6f, 1.2f, InRange(true, new(2, 1), new(0, 1)), Always(To(0))),
             new() { stateType = EnemyStateType.Atk0, endsByAnimEvent = true, transitions = [Always(new(0, 2), new(1, 1))] },
             new() { stateType = EnemyStateType.Jump, endsByAnimEvent = true, force_jump = new Vector2(2.5f, 7), transitions = [Always(To(0))] },
         ],
         Tune = e =>
         {
-            (e.speed, e.flipX, e.motionTypeAtEdge, e.atkRangeDistance) = (75, EnemyFlipX.MoveDir, 1, 7);
+            (e.speed, e.flipX, e.motionTypeAtEdge, e.atkRangeDistance) = (75, EnemyFlipX.MoveDir, 1, 5);
             (e.enable_randomScale, e.randomScaleRange, e.aniSpeedRandomRange) = (true, new Vector2(0.08f, 0.08f), 0.1f);
             (e.poolingObject, e.projSpeed, e.untilAutoDestroy) = (ObjectPool.PoolingObject.Tooth, 6, 2.5f);
             e.knockbackResistance = new Vector2(0.3f, 0.5f);
@@ -73,6 +75,7 @@ public static class LegacyEnemies
             e.knockbackResistance = new Vector2(0.2f, 0.2f);
         },
         Drag = 2.5f,
+        Glow = Color.FromBytes(0x8c, 0xc4, 0xff),
     };
 
     /// <summary>The room's marks and the creature each stands for.</summary>
@@ -99,6 +102,11 @@ public static class LegacyEnemies
         sr.SortingLayer = Core.sLayer_entity;
         sr.Sprite = EnemyArt.Still(kind.Name);
         var shoot = look.CreateChild("ShootPoint", new Vector3(kind.ShootPoint, 0)).Transform;
+        if (kind.Glow is { } glow)
+        {
+            var light = look.Add<Light2D>();
+            (light.Color, light.Radius, light.Intensity, light.Flicker) = (glow, 2.6f, 0.9f, 0.3f);
+        }
         var drop = root.CreateChild("Drop", new Vector3(0, centreY, 0)).Transform;
         var bleed = root.CreateChild("Bleed", new Vector3(0, centreY, 0)).Transform;
         var (bar, frame, fill) = Bar(root, centreY + kind.Size.Y / 2 + barHeight);
