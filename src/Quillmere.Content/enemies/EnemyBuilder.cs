@@ -126,15 +126,18 @@ public static class EnemyBuilder
         touch.Layer = CollisionLayers.EnemyTouch;
         var c = Shape(touch, kind.Body.Round, size + new Vector2(touchMargin * 2), centreY);
         c.IsTrigger = true;
-        touch.Add(new Damager
-        {
-            damagerType = Damager.DamagerType.Entity,
-            baseDamage = kind.ContactDamage,
-            baseForceX_mm = touchForceX,
-            baseForceY_mm = touchForceY,
-            dier = dier,
-        });
+        TouchDamager(touch, kind.ContactDamage, dier);
     }
+
+    /// <summary>The damager of an enemy's touch, with the push every touch gives; it stops with the enemy's death.</summary>
+    public static Damager TouchDamager(SceneObject touch, float damage, AbsDier dier) => touch.Add(new Damager
+    {
+        damagerType = Damager.DamagerType.Entity,
+        baseDamage = damage,
+        baseForceX_mm = touchForceX,
+        baseForceY_mm = touchForceY,
+        dier = dier,
+    });
 
     /// <summary>A critical hitbox over the head: an arrow there counts double.</summary>
     static void Head(SceneObject walker, Vector2 centre, Vector2 radii)

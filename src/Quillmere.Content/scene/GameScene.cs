@@ -28,6 +28,7 @@ public static class GameScene
         public SlotEditorPanel.Parts Slots { get; init; } = null!;
         public Forge.Parts Forge { get; init; } = null!;
         public DeveloperTools.Parts Debug { get; init; } = null!;
+        public LegacyRoomParts LegacyRoom { get; init; } = null!;
     }
 
     /// <summary>The knife mode's two cut scenes and the end roll that follows the second.</summary>
@@ -56,7 +57,8 @@ public static class GameScene
         TheShaft.PlaceThings(scene, shaft);
         var gullet = TheGullet.Build(scene, cave);
         var knifeCave = KnifeCave.Build(scene, cave);
-        ICaveArea[] areas = [cave, gallery, camp, shaft, gullet, .. knifeCave.Areas];
+        var legacyRoom = LegacyRoom.Build(scene, cave);
+        ICaveArea[] areas = [cave, gallery, camp, shaft, gullet, .. knifeCave.Areas, legacyRoom];
         var phantomPlaces = new PhantomRoom.Places(gullet.PhantomTorch,
             new Vector3(gullet.PhantomTrigger.X + gullet.PhantomTrigger.Width / 2, gullet.PhantomTrigger.Y, 0), gullet.Phantoms);
         var items = CaveTorches.Build(scene, [
@@ -82,6 +84,7 @@ public static class GameScene
         foreach (var group in bowEnemies.Concat(knifeEnemies))
             group.Transform.SetParent(entities.Transform, keepWorld: true);
         var screen = PlayScreen.Build(scene);
+        LegacyRoom.Wire(legacyRoom, managers, screen);
         PlayerMoves.FillSlots(screen.MotionButtons, player.Moves);
         PlayerCombat.ShowHealthOn(player.Hub._cDamageable!, screen.Hearts, managers.Get<GamemodeManager>()!);
         // Part 1+ has no experience: its level and bar would never move.
@@ -147,7 +150,7 @@ public static class GameScene
             Core.BtnParentType.DebugMane => debug.Mane,
             _ => null,
         };
-        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, KnifeCave = knifeCave, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife, Slots = slots, Forge = forge, MotherFight = fight, Debug = debug };
+        return new Parts(cave, player, screen) { Death = death, Levels = levels, Talk = talk, Gallery = gallery, Camp = camp, Shaft = shaft, Gullet = gullet, KnifeCave = knifeCave, Items = items, Title = title, Menu = menu, Finds = finds, Endings = endings, Knife = knife, Slots = slots, Forge = forge, MotherFight = fight, Debug = debug, LegacyRoom = legacyRoom };
     }
 
     /// <summary>

@@ -139,6 +139,7 @@ public static class EnemyArt
         ("Trap", [Loop("Idle", 0.3f), Once("Atk0", [0.16f, 0.16f, 0.16f, 0.16f, 0.05f, 0.1f, 0.5f, 0.2f, 0.25f], ("Windup", 0), ("Bite", 5), ("Rest", 7)),
             Once("Hurt", 0.1f), Loop("Dead", 1f)]),
         .. MotherArt.Clips,
+        .. LegacyArt.Clips,
         ("AcidBlob", [Loop("Fly", 0.1f), Once("Pop", 0.06f)]),
         ("VirusShot", [Loop("Fly", 0.08f), Once("Pop", 0.06f)]),
         ("Drop", [Loop("Fly", 0.12f), Once("Pop", 0.06f)]),

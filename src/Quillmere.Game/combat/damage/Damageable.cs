@@ -38,6 +38,8 @@ public partial class Damageable : Component, IEntityDistanceAction
     public float xp_override;
     public float criticalDamageMult_override;
     public bool onlyDamagedByKnifeSwing;
+    /// <summary>Off for targets that are no kind of the cave (the developers' room): their deaths are not saved.</summary>
+    public bool countsKill = true;
 
     public float health_current { get; set; }
     public bool haveAttacked;
@@ -173,7 +175,7 @@ public partial class Damageable : Component, IEntityDistanceAction
         if (!isChara)
             HideAndReturnHealthBar();
         haveAttacked = false;
-        if (CharaDataServer.currentSkillPool != SkillData.SkillPool.YellowBow)
+        if (countsKill && CharaDataServer.currentSkillPool != SkillData.SkillPool.YellowBow)
             GameDataServer.AddEntityKillCount((int)damageableParams._entityName);
     }
 
