@@ -13,6 +13,7 @@ static class Program
             SheetsVerb.Build(),
             MapVerb.Build(),
             PlayVerb.Build(),
+            SoakVerb.Build(),
         };
         try
         {
