@@ -17,7 +17,9 @@ public sealed class MutatedMarkupTests
         "999999999999", "#ff0000", "#zz", "#12345678", "red", "\"green\"", "\"", "=", " ", "Muscle", "Bone", "99999",
     ];
 
-    static readonly Gen<string> value = Gen.OneOfConst(values);
+    static Gen<string> Pick(params string[] choices) => Gen.Int[0, choices.Length - 1].Select(i => choices[i]);
+
+    static readonly Gen<string> value = Pick(values);
 
     /// <summary>A tag of the text layer's, well or badly formed, or a piece of ordinary text.</summary>
     static readonly Gen<string> piece = Gen.OneOf(
@@ -28,8 +30,8 @@ public sealed class MutatedMarkupTests
         value.Select(value, static (v, w) => $"<sprite={v} tint color={w}>"),
         value.Select(static v => $"<sprite name={v}>"),
         value.Select(static v => $"<sprite index={v}>"),
-        Gen.OneOfConst("<b>", "</b>", "</color>", "</size>", "</line-height>", "<", ">", "</", "<>", "<<b>>", "<sprite>", "<sprite=\"x>"),
-        Gen.OneOfConst("a", "word ", "灯りの洞窟", "。", "「", "\n", "\r\n", "\t", " ", "\ud83d", "\ude00", "😀", "\0"),
+        Pick("<b>", "</b>", "</color>", "</size>", "</line-height>", "<", ">", "</", "<>", "<<b>>", "<sprite>", "<sprite=\"x>"),
+        Pick("a", "word ", "灯りの洞窟", "。", "「", "\n", "\r\n", "\t", " ", "\ud83d", "\ude00", "😀", "\0"),
         Gen.String[0, 6]);
 
     static readonly Gen<string> markup = Gen.OneOf(
