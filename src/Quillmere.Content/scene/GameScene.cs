@@ -94,6 +94,7 @@ public static class GameScene
         CaveCamera.Build(scene, player.CorePoint, [.. areas.SelectMany(a => a.Layers)], bars.Up, bars.Down);
 
         var menu = MenuScreen.Build(scene, screen.MenuButton);
+        ConnectSession(managers, menu, scene);
         var slots = SlotEditorPanel.Build(scene, managers, screen.MotionButtons, screen.MenuButton.Transform.Parent!,
             SlottedMoves.Build(player.Root.CreateChild("Slotted Motions")));
         managers.Get<GamemodeManager>()!.gamemodeGOss.Add(Finds.OnlyIn(Gamemode.YellowMelee, "Slot editor button", [slots.OpenButton.Object]));
@@ -170,6 +171,17 @@ public static class GameScene
         var killRed = KillRed.Build(scene, cutScenes, con, () => knife.Heart.HeartLight);
         con.panel_SponsorRoll = SponsorRollPanel.Build(scene, menu.Panel.sponsors_tmp!);
         return new KnifeScenes(openCave, killRed, con.panel_SponsorRoll);
+    }
+
+    /// <summary>The server's answers reach the menu; under <c>--editor</c> a placeholder panel stands in for the ads.</summary>
+    static void ConnectSession(SceneObject managers, MenuScreen.Parts menu, Scene scene)
+    {
+        var session = managers.Get<SessionMane>()!;
+        session.panel_Menu = menu.Panel;
+        session.inputCode_if = menu.Online.CodeField;
+        session.dataRestore_go = menu.RecoveryTab;
+        if (Core.IsEditor)
+            managers.Get<AdMane>()!.placeholder_panel = AdPlaceholderPanel.Build(scene);
     }
 
     /// <summary>The gun's magazine on the play screen, shown with the gun; the phantom scene refills it.</summary>

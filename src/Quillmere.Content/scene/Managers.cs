@@ -14,6 +14,11 @@ public static class Managers
     {
         var root = scene.Create("Managers");
         root.Add<Core>();
+        // Before the record is read: applying it asks the server and loads the ads.
+        root.Add<SessionMane>();
+        root.Add<AdMane>();
+        root.Add<AnalyticsManager>();
+        root.Add<ReviewRequester>();
         // Before the record is read: reading it hands the knife's default decoration out.
         root.Add(new DecoMane { knifeDefaultDecoIndex = Decorations.KnifeDefaultIndex });
         root.Add<DataMane>();

@@ -11,7 +11,12 @@ namespace Quillmere.Content;
 /// </summary>
 public static class MenuScreen
 {
-    public sealed record Parts(Panel_Menu Panel, MenuMane Mane, SupportSkillManager Support, TabParent Tabs);
+    public sealed record Parts(Panel_Menu Panel, MenuMane Mane, SupportSkillManager Support, TabParent Tabs)
+    {
+        public MenuOnline.Parts Online { get; init; } = null!;
+        /// <summary>The data-recovery tab's button, shown only when the server asks for it.</summary>
+        public SceneObject RecoveryTab { get; init; } = null!;
+    }
 
     static readonly Vector2 Size = new(1560, 900), TabSize = new(182, 84);
     const float TabStep = 190;
@@ -66,7 +71,8 @@ public static class MenuScreen
         });
         CloseButton(frame.Transform, panel);
         menuButton.panel = panel;
-        return new Parts(panel, mane, supportMane, tabs);
+        var online = MenuOnline.Build(scene, settings, credits, sponsors, mane, panel);
+        return new Parts(panel, mane, supportMane, tabs) { Online = online, RecoveryTab = tabs.tabBtns[^1].Object };
     }
 
     static Btn_Tab TabButton(Transform frame, int i, string name)

@@ -54,7 +54,7 @@ public static class TitleScreen
         var versionLabel = UiKit.Label(version, "ver " + (Platform.HasServices ? Platform.Services.ApplicationVersion : ""), 30, TextAlignX.Right);
         versionLabel.Color = Palette.TextDim;
 
-        var mane = o.Add(new TitleMane { gamemodeManager = modes });
+        var mane = o.Add(new TitleMane { gamemodeManager = modes, networkOvl_img = NetworkWaitOverlay.Build(o.Transform) });
         cg.Alpha = 0;
         cv.Enabled = false;
         return new Parts(panel, mane, buttons, reset);

@@ -9,7 +9,7 @@ public sealed partial class DeathMane
 
     public void ShowCleared()
     {
-        // The "Clear" event goes out here with the analytics (AnalyticsManager.Send_GameProcess).
+        AnalyticsManager.Send_GameProcess("Clear", "");
         dying = true;
         GameDataServer.GD_Bool(DataBool.Cleared_Yellow, true);
         StartRoutine(Cleared());

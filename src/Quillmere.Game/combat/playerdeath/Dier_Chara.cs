@@ -14,7 +14,7 @@ public sealed class Dier_Chara : AbsDier
         DataMane.gd.deathCount[(int)GamemodeManager.currentGamemode]++;
         // A death at full draw must not leave the world in aiming's slow motion.
         Motion.SetSlow(1);
-        // The "Death" event goes out here with the analytics (AnalyticsManager.Send_GameProcess).
+        AnalyticsManager.Send_GameProcess("Death", "");
         if (GamemodeManager.currentGamemode == Gamemode.Blue && CutSceneManager.CS_ShootingPhantom)
         {
             // Eaten among the phantoms: this is Blue's ending, not a death to come back from.

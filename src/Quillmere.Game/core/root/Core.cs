@@ -221,6 +221,8 @@ public sealed partial class Core : SceneSingleton<Core>, IFrameUpdate
     public void ReloadScene(bool titleEnabled, Vector3? playerPos)
     {
         loadingText_go?.SetActive(true);
+        if (AdMane.Exists)
+            AdMane.I.DestroyAds();
         Core.playerPos = playerPos;
         playTitle = titleEnabled;
         DataMane.SaveAll();

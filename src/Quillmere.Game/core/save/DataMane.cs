@@ -82,6 +82,12 @@ public sealed partial class DataMane : SceneSingleton<DataMane>, IAppEvents
         if (gd.dataVersion != 1)
             return;
         state.Value.file?.WriteVersion1Backup(gd);
+        MigrateVersion1();
+    }
+
+    /// <summary>The version-1 record in memory becomes a version-2 one.</summary>
+    static void MigrateVersion1()
+    {
         gd.xps[0] = gd.xp;
         gd.skillLvs = GameDataRepair.Lengthen((int[])gd.skillLvs_yellow.Clone(), 128, 0);
         GameDataServer.GD_Bool(DataBool.TutorialFinished_HowToPlay, gd.tutorialed);
@@ -103,11 +109,19 @@ public sealed partial class DataMane : SceneSingleton<DataMane>, IAppEvents
     }
 
     /// <summary>
-    /// Hands the record to the parts of the game that show it. The information request and menu settings join this
-    /// as their parts are built.
+    /// Hands the record to the parts of the game that show it, after asking the server for the day's information
+    /// (the ads load once it has answered).
     /// </summary>
     void ApplyGameDataToGame()
     {
+        if (SessionMane.Exists)
+            SessionMane.I.UpdateTime(true, static () =>
+            {
+                if (!SessionMane.isOnline || !AdMane.Exists)
+                    return;
+                AdMane.I.Ga_LoadRewarded(false);
+                AdMane.I.Ga_LoadInsti(false);
+            });
         SlotItemServer.SetSlotsDataTo(Slot.SlotPoolId.Motion, gd.slotsData_motion);
         if (DecoMane.Exists)
         {
@@ -149,10 +163,14 @@ public sealed partial class DataMane : SceneSingleton<DataMane>, IAppEvents
         return true;
     }
 
-    /// <summary>Replaces the record with a fresh one and saves it.</summary>
+    /// <summary>
+    /// Replaces the record with a fresh one of the current version and saves it. A fresh record counts as version 1,
+    /// so it is migrated here, not at the next start, which would otherwise migrate away what was played since.
+    /// </summary>
     public static void ResetData()
     {
         gd = new GameData();
+        MigrateVersion1();
         SaveAll();
     }
 

@@ -141,7 +141,7 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
     {
         Core.I.SetTimeScaleToDic("CutScene", 0);
         panel_SponsorRoll?.Show();
-        // The "Clear" event goes out here with the analytics (AnalyticsManager.Send_GameProcess).
+        AnalyticsManager.Send_GameProcess("Clear", "");
     }
 
     /// <summary>Every enemy with a state machine gets one shove up and to the right, (10, 10) on its body.</summary>

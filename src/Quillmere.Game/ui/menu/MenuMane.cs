@@ -20,6 +20,8 @@ public sealed partial class MenuMane : SceneSingleton<MenuMane>, IParentOfChildB
     public Slider? brightnessSlider, volumeSlider;
     public CanvasGroup? core_cg;
     public AbsBtn? reset_btn;
+    public Panel_SponsorResister? panel_SponsorResister;
+    public SponsorNameResister? sponsorNameResister;
 
     float fullResetCounter;
 
@@ -162,7 +164,17 @@ public sealed partial class MenuMane : SceneSingleton<MenuMane>, IParentOfChildB
                 // The title shows when the scene starts again with it wished for.
                 Core.I.ReloadScene(true, null);
                 return true;
-            // The review, sponsor registration and code field buttons go to ReviewRequester, SponsorNameResister and SessionMane.
+            case "review":
+                ReviewRequester.RequestReview();
+                return true;
+            case "ResisterAsSponsor":
+                panel_SponsorResister?.Hide();
+                sponsorNameResister?.ResisterAsSponsor();
+                return true;
+            case "submitcode":
+                if (SessionMane.Exists)
+                    SessionMane.I.SubmitCode();
+                return true;
             default:
                 return false;
         }

@@ -17,7 +17,9 @@ public sealed class Panel_Menu : AbsPanel, IParentOfChildBtn
 
     public override void OnShowingStarted()
     {
-        // The information request (SessionMane.UpdateTime) and the hidden press counter of CharaCon join here with their parts.
+        if (SessionMane.Exists)
+            SessionMane.I.UpdateTime(false, null);
+        // The hidden press counter of CharaCon joins here with the developer tools.
         menu_tp?.Show();
         skill_tp?.Show();
         slcList?.UpdateSlcsOnCurrentSkillPool();

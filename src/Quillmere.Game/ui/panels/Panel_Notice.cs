@@ -16,9 +16,6 @@ public sealed class Panel_Notice : AbsPanelWithChildBtn
     public NoticeReservationManager.Notice? showing_notice;
     public bool playAdOnClosed;
 
-    /// <summary>ADAPTER: shows an interstitial advertisement when a notice that asks for one closes; the advertisement service sets it.</summary>
-    public static Action? ShowInterstitial { get; set; }
-
     public void SetContentAndShow(NoticeReservationManager.Notice notice)
     {
         showing_notice = notice;
@@ -56,7 +53,8 @@ public sealed class Panel_Notice : AbsPanelWithChildBtn
     public override void OnHidingStartedX()
     {
         if (playAdOnClosed)
-            ShowInterstitial?.Invoke();
+            if (AdMane.Exists)
+                AdMane.I.ShowInsti();
     }
 
     public override void OnHidingCompleted()

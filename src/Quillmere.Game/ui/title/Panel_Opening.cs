@@ -37,7 +37,14 @@ public sealed class Panel_Opening : AbsPanel
     public void PlayNormalOpening()
     {
         Log.Info("PlayNormalOpening");
-        // The server's notice (SessionMane.TryShowNoticeFromServer) is waited for here once the online services exist; without one the opening hides at once.
+        StartRoutine(NormalOpening());
+    }
+
+    /// <summary>The server's notice, when there is one to show, then the game; no advertisement at the opening.</summary>
+    IEnumerator<Wait> NormalOpening()
+    {
+        if (SessionMane.Exists && SessionMane.I.TryShowNoticeFromServer())
+            yield return Wait.Until(NoticeReservationManager.IsNoticeDone);
         Hide();
     }
 

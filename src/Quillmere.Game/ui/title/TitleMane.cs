@@ -18,8 +18,7 @@ public sealed class TitleMane : SceneSingleton<TitleMane>, IParentOfChildBtn
             switch (btnId)
             {
                 case "start":
-                    // Waiting for the server's time (SessionMane.isOnline, UpdateTime) behind networkOvl_img joins with the online services.
-                    CharaCon.SetCharaMode(0);
+                    StartYellow();
                     return;
                 case "startblue":
                     StartGame(1);
@@ -33,6 +32,22 @@ public sealed class TitleMane : SceneSingleton<TitleMane>, IParentOfChildBtn
             }
         }
         Log.Error($"Unexpected btn action detected : {action}/{btnId}/{btnNum}");
+    }
+
+    /// <summary>Part 1 starts at once when online; offline, behind the waiting overlay until the server has been asked once more.</summary>
+    void StartYellow()
+    {
+        if (SessionMane.isOnline || !SessionMane.Exists)
+        {
+            CharaCon.SetCharaMode(0);
+            return;
+        }
+        networkOvl_img?.Object.SetActive(true);
+        SessionMane.I.UpdateTime(true, () =>
+        {
+            CharaCon.SetCharaMode(0);
+            networkOvl_img?.Object.SetActive(false);
+        });
     }
 
     public void StartGame(int charaMode)

@@ -11,11 +11,18 @@ public partial class Interactive_Torch
     /// <summary>Game seconds the torch stands blue before the lighting counts as over.</summary>
     public const float afterLitSec = 1;
 
+    /// <summary>The torch whose lighting asks the player, once, to rate the game.</summary>
+    public const int reviewTorchIndex = 4;
+    /// <summary>Game seconds between the torch standing lit and the review notice.</summary>
+    public const float reviewDelaySec = 1;
+
     public override void Interact()
     {
         CharaCoroutineStore.I.AddCoroutine(litTorchKey, LitTorch);
         DataMane.SaveAll();
-        // An unlit torch sends the "TorchLit" event here with the analytics (AnalyticsManager.Send_GameProcess).
+        // The state is still the one before the lighting: a green torch lit again is no new torch.
+        if (torchState == TorchState.Unlit)
+            AnalyticsManager.Send_GameProcess("TorchLit", "");
     }
 
     IEnumerator<Wait> LitTorch()
@@ -27,7 +34,20 @@ public partial class Interactive_Torch
         // The save at the press still held the old states; this one keeps the checkpoint just reached.
         DataMane.SaveAll();
         yield return Wait.Seconds(afterLitSec);
-        // Torch 4's review suggestion joins here with the store review (ReviewRequester).
+        if (DataMane.gd.reviewSuggested || torchIndex != reviewTorchIndex)
+            yield break;
+        yield return Wait.Seconds(reviewDelaySec);
+        SuggestReview();
+    }
+
+    static void SuggestReview()
+    {
+        DataMane.gd.reviewSuggested = true;
+        NoticeReservationManager.AddNotice(TextData.GetText(TextData.Text.PleaseReviewApp), Core.isJp ? "レビューをつける" : "Rate this app", static () =>
+        {
+            ReviewRequester.RequestReview();
+            NoticeReservationManager.AddNotice(TextData.GetText(TextData.Text.ThankYouReview), null, null, false);
+        }, false);
     }
 
     /// <summary>The lighting itself; the altar and boss torches play their scenes here instead.</summary>
