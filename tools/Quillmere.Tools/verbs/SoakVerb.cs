@@ -15,7 +15,7 @@ static class SoakVerb
     public static Command Build()
     {
         var modes = new Option<string>("--modes") { Description = "Modes to play, by comma", DefaultValueFactory = _ => "Yellow,Blue,YellowMelee" };
-        var minutes = new Option<double>("--minutes") { Description = "Game minutes for each mode, seed and rate", DefaultValueFactory = _ => 120 };
+        var minutes = new Option<double>("--minutes") { Description = "Game minutes for each mode, seed and rate (0 for none)", DefaultValueFactory = _ => 120 };
         var seeds = new Option<string>("--seeds") { Description = "Seeds, by comma", DefaultValueFactory = _ => "1,2,3" };
         var rates = new Option<string>("--rates") { Description = "Frame rates in frames a second, by comma", DefaultValueFactory = _ => "15,30,60,144,240" };
         var reloads = new Option<int>("--reloads") { Description = "Scene reloads to watch memory over (0 for none)", DefaultValueFactory = _ => 100 };
@@ -39,7 +39,8 @@ static class SoakVerb
         var seeds = seedList.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Select(static s => ulong.Parse(s, CultureInfo.InvariantCulture)).ToList();
         var rates = rateList.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Select(static s => int.Parse(s, CultureInfo.InvariantCulture)).ToList();
         var outcomes = new List<SoakOutcome>();
-        foreach (var mode in modes)
+        // No game time asks for the reloads alone.
+        foreach (var mode in minutes > 0 ? modes : [])
             foreach (var seed in seeds)
                 foreach (var rate in rates)
                 {
