@@ -14,6 +14,7 @@ static class Program
             MapVerb.Build(),
             PlayVerb.Build(),
             BenchVerb.Build(),
+            SoakVerb.Build(),
         };
         try
         {

@@ -13,6 +13,13 @@ sealed class DesktopGame(LaunchPlan plan, SdlWindow window, QuitSignal quit, Sta
 
     const double NanosecondsPerSecond = 1e9;
 
+    /// <summary>
+    /// A developer's switch, never set for a player: with it the window looks away and back several times after
+    /// every frame, so the game is saving most of the time, and the save's survival of a killed process can be tried.
+    /// </summary>
+    public const string SaveEveryFrameVariable = "QUILLMERE_SAVE_EVERY_FRAME";
+    const int SavesPerFrame = 10;
+
     public void Run(SceneDefinition first)
     {
         var clock = new SdlClock();
@@ -28,6 +35,7 @@ sealed class DesktopGame(LaunchPlan plan, SdlWindow window, QuitSignal quit, Sta
         scene.Load(first);
         var list = new DrawList();
         var last = clock.NowNanoseconds;
+        var saveEveryFrame = Environment.GetEnvironmentVariable(SaveEveryFrameVariable) == "1";
 
         while (!events.QuitRequested && !quit.Requested)
         {
@@ -46,6 +54,11 @@ sealed class DesktopGame(LaunchPlan plan, SdlWindow window, QuitSignal quit, Sta
             if (probe?.Presented() == true)
                 break;
             scene.EndFrame();
+            for (var i = 0; saveEveryFrame && i < SavesPerFrame; i++)
+            {
+                scene.SendAppFocus(false);
+                scene.SendAppFocus(true);
+            }
             audio.Feed();
             limiter.WaitForNextFrame();
         }
