@@ -9,6 +9,11 @@ sealed class BotSight(HeadlessHost host, CaveGrid grid)
 {
     /// <summary>Where enemies are struck, above their feet.</summary>
     public static readonly Vector2 AimHeight = new(0, 0.35f);
+    /// <summary>
+    /// Cells of rock next to the aim point that still leave an enemy in sight: a polyp grown into a floor or a
+    /// climber on a wall has its middle inside the rock, and the rest of its body out in the open.
+    /// </summary>
+    const float BodySlack = 0.5f;
 
     /// <summary>The nearest target within <paramref name="reach"/> cells (across, up) of <paramref name="from"/>.</summary>
     public Vector2? FindTarget(Vector2 from, Vector2 reach) => FindEnemy(from, reach)?.At;
@@ -24,7 +29,7 @@ sealed class BotSight(HeadlessHost host, CaveGrid grid)
                 continue;
             var at = Flat(e.mapWalker_tf.Position) + AimHeight;
             var gap = at - from;
-            if (Math.Abs(gap.X) > reach.X || Math.Abs(gap.Y) > reach.Y || !InSight(from, at))
+            if (Math.Abs(gap.X) > reach.X || Math.Abs(gap.Y) > reach.Y || !InSight(from, at, BodySlack))
                 continue;
             if (gap.Length() < bestDistance)
                 (best, bestDistance) = ((e, at), gap.Length());
@@ -48,12 +53,18 @@ sealed class BotSight(HeadlessHost host, CaveGrid grid)
         return MathF.Sign(shield.plate.Transform.Position.X - walker) == MathF.Sign(from.X - walker);
     }
 
-    /// <summary>No rock on the straight line between two points, sampled every quarter cell.</summary>
-    public bool InSight(Vector2 a, Vector2 b)
+    /// <summary>
+    /// No rock on the straight line between two points, sampled every quarter cell, but for the last
+    /// <paramref name="slack"/> cells before <paramref name="b"/>.
+    /// </summary>
+    public bool InSight(Vector2 a, Vector2 b, float slack = 0)
     {
-        var steps = (int)MathF.Ceiling(Vector2.Distance(a, b) * 4);
+        var length = Vector2.Distance(a, b);
+        var steps = (int)MathF.Ceiling(length * 4);
         for (var i = 1; i < steps; i++)
         {
+            if (length * (1 - (i / (float)steps)) < slack)
+                break;
             var p = Vector2.Lerp(a, b, i / (float)steps);
             if (grid.IsSolid((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y)))
                 return false;

@@ -30,10 +30,17 @@ sealed class PlayBot
     BotSight sight = null!;
     BotForger forger = null!;
     BotSlotter slotter = null!;
+    BotGleaner? gleaner;
     bool slotting;
     int forgedBefore, movesUsedBefore, anvilOpenings;
     readonly List<Content.MoveItem> placedBefore = [];
     readonly Gamemode mode;
+    /// <summary>
+    /// Part 2's habits in its mud and long falls: steering in the air toward the route's next cell with no jump
+    /// under way, mashing the jump key in mud, and counting a slow sink as progress. The bow modes' routes are
+    /// timed against the dark without them, and their cave's shafts punish the drift they bring.
+    /// </summary>
+    readonly bool wades;
 
     RouteStep? flight;
     double jumpUntil;
@@ -52,6 +59,7 @@ sealed class PlayBot
     {
         this.host = host;
         this.mode = mode;
+        wades = mode == Gamemode.YellowMelee;
         hands = new BotHands(host);
     }
 
@@ -131,6 +139,7 @@ sealed class PlayBot
             grid = new CaveGrid(scene);
             finder = new RouteFinder(grid, mode == Gamemode.YellowMelee ? RouteFinder.LongDrop : RouteFinder.ShortDrop);
             sight = new BotSight(host, grid);
+            gleaner = mode == Gamemode.YellowMelee ? new BotGleaner(host, finder, sight) : null;
             if (forger is not null)
             {
                 forgedBefore += forger.Forged;
@@ -218,7 +227,7 @@ sealed class PlayBot
     void Walk()
     {
         var feet = CharaDataServer.cTf.Position;
-        if (Vector3.Distance(feet, progressFrom) > (CharaDataServer.isGround ? ProgressCells : AirProgressCells))
+        if (Progressed(feet))
         {
             progressFrom = feet;
             lastProgressAt = now;
@@ -235,9 +244,9 @@ sealed class PlayBot
 
         if (!CharaDataServer.isGround)
         {
-            var to = flight?.To ?? (LastRoute.Count > 0 ? LastRoute[0].To : (Vector2Int?)null);
+            var to = flight?.To ?? (wades && LastRoute.Count > 0 ? LastRoute[0].To : (Vector2Int?)null);
             // Stuck in mud off the ground (sunk against a bank): every press jumps again, so climb out toward the way on.
-            if (CharaDataServer.inMud && to is { } up && up.Y > CaveGrid.CellOf(feet).Y)
+            if (wades && CharaDataServer.inMud && to is { } up && up.Y > CaveGrid.CellOf(feet).Y)
                 HoldJump();
             if (to is { } t && NeedsToGo(feet, t) is var d && d != 0)
                 hands.Want(d > 0 ? Key.D : Key.A);
@@ -266,7 +275,10 @@ sealed class PlayBot
             return;
         if (torch is null && mode == Gamemode.Blue && CutSceneManager.CS_ShootingPhantom)
             return; // In the phantom room: stand and shoot what rises, until it ends.
+        var orb = errand is null ? gleaner?.Pick(now, cell) : null;
         var goal = errand is not null ? CaveGrid.CellOf(errand.Transform.Position)
+            // Part 2's experience, lying a few steps off the way.
+            : orb is not null ? CaveGrid.CellOf(orb.Transform.Position)
             : torch is not null ? CaveGrid.CellOf(torch.Transform.Position)
             // Part 2's last fight: against Mother's body, where her bite does not reach.
             : mode == Gamemode.YellowMelee && Mother() is { } mother ? CaveGrid.CellOf(mother.Transform.Position - MotherStand)
@@ -279,6 +291,8 @@ sealed class PlayBot
             // As near as the way goes, and the act button does not offer it: not for this bot, for now.
             if (errand is not null)
                 GiveUp(errand);
+            else if (orb is not null)
+                gleaner!.PassOver(now);
             return;
         }
         var step = LastRoute[0];
@@ -435,7 +449,7 @@ sealed class PlayBot
     void HoldJump()
     {
         mashFrame = !mashFrame;
-        if (!CharaDataServer.inMud || mashFrame)
+        if (!wades || !CharaDataServer.inMud || mashFrame)
             hands.Want(Key.Space);
     }
 
@@ -608,6 +622,30 @@ sealed class PlayBot
         foreach (var e in scene.FindAll<EntityFacade>(includeInactive: true))
             if (e.isDead)
                 killed.Add(e);
+    }
+
+    /// <summary>Which way, down or up, the last progress off the ground went: 0 once it was on the ground.</summary>
+    int airProgressSign;
+
+    /// <summary>
+    /// Whether the player has moved on far enough from where progress was last counted. Part 2's bot counts a
+    /// slow fall through mud's drag, or a climb out of it, in smaller steps; but only one way at a time, so that
+    /// bobbing up and down in the mud in one place is not taken for getting anywhere.
+    /// </summary>
+    bool Progressed(Vector3 feet)
+    {
+        var moved = feet - progressFrom;
+        if (CharaDataServer.isGround || !wades)
+        {
+            airProgressSign = 0;
+            return moved.Length() > ProgressCells;
+        }
+        if (MathF.Abs(moved.X) > AirProgressCells)
+            return true;
+        if (MathF.Abs(moved.Y) <= AirProgressCells || (airProgressSign != 0 && MathF.Sign(moved.Y) != airProgressSign))
+            return false;
+        airProgressSign = MathF.Sign(moved.Y);
+        return true;
     }
 
     /// <summary>Which way the player must still move to stand in the landing cell: −1, 0 or +1.</summary>

@@ -13,8 +13,8 @@ readonly record struct RouteStep(Vector2Int From, Vector2Int To, RouteStep.Kind 
 /// <summary>
 /// Plans the player's way over the cave's cells toward a goal column: cheapest first, walking preferred to
 /// dropping, dropping to jumping. Jump reach follows the player's jump: up to 3 cells up with a short run, 2-cell
-/// gaps on the level, further when landing lower; out of mud, two cells at most. A lift at rest links its two
-/// stops, however far apart.
+/// gaps on the level, further when landing lower; out of mud, two cells up onto the next at most. A lift at rest
+/// links its two stops, however far apart.
 /// </summary>
 sealed class RouteFinder(CaveGrid grid, int maxDrop = RouteFinder.ShortDrop)
 {
@@ -112,9 +112,10 @@ sealed class RouteFinder(CaveGrid grid, int maxDrop = RouteFinder.ShortDrop)
                     }
                 }
             }
-            // Out of mud, pressing jump again and again, the player climbs two cells at most.
+            // Out of mud, pressing jump again and again, the player climbs two cells at most, and that only onto the
+            // cell beside: the drag leaves no speed for the way across.
             for (var dy = grid.IsMud(at) ? MudClimb : 3; dy >= -4; dy--)
-                for (var dx = 1; dx <= Reach(dy); dx++)
+                for (var dx = 1; dx <= (grid.IsMud(at) && dy == MudClimb ? 1 : Reach(dy)); dx++)
                 {
                     var to = new Vector2Int(at.X + (d * dx), at.Y + dy);
                     if ((dx == 1 && dy <= 0) || !grid.CanStand(to.X, to.Y) || !ArcIsClear(at, to, d))
