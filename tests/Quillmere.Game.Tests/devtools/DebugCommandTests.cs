@@ -21,9 +21,10 @@ public sealed class DebugCommandTests
         using var w = new DevWorld(editor: true);
         Run(w, "TP Village");
         Assert.Equal(w.Mane.tpplace_tfs[(int)DebugMane.TPPlace.Village]!.Position, CharaDataServer.cTf.Position);
-        var at = CharaDataServer.cTf.Position;
-        // The legacy room is unset in this scene, rows past the table have no command, and 40 lies past the list.
         Run(w, "TP Legacy Room");
+        Assert.Equal(w.Mane.legacyRoomPlace_tf!.Position, CharaDataServer.cTf.Position);
+        var at = CharaDataServer.cTf.Position;
+        // Rows past the table have no command, and 40 lies past the list.
         CharaCon.I.OnChildBtnActed(CommonUtility.BtnAction.Click, "debug", DebugMane.CommandCount);
         CharaCon.I.OnChildBtnActed(CommonUtility.BtnAction.Click, "debug", 40);
         Assert.Equal(at, CharaDataServer.cTf.Position);
