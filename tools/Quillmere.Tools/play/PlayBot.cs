@@ -524,7 +524,8 @@ sealed class PlayBot
     bool CloseWhatIsInFront()
     {
         var items = ItemMane.Exists ? ItemMane.I : null;
-        var panel = items?.readingNote_panel is { isShown: true } || items?.skillUnlocked_panel is { isShown: true } || RollShown();
+        // A notice in play (the review the fourth torch suggests) is read and closed without its action, as Esc does.
+        var panel = items?.readingNote_panel is { isShown: true } || items?.skillUnlocked_panel is { isShown: true } || RollShown() || NoticeShown();
         var bubble = TutorialMane.Exists && TutorialMane.I.isShowing;
         if (!panel && !bubble)
         {
