@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Quillmere.Engine;
 
@@ -95,7 +96,12 @@ public sealed class TextMap
     }
 
     /// <summary>The map file of that name in maps/.</summary>
-    public static TextMap Load(string name)
+    public static TextMap Load(string name) => loaded.GetOrAdd(name, ReadAndParse);
+
+    /// <summary>Maps by name, parsed once a process: the files are embedded and a map never changes.</summary>
+    static readonly ConcurrentDictionary<string, TextMap> loaded = new(StringComparer.Ordinal);
+
+    static TextMap ReadAndParse(string name)
     {
         var path = $"maps/{name}.txt";
         foreach (var (p, text) in ContentFiles.Read("maps"))

@@ -40,9 +40,13 @@ public static class GameSounds
 
     static Dictionary<string, AudioClip> Load()
     {
+        // Each recipe renders alone from its own seed, so they render side by side and are kept in recipe order.
+        var recipes = Recipes();
+        var rendered = new AudioClip[recipes.Count];
+        Parallel.For(0, recipes.Count, i => rendered[i] = SoundSynth.Render(recipes[i]));
         var result = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
-        foreach (var recipe in Recipes())
-            result.Add(recipe.Name, SoundSynth.Render(recipe));
+        for (var i = 0; i < recipes.Count; i++)
+            result.Add(recipes[i].Name, rendered[i]);
         return result;
     }
 }

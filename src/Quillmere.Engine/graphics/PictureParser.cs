@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Quillmere.Engine;
 
 /// <summary>
@@ -25,16 +27,28 @@ public static class PictureParser
         var palettes = new Dictionary<string, Palette>(StringComparer.Ordinal);
         foreach (var (file, text) in list)
             ReadPalettes(file, text, palettes);
+        // Files read side by side (the palettes are only read from now on); their pictures and mistakes are then
+        // taken in file order, so the first mistake reported is the one a reading in order would meet.
+        var read = new (List<(Picture, int)>? Pictures, ExceptionDispatchInfo? Mistake)[list.Count];
+        Parallel.For(0, list.Count, i =>
+        {
+            try { read[i] = (ReadPictures(list[i].File, list[i].Text, palettes), null); }
+            catch (PictureFormatException e) { read[i] = (null, ExceptionDispatchInfo.Capture(e)); }
+        });
         var pictures = new List<Picture>();
         var names = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var (file, text) in list)
-            foreach (var (p, line) in ReadPictures(file, text, palettes))
+        for (var i = 0; i < list.Count; i++)
+        {
+            read[i].Mistake?.Throw();
+            var file = list[i].File;
+            foreach (var (p, line) in read[i].Pictures!)
             {
                 if (names.TryGetValue(p.Name, out var first))
                     throw new PictureFormatException(file, line, $"picture \"{p.Name}\" is already drawn at {first}");
                 names.Add(p.Name, p.Source);
                 pictures.Add(p);
             }
+        }
         return pictures;
     }
 

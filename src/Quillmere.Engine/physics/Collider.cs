@@ -26,6 +26,8 @@ public abstract class Collider : Component
     internal Affine2 builtFrom;
     internal bool registered, inWorld, shapesDirty = true, retest;
     internal readonly List<AABB[]> childBoxes = [];
+    /// <summary>Each shape part's distance proxy, built the first time the part is tested; cleared with the shapes.</summary>
+    internal readonly List<DistanceProxy?[]?> childProxies = [];
     internal int proxy = -1, index = -1, movedStamp, testedStamp;
     internal AABB aabb;
 
@@ -90,6 +92,15 @@ public abstract class Collider : Component
 
     /// <summary>Builds the shapes, mapped from the object's own space by <paramref name="toOwner"/>.</summary>
     internal abstract void BuildShapes(in Affine2 toOwner, List<Shape> into);
+
+    /// <summary>The distance proxy of one part of one shape, built once per build of the shapes.</summary>
+    internal DistanceProxy ProxyOf(int shape, int child)
+    {
+        while (childProxies.Count <= shape)
+            childProxies.Add(null);
+        var parts = childProxies[shape] ??= new DistanceProxy?[shapes[shape].ChildCount];
+        return parts[child] ??= new DistanceProxy(shapes[shape], child);
+    }
 
     internal ATransform OwnerPose => body is { } b ? Aether.Pose(b.position, b.angle) : ATransform.Identity;
 

@@ -25,6 +25,7 @@ public sealed partial class PhysicsWorld
         RemoveFixtures(c);
         c.shapes.Clear();
         c.childBoxes.Clear();
+        c.childProxies.Clear();
         c.BuildShapes(rel, c.shapes);
         c.builtFrom = rel;
         c.shapesDirty = false;

@@ -251,9 +251,9 @@ public sealed partial class PhysicsWorld
                 // Static shapes are built in world space, so their parts can be skipped by box before any shape test.
                 if (bStatic && !AABB.TestOverlap(ref boxes[ib], ref near))
                     continue;
-                foreach (var shapeA in a.shapes)
-                    for (var ia = 0; ia < shapeA.ChildCount; ia++)
-                        if (Collision.TestOverlap(shapeA, ia, shapeB, ib, ref xa, ref xb))
+                for (var sa = 0; sa < a.shapes.Count; sa++)
+                    for (var ia = 0; ia < a.shapes[sa].ChildCount; ia++)
+                        if (PartOverlap.Test(a, sa, ia, ref xa, b, sb, ib, ref xb))
                             return true;
             }
         }

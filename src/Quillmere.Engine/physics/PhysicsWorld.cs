@@ -159,6 +159,7 @@ public sealed partial class PhysicsWorld
         c.proxy = -1;
         c.shapes.Clear();
         c.childBoxes.Clear();
+        c.childProxies.Clear();
         var last = colliders[^1];
         colliders[c.index] = last;
         last.index = c.index;

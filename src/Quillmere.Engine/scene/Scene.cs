@@ -18,6 +18,10 @@ public sealed class Scene
     readonly List<SceneObject> roots = [];
     readonly List<SceneObject> all = [];
     readonly List<Component> awaitingCreate = [];
+    /// <summary>Whether a waiting component may have become ready to create since the last look.</summary>
+    bool createsPending;
+    /// <summary>Whether an object was destroyed since the list of all objects was last swept.</summary>
+    bool objectsDestroyed;
     readonly List<Component> awaitingStart = [];
     readonly List<SceneObject> destroyQueue = [];
     readonly List<Component> componentDestroyQueue = [];
@@ -110,12 +114,17 @@ public sealed class Scene
     internal void OnComponentAdded(Component c)
     {
         awaitingCreate.Add(c);
+        createsPending = true;
         if (batchDepth == 0)
             FlushCreates();
     }
 
     void FlushCreates()
     {
+        // Components of inactive objects wait here, the whole cave's among them: only look again once one may be ready.
+        if (!createsPending)
+            return;
+        createsPending = false;
         // Index loop: creation callbacks may add components of their own.
         for (var i = 0; i < awaitingCreate.Count; i++)
         {
@@ -141,8 +150,12 @@ public sealed class Scene
             return;
         if (!c.created)
         {
-            if (c.Object.ActiveInHierarchy && batchDepth == 0)
+            if (!c.Object.ActiveInHierarchy)
+                return;
+            if (batchDepth == 0)
                 Create(c);
+            else
+                createsPending = true;
             return;
         }
         var live = c.Enabled && c.Object.ActiveInHierarchy && !c.Object.IsDestroyed;
@@ -281,7 +294,9 @@ public sealed class Scene
             foreach (var c in comps)
                 DestroyComponentNow(c);
         }
-        all.RemoveAll(static o => o.IsDestroyed);
+        if (objectsDestroyed)
+            all.RemoveAll(static o => o.IsDestroyed);
+        objectsDestroyed = false;
     }
 
     void DestroyNow(SceneObject o)
@@ -301,6 +316,7 @@ public sealed class Scene
         foreach (var child in o.Transform.Children.ToArray())
             TearDown(child.Object);
         o.IsDestroyed = true;
+        objectsDestroyed = true;
         foreach (var c in o.Components)
         {
             c.destroyed = true;

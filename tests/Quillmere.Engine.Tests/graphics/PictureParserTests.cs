@@ -68,4 +68,17 @@ public class PictureParserTests
         var e = Assert.Throws<PictureFormatException>(() => PictureParser.ParseAll([("bad.txt", text)]));
         Assert.Equal(("bad.txt", line), (e.File, e.Line));
     }
+
+    [Fact]
+    public void OfSeveralFilesWithMistakesTheFirstInFileOrderIsReported()
+    {
+        // Files are read side by side: the later file's own mistake must not win over the earlier duplicate.
+        const string picture = "use p\npicture a\n    k\n";
+        var files = new List<(string, string)> { ("pal.txt", Palette), ("one.txt", picture), ("two.txt", picture) };
+        for (var i = 0; i < 30; i++)
+            files.Add(($"later{i}.txt", "use p\nframe\n"));
+        var e = Assert.Throws<PictureFormatException>(() => PictureParser.ParseAll(files));
+        Assert.Equal(("two.txt", 2), (e.File, e.Line));
+        Assert.Contains("already drawn", e.Message);
+    }
 }
