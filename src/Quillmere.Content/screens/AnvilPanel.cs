@@ -113,7 +113,10 @@ static class AnvilPanel
         {
             var slot = UiKit.Box(box.Transform, pics[m], new Vector2(0, 1), new Vector2(m * 190, -56), new Vector2(180, 60));
             UiKit.Picture(UiKit.Box(slot.Transform, "Icon", new Vector2(0, 0.5f), Vector2.Zero, new Vector2(56)), pics[m]);
-            texts[m] = UiKit.Label(UiKit.Box(slot.Transform, "Count", new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(120, 60)), "0/0", 36, TextAlignX.Left);
+            // Counts such as "248/50" stay on one line.
+            var count = UiKit.Label(UiKit.Box(slot.Transform, "Count", new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(126, 60)), "0/0", 32, TextAlignX.Left);
+            count.Wrap = false;
+            texts[m] = count;
             gos[m] = slot.Object;
         }
         return (box.Object, gos, texts);

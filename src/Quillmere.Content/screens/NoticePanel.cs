@@ -25,7 +25,7 @@ static class NoticePanel
 
         var adRect = UiKit.Box(frame.Transform, "Ad Line", new Vector2(0.5f, 0), new Vector2(0, 140), new Vector2(800, 40));
         adRect.Pivot = new Vector2(0.5f, 0);
-        var ad = UiKit.Label(adRect, "広告が流れます / An advertisement follows", 26);
+        var ad = TitleScreen.InBoth(UiKit.Label(adRect, "このあと広告が流れます", 26), "An advertisement follows");
         ad.Color = Palette.TextDim;
 
         var btnRect = UiKit.Centred(frame.Transform, "Confirm", new Vector2(0.5f, 0), new Vector2(0, 80), new Vector2(360, 104));
