@@ -144,7 +144,9 @@ public sealed class DecorationTests
         var knife = w.Scene.Create("Knife").Add<SpriteRenderer>();
         knife.Sprite = night.sps[0];
         var stack = knife.Object.Add(new DecoWearer { sr = knife, damager = knife.Object.Add<DamagerPiercer_ThrowKnife>(), isStackKnife = true });
-        mane.knives_dw.Add(stack);
+        // A knife's wearer joins the knives the service re-dresses, as an arrow's joins the quiver.
+        Assert.Contains(stack, mane.knives_dw);
+        Assert.DoesNotContain(stack, mane.arrowInQuiver_dws);
 
         mane.EquipDeco_Knife(night.decoIndex);
         var ani = CharaDataServer.cAnimator.ani;

@@ -110,6 +110,13 @@ public class ForgeSceneTests
         w.F.Confirm.SetContentAndShow(SwordProp.Length, true);
         w.Host.StepSeconds(0.5);
         Assert.Contains("3", w.F.Confirm.consumingMaterialCount_tmp!.Text, StringComparison.Ordinal);
+        // An unforged sword's Power is 0.85: the first step's 0.99 is a rise, and the English line says from what.
+        Assert.Equal(0.99f, w.F.Confirm.lastForgeDirParam);
+        var language = Game.Core.sl;
+        Game.Core.sl = Game.Core.SystemLanguage.English;
+        w.F.Confirm.SetContentAndShow(SwordProp.Length, true);
+        Assert.Equal(TextData.SwordPropDirName[0] + " ×0.85 → ×0.99", w.F.Confirm.buffDesc_tmps[0]!.Text);
+        Game.Core.sl = language;
         var sword = w.F.Rig.PosCon.sword_tf!;
         var hand = sword.Parent;
         w.F.Confirm.OnChildBtnActed(CommonUtility.BtnAction.Click, Panel_ForgeConfirm.confirmBtnId, 0);

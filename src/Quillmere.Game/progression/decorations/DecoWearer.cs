@@ -28,16 +28,14 @@ public sealed class DecoWearer : Component, IFrameUpdate
 
     readonly List<IDisposable> subscriptions = [];
 
-    protected override void OnCreated()
-    {
-        if (af is not null && DecoMane.Exists)
-            DecoMane.I.arrowInQuiver_dws.Add(this);
-    }
+    /// <summary>The decoration service's list this wearer belongs to: arrows carry their facade, knives do not.</summary>
+    List<DecoWearer>? Roll => DecoMane.Exists ? af is not null ? DecoMane.I.arrowInQuiver_dws : DecoMane.I.knives_dw : null;
+
+    protected override void OnCreated() => Roll?.Add(this);
 
     protected override void OnDestroyed()
     {
-        if (af is not null && DecoMane.Exists)
-            DecoMane.I.arrowInQuiver_dws.Remove(this);
+        Roll?.Remove(this);
         foreach (var s in subscriptions)
             s.Dispose();
         subscriptions.Clear();

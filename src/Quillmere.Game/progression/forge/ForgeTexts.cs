@@ -6,7 +6,9 @@ public static class ForgeTexts
     static string Pick((string jp, string en) text) => TextData.IsJapanese() ? text.jp : text.en;
 
     public static readonly (string jp, string en) ConsumeAbove = ("上記の素材を消費し\n", "Uses the materials above:\n");
-    public static readonly (string jp, string en) BecomesTimes = ("{0}が {1}倍 になる", "{0} becomes ×{1}");
+    /// <summary>{1} is the direction's parameter after the step, {2} the one before it. The parameter starts below 1
+    /// (an unforged sword's is 0.85), so the English names both: the first step reads as the rise it is.</summary>
+    public static readonly (string jp, string en) BecomesTimes = ("{0}が {1}倍 になる", "{0} ×{2} → ×{1}");
     public static readonly (string jp, string en) LearnsNewMove = ("新しい技を習得します", "You will learn a new move");
     public static readonly (string jp, string en) Completed = ("<強化完了>", "<Forging complete>");
     public static readonly (string jp, string en) BecameTimes = ("{0}が {1}倍 になった", "{0} is now ×{1}");

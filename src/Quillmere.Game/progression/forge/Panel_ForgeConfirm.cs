@@ -53,7 +53,8 @@ public sealed class Panel_ForgeConfirm : AbsPanelWithChildBtn
         var next = GameDataServer.GD_GetSwordPropIndex(prop) + (toHigher ? 1 : -1);
         lastForgeDirParam = SwordPropManager.GetNextSwordPropDirParam(dir, true);
         lastHasGotNewMotion = AnvilManager.IsNewMotionExists(prop, next);
-        SetLine(0, ForgeTexts.Format(ForgeTexts.BecomesTimes, ForgeTexts.DirName(dir), AnvilManager.ParamText(lastForgeDirParam)));
+        SetLine(0, ForgeTexts.Format(ForgeTexts.BecomesTimes, ForgeTexts.DirName(dir), AnvilManager.ParamText(lastForgeDirParam),
+            AnvilManager.ParamText(SwordPropManager.GetCurrentSwordPropDirParam(dir, true))));
         SetLine(1, lastHasGotNewMotion ? ForgeTexts.Get(ForgeTexts.LearnsNewMove) : null);
     }
 

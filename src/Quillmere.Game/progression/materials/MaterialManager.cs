@@ -21,7 +21,6 @@ public sealed class MaterialManager : SceneSingleton<MaterialManager>
     public static Sprite? GetMaterialSprite(MaterialName material) =>
         Exists && (int)material < I.material_sps.Length ? I.material_sps[(int)material] : null;
 
-    /// <summary>An inline sprite tag naming the material's picture by its member name.</summary>
     /// <summary>Takes <paramref name="required"/> (by material) from the bag when every count covers it; else takes nothing.</summary>
     public static bool TryConsumeMaterials(int[] required)
     {
@@ -39,5 +38,6 @@ public sealed class MaterialManager : SceneSingleton<MaterialManager>
         GameDataServer.GD_ArchiveObtainedMaterial(material);
     }
 
+    /// <summary>An inline sprite tag naming the material's picture by its member name.</summary>
     public static string GetMaterialSpriteAssetTag(MaterialName material) => $"<sprite name=\"{material}\">";
 }

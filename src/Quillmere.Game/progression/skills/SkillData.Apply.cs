@@ -2,11 +2,12 @@ namespace Quillmere.Game;
 
 public static partial class SkillData
 {
-    /// <summary>Pushes the current levels onto the player: speed, air jumps, how many move buttons show, and the animation's speeds.</summary>
+    /// <summary>Pushes the current levels onto the player: health, air jumps, speed, how many move buttons show, the animation's speeds and the guard.</summary>
     public static void ApplySkillLv()
     {
         if (!CharaDataServer.Exists)
             return;
+        CharaDataServer.cDamageable?.UpdateMaxHeart();
         if (CharaGroundChecker.Exists && CharaGroundChecker.I.isGround)
             CharaDataServer.cImpulser.ResetAirJumpableCount();
         CharaParamMultStore.I.SetMult(CharaParamMultStore.MultParam.MoveSpeed, CharaParamMultStore.key_skillSpeedBoost, GetNowSpeedBoost(), 0);
@@ -14,8 +15,7 @@ public static partial class SkillData
         var ani = CharaDataServer.cAnimator.ani;
         ani.SetFloat("KnifeAimSpeed", GetNowSkillValue(SkillType.KnifeAimSpeed));
         ani.SetFloat("SlashSpeed", GetNowSkillValue(SkillType.SlashSpeed));
-        ani.SetFloat("SpeedGuard", GetNowSkillValue(SkillType.SpeedGuard));
         CharaDataServer.cShield_odaDamageToOther?.SetDamageLinkMult(GetNowSkillValue(SkillType.Fortify));
-        CharaDataServer.cDamageable?.UpdateMaxHeart();
+        ani.SetFloat("SpeedGuard", GetNowSkillValue(SkillType.SpeedGuard));
     }
 }

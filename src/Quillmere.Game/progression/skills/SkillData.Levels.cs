@@ -52,6 +52,9 @@ public static partial class SkillData
 
     public static bool ShouldShowMaxLv(SkillType type) => true;
 
+    /// <summary>Whether a support slot of the current game part still has seconds left, that is, holds a skill.</summary>
+    public static bool IsSupportSkillSlotUsedOnCurrentGamemode(int slot) => GameDataServer.SupportSkillSecsOnCurrentGamemode[slot] > 0;
+
     /// <summary>The level-up weight of every skill, in set order: 0 unless unlocked, of the current pool and not yet at its top.</summary>
     public static List<int> GetSkillChances()
     {

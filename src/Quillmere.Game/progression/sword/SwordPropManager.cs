@@ -4,7 +4,7 @@ namespace Quillmere.Game;
 /// The melee sword's three properties (blade length, blade thickness, hilt length), each an index 0–10 kept in the
 /// save record with 5 as the default. Forging above the default leans the sword toward Power (damage), below it
 /// toward Speed (animation speed); the two degrees set those parameters and decide which moves a button accepts.
-/// The rules are static; the scene's manager (reshaping the swords, the anvil) joins with the forge.
+/// The rules are static; the scene's side reshapes the swords and refreshes the anvil and the move slots.
 /// </summary>
 public sealed partial class SwordPropManager : SceneSingleton<SwordPropManager>
 {

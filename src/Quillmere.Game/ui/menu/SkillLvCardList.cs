@@ -88,7 +88,7 @@ public sealed class SkillLvCardList : Component
         var maxSecs = GameDataServer.SupportSkillMaxSecsOnCurrentGamemode;
         for (var i = 0; i < SupportSkillManager.supportSkillSlotCount; i++)
         {
-            var filled = secs[i] > 0 && indexes[i] != 0;
+            var filled = SkillData.IsSupportSkillSlotUsedOnCurrentGamemode(i) && indexes[i] != 0;
             if (filled && i < effectingSupportSkill_skillCards.Length)
                 effectingSupportSkill_skillCards[i].SetSkill(SkillData.GetSkill(indexes[i]));
             if (i < effectingSupportSkill_cgs.Length)
