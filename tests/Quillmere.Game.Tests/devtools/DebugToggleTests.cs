@@ -44,6 +44,21 @@ public sealed class DebugToggleTests
     }
 
     [Fact]
+    public void SuperAutoLvUp_takes_a_level_at_once_without_the_panel()
+    {
+        using var w = new DevWorld(editor: true);
+        var pool = GamemodeManager.GetCurrentSkillPool();
+        var before = GameDataServer.GetLvOn(pool, false);
+        GameDataServer.GD_Bool(DataBool.Setting_AutoLvUp, true);
+        w.Mane.SetDebugToggle(DebugMane.DebugToggle.SuperAutoLvUp, true);
+        XpManager.AddXp(XpManager.currentMaxXp, false);
+        w.Host.StepSeconds(1);
+        Assert.Equal(before + 1, GameDataServer.GetLvOn(pool, false));
+        Assert.False(LevelManager.isLvUpShowing);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void HoldSpeed_turns_both_speed_toggles_on_while_held_and_the_saved_values_follow()
     {
         using var w = new DevWorld(editor: true);
