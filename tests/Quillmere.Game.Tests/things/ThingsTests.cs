@@ -145,4 +145,19 @@ public sealed class ThingsTests
         Assert.Equal([firsts[0], firsts[1], firsts[2], firsts[2], firsts[2]], heard);
         Assert.DoesNotContain(w.Host.LogEntries, e => e.Level == LogLevel.Error);
     }
+
+    [Fact]
+    public void A_talker_given_no_conversation_only_turns_to_the_player()
+    {
+        using var w = new ThingsWorld(new HeadlessOptions { Language = "en" });
+        var miner = w.Room.Miner;
+        miner.dialogTexts = [];
+        w.StandAt(miner.Transform.Position + new Vector3(1.2f, 0, 0));
+        w.Act();
+        w.Host.Step(2);
+        Assert.False(DialogManager.I.isPlaying);
+        Assert.False(CameraManager.letterBoxSwitcher!.isEnabled);
+        Assert.Equal(-1, CharaDataServer.currentBodyDir);
+        Assert.Equal(0, miner.playCount);
+    }
 }
