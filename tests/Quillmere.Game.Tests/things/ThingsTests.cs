@@ -160,4 +160,16 @@ public sealed class ThingsTests
         Assert.Equal(-1, CharaDataServer.currentBodyDir);
         Assert.Equal(0, miner.playCount);
     }
+
+    [Fact]
+    public void A_step_on_a_lift_deck_sounds_of_timber()
+    {
+        using var w = new ThingsWorld();
+        w.Host.Step(2);
+        foreach (var car in new[] { w.Room.Lift.elevatorD!, w.Room.Lift.elevatorU! })
+        {
+            var pack = EnvEffectManager.GetEnvEffectPackWithRay(car.Transform.Position2 + new Vector2(0, 0.5f), -Vector2.UnitY, 1, out _);
+            Assert.Equal(Quillmere.Content.CaveSurfaces.TimberTag, Assert.IsType<EnvEffectPack_Tag>(pack).tag);
+        }
+    }
 }
