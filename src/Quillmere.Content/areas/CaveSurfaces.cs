@@ -10,6 +10,9 @@ public static class CaveSurfaces
     static readonly Color sawdust = Color.FromBytes(0xa4, 0x7a, 0x48);
     static readonly Color spatter = Color.FromBytes(0xb0, 0x44, 0x5a);
 
+    /// <summary>The tag of built timber that is no tile, such as a lift's deck: steps on it sound of wood.</summary>
+    public const string TimberTag = "Timber";
+
     /// <summary>Makes the scene's one surface-effect manager, searching the given tile maps in order.</summary>
     public static EnvEffectManager Build(Scene scene, TileMap[] maps, Tile stone)
     {
@@ -25,7 +28,17 @@ public static class CaveSurfaces
                     packName_JFC = "stone",
                     tileBases = [stone],
                     pss = [dust],
-                    sp = new SoundPack { acs = [GameSounds.Get("step_stone")], vol = 0.8f, pitchRange = 0.2f },
+                    sp = Step("step_stone"),
+                },
+            ],
+            envEffectPack_Tags =
+            [
+                new EnvEffectPack_Tag
+                {
+                    packName_JFC = "timber deck",
+                    tag = TimberTag,
+                    pss = [ParticleSet.Puff(o, "Deck Sawdust", sawdust, up: true)],
+                    sp = Step("step_wood"),
                 },
             ],
         });
@@ -50,10 +63,13 @@ public static class CaveSurfaces
                 packName_JFC = pack,
                 tileBases = [tile],
                 pss = [dust],
-                sp = new SoundPack { acs = [GameSounds.Get(step)], vol = 0.8f, pitchRange = 0.2f },
+                sp = Step(step),
             },
         ];
     }
+
+    /// <summary>The sound of a step on one kind of ground.</summary>
+    static SoundPack Step(string clip) => new() { acs = [GameSounds.Get(clip)], vol = 0.8f, pitchRange = 0.2f };
 
     /// <summary>A later area's mud, searched after the maps the manager has, so the rock under it is found first.</summary>
     public static void AddMud(EnvEffectManager surfaces, TileMap mud) => surfaces.map_tms = [.. surfaces.map_tms, mud];

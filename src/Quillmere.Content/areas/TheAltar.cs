@@ -45,8 +45,8 @@ public sealed record TheAltarParts(
 public static class TheAltar
 {
     public const char GateMark = 'O', OfferingMark = 'o';
-    /// <summary>The embers left smouldering in the offering bowls: small red pools in the dark, tiles and 0–2 strength.</summary>
-    const float emberRadius = 3.5f, emberIntensity = 0.9f, emberFlicker = 0.3f;
+    /// <summary>The embers left smouldering in the offering bowls: warm pools that reach the walls around them, tiles and 0–2 strength.</summary>
+    const float emberRadius = 5.5f, emberIntensity = 1.3f, emberFlicker = 0.3f;
     static readonly Color emberLight = Color.FromBytes(0xe0, 0x60, 0x30);
     public const char BreathMark = '*';
     /// <summary>The first torch index of the area; the altar torch is the last of its five.</summary>

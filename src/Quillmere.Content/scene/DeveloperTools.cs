@@ -40,14 +40,9 @@ public static class DeveloperTools
 
     static SceneObject KillAura(PlayerRig.Parts player)
     {
-        var o = player.CorePoint.Object.CreateChild("Kill Aura");
+        var o = KillGlow.Build(player.CorePoint.Object, Color.FromBytes(0xff, 0x60, 0x40), 6, 0.6f);
         var damager = o.Add(new Damager { damagerType = Damager.DamagerType.Melee, baseDamage = KillAuraDamage });
         o.Add(new KillAura { damager = damager });
-        var glow = o.Add<Light2D>();
-        glow.Color = Color.FromBytes(0xff, 0x60, 0x40);
-        glow.Radius = 6;
-        glow.Intensity = 0.6f;
-        o.SetActive(false);
         return o;
     }
 

@@ -54,6 +54,7 @@ public static class Lifts
         var o = root.CreateChild("Landing");
         o.Transform.Position = stop;
         o.Layer = Core.layerIndex_mapMass;
+        o.Tag = CaveSurfaces.TimberTag;
         var floor = o.Add<BoxCollider>();
         floor.Size = new Vector2(width, deckDepth);
         floor.Offset = new Vector2(0, -deckDepth / 2);
@@ -73,6 +74,7 @@ public static class Lifts
 
         var deck = o.CreateChild("Deck");
         deck.Layer = Core.layerIndex_mapMass;
+        deck.Tag = CaveSurfaces.TimberTag;
         var floor = deck.Add<BoxCollider>();
         floor.Size = new Vector2(width - 2f / 16, deckDepth);
         floor.Offset = new Vector2(0, -deckDepth / 2);

@@ -92,7 +92,8 @@ public static class MotherFight
             returnInteractive_go = home.Object,
             motherSkillBox_go = box.Object,
             commonRed_go = Flash(heart.MeleeOnly),
-            killaura_go = KillGlow(heartPoint),
+            // Her heart's glow, lit as she dies.
+            killaura_go = KillGlow.Build(heartPoint, Color.FromBytes(0xe0, 0x2a, 0x3a), 12, 1.6f),
             dropPos_tf = heartPoint.Transform,
         });
 
@@ -290,17 +291,5 @@ public static class MotherFight
         UiKit.Fill(canvas.Transform, "Red").Object.Add<Image>().Color = redFlash;
         canvas.Object.SetActive(false);
         return canvas.Object;
-    }
-
-    /// <summary>Her heart's glow, lit as she dies.</summary>
-    static SceneObject KillGlow(SceneObject heartPoint)
-    {
-        var o = heartPoint.CreateChild("Kill Aura");
-        var light = o.Add<Light2D>();
-        light.Color = Color.FromBytes(0xe0, 0x2a, 0x3a);
-        light.Radius = 12;
-        light.Intensity = 1.6f;
-        o.SetActive(false);
-        return o;
     }
 }

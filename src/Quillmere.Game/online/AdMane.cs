@@ -102,21 +102,23 @@ public sealed class AdMane : SceneSingleton<AdMane>
     {
         state.Value.finishedInsti = true;
         Ga_LoadInsti(true);
-        StartRoutine(AfterClose());
+        StartRoutine(AfterClose(true));
     }
 
     void OnRewardedClosed()
     {
         state.Value.finishedRewarded = true;
         Ga_LoadRewarded(true);
-        StartRoutine(AfterClose());
+        // The rewarded routine resets the audio itself once it ends.
+        StartRoutine(AfterClose(false));
     }
 
-    static IEnumerator<Wait> AfterClose()
+    static IEnumerator<Wait> AfterClose(bool resetAudio)
     {
         yield return Wait.Seconds(afterCloseSec);
         Core.I?.UpdateTimeScaleFromDic();
-        ResetAudio();
+        if (resetAudio)
+            ResetAudio();
     }
 
     public void ShowInsti()

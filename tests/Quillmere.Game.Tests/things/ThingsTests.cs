@@ -145,4 +145,31 @@ public sealed class ThingsTests
         Assert.Equal([firsts[0], firsts[1], firsts[2], firsts[2], firsts[2]], heard);
         Assert.DoesNotContain(w.Host.LogEntries, e => e.Level == LogLevel.Error);
     }
+
+    [Fact]
+    public void A_talker_given_no_conversation_only_turns_to_the_player()
+    {
+        using var w = new ThingsWorld(new HeadlessOptions { Language = "en" });
+        var miner = w.Room.Miner;
+        miner.dialogTexts = [];
+        w.StandAt(miner.Transform.Position + new Vector3(1.2f, 0, 0));
+        w.Act();
+        w.Host.Step(2);
+        Assert.False(DialogManager.I.isPlaying);
+        Assert.False(CameraManager.letterBoxSwitcher!.isEnabled);
+        Assert.Equal(-1, CharaDataServer.currentBodyDir);
+        Assert.Equal(0, miner.playCount);
+    }
+
+    [Fact]
+    public void A_step_on_a_lift_deck_sounds_of_timber()
+    {
+        using var w = new ThingsWorld();
+        w.Host.Step(2);
+        foreach (var car in new[] { w.Room.Lift.elevatorD!, w.Room.Lift.elevatorU! })
+        {
+            var pack = EnvEffectManager.GetEnvEffectPackWithRay(car.Transform.Position2 + new Vector2(0, 0.5f), -Vector2.UnitY, 1, out _);
+            Assert.Equal(Quillmere.Content.CaveSurfaces.TimberTag, Assert.IsType<EnvEffectPack_Tag>(pack).tag);
+        }
+    }
 }

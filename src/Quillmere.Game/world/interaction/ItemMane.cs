@@ -6,7 +6,7 @@ namespace Quillmere.Game;
 /// <summary>
 /// The hub of the level's interactives: it owns the act button, remembers which interactive the button serves,
 /// refuses a press while the player climbs, is in the air or runs a move, and hands the press on. It also keeps
-/// the torches (and later the collectibles) and puts them in their saved state when a mode starts.
+/// the torches and the collectibles and puts them in their saved state when a mode starts.
 /// </summary>
 public sealed partial class ItemMane : SceneSingleton<ItemMane>, IParentOfChildBtn
 {

@@ -33,6 +33,9 @@ public sealed class Interactive_DialogPlayer : AbsInteractive
         if (turnAroundToPlayer)
             Transform.LocalScale = new(playerX >= x ? 1 : -1, 1, 1);
         CharaDataServer.cAnimator.SetCharaDirection(x >= playerX ? 1 : -1, true);
+        // A talker given no conversation only turns to the player.
+        if (dialogTexts.Length == 0)
+            return;
         var lines = dialogTexts[Math.Clamp(playCount, 0, dialogTexts.Length - 1)].GetTexts();
         if (lines.Length == 0)
             return;

@@ -6,16 +6,14 @@ namespace Quillmere.Game;
 /// </summary>
 public static partial class GameDataServer
 {
-    public static int GetSpawnTorchIndexOfCurrentGamemode() => GetSpawnTorchIndexOf(GamemodeManager.currentGamemode);
-
-    public static int GetSpawnTorchIndexOf(Gamemode gamemode)
+    public static int GetSpawnTorchIndexOfCurrentGamemode()
     {
         var states = GetTorchStatesOfCurrentGamemode();
         Interactive_Torch?[]? torches = ItemMane.Exists ? ItemMane.I.torches : null;
         for (var i = 0; i < states.Length; i++)
             if (states[i] == Interactive_Torch.TorchState.BlueFire && (torches is null || (i < torches.Length && torches[i] is not null)))
                 return i;
-        if (ItemMane.GetStartingSpawnTorchOf(gamemode) is { } start && ItemMane.I.GetTorchIndex(start) is var s and >= 0)
+        if (ItemMane.GetStartingSpawnTorchOf(GamemodeManager.currentGamemode) is { } start && ItemMane.I.GetTorchIndex(start) is var s and >= 0)
             return s;
         return 0;
     }

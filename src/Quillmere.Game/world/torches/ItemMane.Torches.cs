@@ -5,7 +5,7 @@ namespace Quillmere.Game;
 /// <summary>The torches: their list (the order is their place in the save record), the blue one, and each mode's first.</summary>
 public sealed partial class ItemMane
 {
-    /// <summary>Every torch by its fixed index; an empty entry means no torch stands there (yet).</summary>
+    /// <summary>Every torch by its fixed index; an empty entry means no torch stands at that index.</summary>
     public Interactive_Torch?[] torches = [];
     /// <summary>Two torches that scripted events make blue: by the cave entrance, and in the phantom room.</summary>
     public Interactive_Torch? caveEntrance_torch, phantomRoom_torch;
