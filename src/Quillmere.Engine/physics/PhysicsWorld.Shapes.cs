@@ -56,7 +56,7 @@ public sealed partial class PhysicsWorld
             OnBodySettingsChanged(ob);
         }
         UpdateProxy(c);
-        c.retest = true;
+        Retest(c);
         return true;
     }
 
