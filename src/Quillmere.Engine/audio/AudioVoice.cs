@@ -64,6 +64,7 @@ sealed class AudioVoice
             return Source is not null; // paused: hold still; let go: done
 
         var data = Clip.Data;
+        var unit = Clip.StepSize;
         var length = data.Length;
         var ramp = Math.Min(frames, Math.Max(1, (int)(RampSeconds * outputRate)));
         var dL = (targetL - gainL) / ramp;
@@ -80,7 +81,7 @@ sealed class AudioVoice
                 l = last ? targetL : l + dL;
                 r = last ? targetR : r + dR;
             }
-            var s = Sample(data, pos, Loop);
+            var s = Sample(data, pos, Loop) * unit;
             mix[2 * i] += s * l;
             mix[2 * i + 1] += s * r;
             pos += step;
@@ -102,8 +103,11 @@ sealed class AudioVoice
         return Source is not null || targetL != 0 || targetR != 0;
     }
 
-    /// <summary>Cubic (Catmull-Rom) read between samples: smooth enough for pitch changes of an octave either way.</summary>
-    static float Sample(float[] data, double pos, bool loop)
+    /// <summary>
+    /// Cubic (Catmull-Rom) read between samples, in stored steps: smooth enough for pitch changes of an octave
+    /// either way. The curve is linear in its samples, so scaling its result equals scaling what it read.
+    /// </summary>
+    static float Sample(short[] data, double pos, bool loop)
     {
         var i = (int)pos;
         var f = (float)(pos - i);
@@ -130,7 +134,7 @@ sealed class AudioVoice
         return ((c3 * f + c2) * f + c1) * f + b;
     }
 
-    static float Tap(float[] data, int i, bool loop)
+    static float Tap(short[] data, int i, bool loop)
     {
         var n = data.Length;
         if (loop && n > 0)

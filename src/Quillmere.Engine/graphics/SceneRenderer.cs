@@ -6,7 +6,10 @@ namespace Quillmere.Engine;
 /// </summary>
 public static partial class SceneRenderer
 {
-    static readonly RenderQueue queue = new();
+    // One queue to a thread, made on its first frame: hosts that draw on several threads at once (tests run in
+    // parallel) must not sort into each other's queue, and a warm frame still allocates nothing.
+    [ThreadStatic]
+    static RenderQueue? threadQueue;
 
     /// <summary>Parts of the world drawn last frame, after culling.</summary>
     public static int LastVisibleParts { get; private set; }
@@ -34,6 +37,7 @@ public static partial class SceneRenderer
 
     static void DrawWorld(SceneGraphics graphics, in WorldPass pass, Rect view)
     {
+        var queue = threadQueue ??= new RenderQueue();
         queue.Clear();
         var renderers = graphics.Renderers;
         for (var i = 0; i < renderers.Count; i++)

@@ -9,6 +9,8 @@ internal sealed class TileChunk(Vector2Int key)
     public readonly Tile?[] Tiles = new Tile?[Size * Size];
     public readonly Sprite?[] Sprites = new Sprite?[Size * Size];
     public int Count;
+    /// <summary>Where the chunk stands in its map's list, which is also its part number when drawn.</summary>
+    public int Index;
     public bool Dirty = true;
 
     public Vector2Int Origin => new(Key.X * Size, Key.Y * Size);

@@ -48,7 +48,7 @@ public sealed class TileMap : Renderer
         {
             if (tile is null)
                 return;
-            chunk = new TileChunk(key);
+            chunk = new TileChunk(key) { Index = chunkList.Count };
             chunks.Add(key, chunk);
             chunkList.Add(chunk);
         }
@@ -98,17 +98,48 @@ public sealed class TileMap : Renderer
     {
         var world = Transform.World;
         var z = SortZ;
-        for (var i = 0; i < chunkList.Count; i++)
+        // An unturned map maps each axis on its own, so only the chunks whose keys lie under the view need the test;
+        // a big cave holds far more chunks than a window shows.
+        if (world.M12 == 0 && world.M21 == 0 && world.M11 != 0 && world.M22 != 0
+            && KeysUnder(view.X, view.XMax, world.M11, world.M41, out var kx0, out var kx1)
+            && KeysUnder(view.Y, view.YMax, world.M22, world.M42, out var ky0, out var ky1)
+            && (long)(kx1 - kx0 + 1) * (ky1 - ky0 + 1) < chunkList.Count)
         {
-            var c = chunkList[i];
-            if (c.Count == 0)
-                continue;
-            var o = c.Origin;
-            // One cell of slack for pictures that reach past their cell.
-            var local = new Rect(o.X - 1, o.Y - 1, TileChunk.Size + 2, TileChunk.Size + 2);
-            if (WorldPass.Bounds(world, local).Overlaps(view))
-                queue.Add(this, i, z);
+            for (var ky = ky0; ky <= ky1; ky++)
+                for (var kx = kx0; kx <= kx1; kx++)
+                    if (chunks.TryGetValue(new Vector2Int(kx, ky), out var c))
+                        CollectChunk(queue, view, world, z, c);
+            return;
         }
+        for (var i = 0; i < chunkList.Count; i++)
+            CollectChunk(queue, view, world, z, chunkList[i]);
+    }
+
+    void CollectChunk(RenderQueue queue, Rect view, in Matrix4x4 world, float z, TileChunk c)
+    {
+        if (c.Count == 0)
+            return;
+        var o = c.Origin;
+        // One cell of slack for pictures that reach past their cell.
+        var local = new Rect(o.X - 1, o.Y - 1, TileChunk.Size + 2, TileChunk.Size + 2);
+        if (WorldPass.Bounds(world, local).Overlaps(view))
+            queue.Add(this, c.Index, z);
+    }
+
+    /// <summary>
+    /// The chunk keys along one axis whose cells (with the slack) can meet the view's span, widened by one key
+    /// either side against rounding; false when the span is too wide to count.
+    /// </summary>
+    static bool KeysUnder(float from, float to, float scale, float offset, out int k0, out int k1)
+    {
+        var a = (from - offset) / scale;
+        var b = (to - offset) / scale;
+        var lo = MathF.Floor((MathF.Min(a, b) - 1) / TileChunk.Size) - 1;
+        var hi = MathF.Floor((MathF.Max(a, b) + 1) / TileChunk.Size) + 1;
+        var fits = float.IsFinite(lo) && float.IsFinite(hi) && lo > int.MinValue / 2 && hi < int.MaxValue / 2;
+        k0 = fits ? (int)lo : 0;
+        k1 = fits ? (int)hi : -1;
+        return fits;
     }
 
     internal override void Draw(int part, in WorldPass pass)

@@ -24,7 +24,10 @@ public abstract class Collider : Component
     internal readonly List<Shape> shapes = [];
     internal readonly List<Fixture> fixtures = [];
     internal Affine2 builtFrom;
-    internal bool registered, inWorld, shapesDirty = true, retest;
+    /// <summary>The world versions of this collider and of its body when its shapes were last checked.</summary>
+    internal int checkedVersion = -1, checkedBodyVersion = -1;
+    internal Body? checkedBody;
+    internal bool registered, inWorld, shapesDirty = true, retest, queuedForTest;
     internal readonly List<AABB[]> childBoxes = [];
     /// <summary>Each shape part's distance proxy, built the first time the part is tested; cleared with the shapes.</summary>
     internal readonly List<DistanceProxy?[]?> childProxies = [];

@@ -13,6 +13,14 @@ public sealed partial class PhysicsWorld
     /// </summary>
     bool EnsureShapes(Collider c, bool force = false)
     {
+        // Where neither the collider nor its body has moved since the last check, the answer is the same as then.
+        var version = c.Transform.WorldVersion;
+        var bodyVersion = c.body?.Transform.WorldVersion ?? -1;
+        if (!force && !c.shapesDirty && version == c.checkedVersion && bodyVersion == c.checkedBodyVersion && c.body == c.checkedBody)
+            return false;
+        c.checkedVersion = version;
+        c.checkedBodyVersion = bodyVersion;
+        c.checkedBody = c.body;
         var world = Affine2.FromWorld(c.Transform.World);
         var rel = world;
         if (c.body is { } b)
@@ -56,7 +64,7 @@ public sealed partial class PhysicsWorld
             OnBodySettingsChanged(ob);
         }
         UpdateProxy(c);
-        c.retest = true;
+        Retest(c);
         return true;
     }
 

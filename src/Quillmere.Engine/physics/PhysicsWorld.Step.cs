@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Common;
 using ATransform = nkast.Aether.Physics2D.Common.Transform;
@@ -13,6 +14,12 @@ public sealed partial class PhysicsWorld
     const int MaxSweepSteps = 64;
 
     readonly List<Collider> candidates = [];
+    /// <summary>
+    /// The colliders that the next trigger pass tests: those that moved in this step or were asked to be tested
+    /// again. The rest of the world lies still and cannot start or end an overlap by itself.
+    /// </summary>
+    readonly List<Collider> toTest = [];
+    static readonly Comparison<Collider> byIndex = static (a, b) => a.index.CompareTo(b.index);
     AABB candidateBox;
     BroadPhaseQueryCallback collectCandidate = null!;
 
@@ -56,6 +63,9 @@ public sealed partial class PhysicsWorld
 
     internal void Clear()
     {
+        foreach (var c in toTest)
+            c.queuedForTest = false;
+        toTest.Clear();
         foreach (var c in colliders.ToArray())
             Unregister(c);
         foreach (var b in bodies.ToArray())
@@ -173,14 +183,42 @@ public sealed partial class PhysicsWorld
             {
                 UpdateProxy(c);
                 c.movedStamp = stamp;
+                QueueForTest(c);
             }
+    }
+
+    /// <summary>Asks the next trigger pass to test a collider again, wherever it stands.</summary>
+    void Retest(Collider c)
+    {
+        c.retest = true;
+        QueueForTest(c);
+    }
+
+    void QueueForTest(Collider c)
+    {
+        if (c.queuedForTest)
+            return;
+        c.queuedForTest = true;
+        toTest.Add(c);
     }
 
     void FindTriggerContacts()
     {
-        for (var i = 0; i < colliders.Count; i++)
+        // The queued colliders still in the world, visited in the world's own order as a full walk would meet them.
+        var n = 0;
+        for (var i = 0; i < toTest.Count; i++)
         {
-            var c = colliders[i];
+            var c = toTest[i];
+            if (c.inWorld)
+                toTest[n++] = c;
+            else
+                c.queuedForTest = false;
+        }
+        toTest.RemoveRange(n, toTest.Count - n);
+        CollectionsMarshal.AsSpan(toTest).Sort(byIndex);
+        for (var i = 0; i < toTest.Count; i++)
+        {
+            var c = toTest[i];
             if (c.retest)
                 c.movedStamp = stamp;
             if (c.movedStamp != stamp || c.shapes.Count == 0)
@@ -214,6 +252,17 @@ public sealed partial class PhysicsWorld
             c.testedStamp = stamp;
             c.retest = false;
         }
+        // A collider with no shapes yet keeps its request for a later pass.
+        n = 0;
+        for (var i = 0; i < toTest.Count; i++)
+        {
+            var c = toTest[i];
+            if (c.retest)
+                toTest[n++] = c;
+            else
+                c.queuedForTest = false;
+        }
+        toTest.RemoveRange(n, toTest.Count - n);
     }
 
     /// <summary>How far into the step (0 to 1) the two first overlap, or −1. A swept mover is tested along its path.</summary>

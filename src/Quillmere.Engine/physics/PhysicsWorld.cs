@@ -75,7 +75,7 @@ public sealed partial class PhysicsWorld
         foreach (var c in colliders)
         {
             ApplyFilter(c);
-            c.retest = true;
+            Retest(c);
         }
     }
 
@@ -147,7 +147,7 @@ public sealed partial class PhysicsWorld
         c.inWorld = true;
         c.index = colliders.Count;
         colliders.Add(c);
-        c.retest = true;
+        Retest(c);
         EnsureShapes(c, force: true);
     }
 
@@ -283,7 +283,7 @@ public sealed partial class PhysicsWorld
         if (!c.inWorld)
             return;
         contacts.RemoveAll(c);
-        c.retest = true;
+        Retest(c);
         EnsureShapes(c, force: true);
     }
 
@@ -315,7 +315,7 @@ public sealed partial class PhysicsWorld
             if (comp is Collider { inWorld: true } c)
             {
                 ApplyFilter(c);
-                c.retest = true;
+                Retest(c);
             }
     }
 }

@@ -20,6 +20,7 @@ public sealed class Transform
     Quaternion worldRotation = Quaternion.Identity;
     Vector3 lossyScale = Vector3.One;
     bool dirty;
+    int worldVersion;
 
     internal Transform(SceneObject obj) => Object = obj;
 
@@ -123,6 +124,19 @@ public sealed class Transform
 
     /// <summary>The 2D angle of <see cref="Right"/> in degrees, as drawn.</summary>
     public float Angle2 => MathF.Atan2(Right.Y, Right.X) * Mathx.Rad2Deg;
+
+    /// <summary>
+    /// Counts the times this transform's world values were worked out again: equal counts mean the same world
+    /// place, rotation and scale as before.
+    /// </summary>
+    internal int WorldVersion
+    {
+        get
+        {
+            Refresh();
+            return worldVersion;
+        }
+    }
 
     public Matrix4x4 World
     {
@@ -260,6 +274,7 @@ public sealed class Transform
             lossyScale = localScale * parent.LossyScale;
         }
         dirty = false;
+        worldVersion++;
     }
 
     internal void DetachForDestroy()

@@ -76,7 +76,7 @@ public sealed class Routine
 public sealed class RoutineRunner
 {
     readonly List<Routine> running = [];
-    readonly List<Routine> scratch = [];
+    int clears;
 
     public int Count => running.Count;
 
@@ -115,6 +115,7 @@ public sealed class RoutineRunner
 
     internal void Clear()
     {
+        clears++;
         foreach (var r in running)
             r.Stop();
         running.Clear();
@@ -126,11 +127,13 @@ public sealed class RoutineRunner
 
     void Run(Func<Wait, bool> phase)
     {
-        // Routines started during the pass wait for the next one; a snapshot keeps the pass stable.
-        scratch.Clear();
-        scratch.AddRange(running);
-        foreach (var r in scratch)
+        // Routines started during the pass wait for the next one: they join the list's end, past the count taken
+        // here, and nothing leaves the list until the pass is over. A clear on the way (a reload) ends the pass.
+        var clears = this.clears;
+        var n = running.Count;
+        for (var i = 0; i < n && clears == this.clears; i++)
         {
+            var r = running[i];
             if (!r.IsRunning || !phase(r.waiting) || !Due(r))
                 continue;
             r.Advance();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Quillmere.Engine;
 
@@ -21,6 +22,8 @@ public sealed partial class UiSystem(Scene scene)
 
     readonly List<Canvas> canvases = [];
     readonly List<Canvas> layers = [];
+    // Held once: a method group would become a fresh delegate every frame.
+    static readonly Comparison<Canvas> layerOrder = Canvas.CompareLayers;
     readonly List<bool> layerIsWorld = [];
     Item[] items = new Item[256];
     int itemCount;
@@ -107,7 +110,9 @@ public sealed partial class UiSystem(Scene scene)
         layerIsWorld.Clear();
         foreach (var c in canvases)
             if (c.IsActiveAndEnabled && c.IsLayer && !HiddenByAncestor(c))
-                Insert(c);
+                layers.Add(c);
+        // Canvases compare in a total order (their sequence breaks ties), so any sort gives the one drawing order.
+        CollectionsMarshal.AsSpan(layers).Sort(layerOrder);
         for (var i = 0; i < layers.Count; i++)
         {
             var c = layers[i];
@@ -117,14 +122,6 @@ public sealed partial class UiSystem(Scene scene)
             InheritedGroups(c.Object, out var alpha, out var blocks);
             Visit(c.Rect, alpha, blocks, default, i, true);
         }
-    }
-
-    void Insert(Canvas c)
-    {
-        var at = layers.Count;
-        while (at > 0 && Canvas.CompareLayers(layers[at - 1], c) > 0)
-            at--;
-        layers.Insert(at, c);
     }
 
     static bool HiddenByAncestor(Canvas c)

@@ -185,4 +185,29 @@ public class SceneRendererTests
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void TwoThreadsDrawingAtOnceEachGetTheirOwnFrame()
+    {
+        // Built one after the other (building restarts the process's state); then drawn side by side.
+        var scenes = new[] { CaveRoom(sprites: 3), CaveRoom(sprites: 40, cameraSize: 9f) };
+        var expected = scenes.Select(s =>
+        {
+            var list = new DrawList();
+            SceneRenderer.Draw(s, list, 480, 270);
+            return list.Vertices.ToArray();
+        }).ToArray();
+        var mismatches = 0;
+        Parallel.For(0, 2, new ParallelOptions { MaxDegreeOfParallelism = 2 }, k =>
+        {
+            var list = new DrawList();
+            for (var i = 0; i < 200; i++)
+            {
+                SceneRenderer.Draw(scenes[k], list, 480, 270);
+                if (!list.Vertices.SequenceEqual(expected[k]))
+                    Interlocked.Increment(ref mismatches);
+            }
+        });
+        Assert.Equal(0, mismatches);
+    }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quillmere.Desktop;
 using Quillmere.Engine;
 
@@ -6,7 +5,7 @@ namespace Quillmere.Tools;
 
 /// <summary>
 /// Runs a headless game frame by frame as its host does (update, draw, end of frame, sound), timing each frame's
-/// CPU up to the finished draw list, counting the managed bytes the whole frame allocates, and the draws the
+/// CPU up to the finished draw list (the thread's own CPU time, where the system keeps one), counting the managed bytes the whole frame allocates, and the draws the
 /// desktop renderer would make for its list.
 /// </summary>
 sealed class BenchMeter(HeadlessHost host)
@@ -37,11 +36,11 @@ sealed class BenchMeter(HeadlessHost host)
         for (var i = 0; i < frames; i++)
         {
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            var start = Stopwatch.GetTimestamp();
+            var start = ThreadClock.NowMs();
             host.Scene.Update(host.FrameSeconds);
-            updates[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            updates[i] = ThreadClock.NowMs() - start;
             SceneRenderer.Draw(host.Scene, list, host.Options.Width, host.Options.Height);
-            ms[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            ms[i] = ThreadClock.NowMs() - start;
             host.Scene.EndFrame();
             RenderSound();
             bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;

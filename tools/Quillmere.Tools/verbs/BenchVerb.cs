@@ -65,7 +65,7 @@ static class BenchVerb
             MemoryRatio = memoryRatio,
             ReloadMs = Stats.Median(stageRuns.Select(s => s.ReloadMs)),
         };
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bench: medians of {runs} runs; the machine may be shared, so times are noisy"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bench: medians of {runs} runs; frames timed by {(ThreadClock.IsCpuTime ? "the thread's CPU clock" : "the wall clock")}; the machine may be shared, so times are noisy"));
         foreach (var line in figures.Table())
             Console.WriteLine(line);
         Console.WriteLine(figures.ToJson());
