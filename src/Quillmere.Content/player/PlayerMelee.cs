@@ -214,13 +214,19 @@ public static class PlayerMelee
             force_adding = ForceAdding,
             trailForecaster = forecast,
         });
+        var sight = o.Add(new MotionAction_Sight
+        {
+            sightPos = ChargeSight.SightPos.Sword,
+            sightSpriteType = ChargeSight.SightSpriteType.BlurToSharp,
+            motionAction_ThrowAsKnife = throwing,
+        });
         var animation = o.Add(new MotionAction_Animation
         {
             _motionNameOnClip = PlayerClips.KnifeMotion,
             _playAnimationOnLaunch = true,
             chargeWithSkill_ma = charge,
         });
-        return PlayerMoves.HeldMove(o, Motion.WordHowFast.Fast, AimWalkMult, [directional, charge, throwing, animation]);
+        return PlayerMoves.HeldMove(o, Motion.WordHowFast.Fast, AimWalkMult, [directional, sight, charge, throwing, animation]);
     }
 
     /// <summary>The guard: the shield comes up in front while held and goes down on release.</summary>

@@ -52,7 +52,8 @@ public sealed class CharaLeaner : Component, IFrameUpdate
         TurnAimFollowers(a, dirX);
         foreach (var muzzle in rotatingMuzzle_tfs)
             muzzle.EulerAngles = muzzle.EulerAngles with { Z = a * dirX };
-        // A worn knife decoration that flips the feet while aiming joins here with the decorations.
+        if (DecoMane.knifeWearing_deco?.flipFeetOnAiming == true)
+            feet_tf.LocalScale = new(dirX, 1, 0);
     }
 
     /// <summary>+1 or -1: which way an aim angle faces, with the body's facing as hysteresis.</summary>
