@@ -32,6 +32,10 @@ public static class PlayerMelee
     /// <summary>The forecast: dots and the seconds of flight between two, close enough to read as one path.</summary>
     const int DotCount = 28;
     const float DotDelta = 0.03f;
+    /// <summary>The knife's sight ring across (world pixels) at each charge level, 0 to the top of five.</summary>
+    static readonly float[] KnifeSightSizes = [10, 14, 18, 22, 26, 30];
+    /// <summary>How much of the knife's sight ring is drawn at each charge level.</summary>
+    static readonly float[] KnifeSightFills = [0.25f, 0.4f, 0.55f, 0.7f, 0.85f, 1];
     /// <summary>The sword's cut: base damage until a finished move sets it, and its knockback ranges.</summary>
     const float SwordDamage = 30;
     static readonly Vector2 SwordForceX = new(3f, 4.5f), SwordForceY = new(1.5f, 2.5f);
@@ -198,6 +202,15 @@ public static class PlayerMelee
         {
             chargeSecShortener_skill = SkillData.SkillType.KnifeFocus,
             chargeSecssIndexer_skill = SkillData.SkillType.KnifeOverCharge,
+            // The ring at the knife widens and closes with each level, as the bow's does.
+            sightChargeLvEffecter = new SightParamEffecter_Disc
+            {
+                sightParamEffects =
+                [
+                    new SightParamEffect_Disc { sightParamType = SightParamType.Size, values = KnifeSightSizes },
+                    new SightParamEffect_Disc { sightParamType = SightParamType.FillAmount, values = KnifeSightFills },
+                ],
+            },
             chargeParams =
             [
                 new ChargeParam { maxChargeValue = 1, chargeSecs = [0.28f, 0.32f, 0.36f] },
@@ -214,13 +227,19 @@ public static class PlayerMelee
             force_adding = ForceAdding,
             trailForecaster = forecast,
         });
+        var sight = o.Add(new MotionAction_Sight
+        {
+            sightPos = ChargeSight.SightPos.Sword,
+            sightSpriteType = ChargeSight.SightSpriteType.BlurToSharp,
+            motionAction_ThrowAsKnife = throwing,
+        });
         var animation = o.Add(new MotionAction_Animation
         {
             _motionNameOnClip = PlayerClips.KnifeMotion,
             _playAnimationOnLaunch = true,
             chargeWithSkill_ma = charge,
         });
-        return PlayerMoves.HeldMove(o, Motion.WordHowFast.Fast, AimWalkMult, [directional, charge, throwing, animation]);
+        return PlayerMoves.HeldMove(o, Motion.WordHowFast.Fast, AimWalkMult, [directional, sight, charge, throwing, animation]);
     }
 
     /// <summary>The guard: the shield comes up in front while held and goes down on release.</summary>

@@ -68,6 +68,11 @@ public sealed class Camera : Component
         return new((screen.X - PixelWidth * 0.5f) / ppu + c.X, (screen.Y - PixelHeight * 0.5f) / ppu + c.Y, 0);
     }
 
+    /// <summary>The two conversions for world-space canvases, made once so handing them to the interface each frame costs nothing.</summary>
+    internal Func<Vector2, Vector2> WorldToScreenMap => worldToScreenMap ??= p => WorldToScreen(new Vector3(p, 0));
+    internal Func<Vector2, Vector2> ScreenToWorldMap => screenToWorldMap ??= p => ScreenToWorld(p).XY();
+    Func<Vector2, Vector2>? worldToScreenMap, screenToWorldMap;
+
     /// <summary>The draw pass for a window of the given size through this camera.</summary>
     public WorldPass Pass(DrawList list) => new(list, Transform.Position2, PixelsPerUnit, PixelWidth, PixelHeight);
 

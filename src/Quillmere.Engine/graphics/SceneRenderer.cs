@@ -21,6 +21,9 @@ public static partial class SceneRenderer
         if (graphics.MainCamera is { } camera)
         {
             camera.SetPixelSize(width, height);
+            // World-space canvases (the charge sight, the developers' overlay) are placed through the camera that draws them.
+            scene.Ui.WorldToScreen = camera.WorldToScreenMap;
+            scene.Ui.ScreenToWorld = camera.ScreenToWorldMap;
             list.ClearColor = camera.Background;
             var pass = camera.Pass(list);
             var view = camera.ViewRect;

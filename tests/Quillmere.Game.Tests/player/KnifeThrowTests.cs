@@ -231,6 +231,36 @@ public sealed class KnifeThrowTests
     }
 
     [Fact]
+    public void The_forecast_ends_where_the_path_meets_rock()
+    {
+        using var w = new World();
+        var forecast = w.Throw.trailForecaster!;
+        w.ChargeTo(1);
+        w.Host.Step();
+        int Shown() => Array.FindAll(forecast.trailDot_srs, sr => sr.Enabled).Length;
+        // Over open ground the path runs on until it comes down to the floor.
+        var open = Shown();
+        Assert.InRange(open, 8, forecast.trailDot_srs.Length);
+        Assert.All(forecast.trailDot_srs[..open], sr => Assert.True(sr.Enabled));
+
+        // A slab of rock across the path between the fourth and fifth dots.
+        var p4 = forecast.trailDot_tfs[4].Position;
+        var p5 = forecast.trailDot_tfs[5].Position;
+        var wall = Scene.Active!.Create("Slab", (p4 + p5) / 2);
+        wall.Layer = Quillmere.Game.Core.layerIndex_mapMass;
+        wall.Add<BoxCollider>().Size = new Vector2(Math.Abs(p5.X - p4.X) * 0.5f, 3);
+        w.Host.Step();
+        // The charge still grows and the aim settles, so the path may shift a dot between the frames.
+        var cut = Shown();
+        Assert.InRange(cut, 4, 6);
+        Assert.All(forecast.trailDot_srs[..cut], sr => Assert.True(sr.Enabled));
+
+        wall.Destroy();
+        w.Host.Step(2);
+        Assert.InRange(Shown(), open - 1, forecast.trailDot_srs.Length);
+    }
+
+    [Fact]
     public void The_raised_shield_stops_an_enemy_shot_with_the_guarded_sound()
     {
         using var w = new World();

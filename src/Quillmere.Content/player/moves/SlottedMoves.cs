@@ -20,6 +20,10 @@ static class SlottedMoves
     const float BoomerangForce = 9, JavelinForce = 26;
     /// <summary>The throws charge in two level steps (game seconds); a tap still sends the sword a third of the way.</summary>
     static readonly float[] ThrowSteps = [0.25f, 0.3f], ThrowValues = [0.35f, 0.7f, 1];
+    /// <summary>The throw's sight ring across (world pixels) at each charge level.</summary>
+    static readonly float[] ThrowSightSizes = [10, 18, 26];
+    /// <summary>How much of the throw's sight ring is drawn at each charge level.</summary>
+    static readonly float[] ThrowSightFills = [0.3f, 0.65f, 1];
     /// <summary>The thrust reaches out this far at a full charge (world units along the sword), over its charge time.</summary>
     static readonly Vector2 ThrustReach = new(10 * Core.PIXEL, 0);
     const float ThrustChargeSec = 0.5f;
@@ -73,7 +77,21 @@ static class SlottedMoves
         var o = parent.CreateChild(MoveNames.ById[(int)id].En);
         var directional = o.Add<MotionAction_Directional>();
         var sight = o.Add(new MotionAction_Sight { sightPos = ChargeSight.SightPos.Sword, sightSpriteType = ChargeSight.SightSpriteType.BlurToSharp });
-        var charge = o.Add(new MotionAction_ChargeLv { _chargeLv_secs = ThrowSteps, _chargedLv_values = ThrowValues, _chargeLvSounds = [SoundMana.ChargeLvSound.Don, SoundMana.ChargeLvSound.DDon] });
+        var charge = o.Add(new MotionAction_ChargeLv
+        {
+            _chargeLv_secs = ThrowSteps,
+            _chargedLv_values = ThrowValues,
+            _chargeLvSounds = [SoundMana.ChargeLvSound.Don, SoundMana.ChargeLvSound.DDon],
+            // The ring at the sword widens and closes with each level, as the knife's and the bow's do.
+            sightChargeLvEffecter = new SightParamEffecter_Disc
+            {
+                sightParamEffects =
+                [
+                    new SightParamEffect_Disc { sightParamType = SightParamType.Size, values = ThrowSightSizes },
+                    new SightParamEffect_Disc { sightParamType = SightParamType.FillAmount, values = ThrowSightFills },
+                ],
+            },
+        });
         var throwing = o.Add(new MotionAction_ThrowSword
         {
             charge_ma = charge,

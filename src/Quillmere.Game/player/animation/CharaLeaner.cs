@@ -49,10 +49,11 @@ public sealed class CharaLeaner : Component, IFrameUpdate
         var dirX = GetDirXFromAngle(a);
         a = MirrorForDir(a, dirX) + recoil * recoilDegrees;
         ApplyLean(body_tf, head_tf, a, dirX);
-        TurnAimFollowers(a, dirX);
+        TurnAimFollowers(body_tf, a, dirX);
         foreach (var muzzle in rotatingMuzzle_tfs)
             muzzle.EulerAngles = muzzle.EulerAngles with { Z = a * dirX };
-        // A worn knife decoration that flips the feet while aiming joins here with the decorations.
+        if (DecoMane.knifeWearing_deco?.flipFeetOnAiming == true)
+            feet_tf.LocalScale = new(dirX, 1, 0);
     }
 
     /// <summary>+1 or -1: which way an aim angle faces, with the body's facing as hysteresis.</summary>
@@ -74,12 +75,12 @@ public sealed class CharaLeaner : Component, IFrameUpdate
     /// While a move holds the facing the aim turns the body; the move runner's aiming box, sword and shield take
     /// the full angle and the facing.
     /// </summary>
-    void TurnAimFollowers(float a, int dirX)
+    internal static void TurnAimFollowers(Transform body, float a, int dirX)
     {
         if (CharaDataServer.cMotioner is not { } motioner)
             return;
         if (!motioner.canInputDirSetCharaBodyDir)
-            body_tf.LocalScale = new(dirX, 1, 0);
+            body.LocalScale = new(dirX, 1, 0);
         Turn(motioner._aimingBox_tf, a, dirX);
         Turn(motioner._sword_tf, a, dirX);
         Turn(motioner._shield_tf, a, dirX);

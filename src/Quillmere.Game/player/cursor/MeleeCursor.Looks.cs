@@ -14,6 +14,8 @@ public sealed partial class MeleeCursor
         holdingTime = 0;
         targetedBattlerInThisHolding = null;
         secSinceTargeted = secAtHoldStart;
+        loggedInThisHold = false;
+        lastLoggedHit = null;
         CommonUtility.Fade(pointCursor_cg, true, fadeInSec);
         CommonUtility.Fade(targetCursor_cg, true, fadeInSec);
         PlaySE(SoundMana.Exists ? SoundMana.I.meleeCursor_start : null);

@@ -42,6 +42,10 @@ public sealed partial class MeleeCursor : SceneSingleton<MeleeCursor>, IFrameUpd
     const float fadeInSec = 0.05f, fadeOutSec = 0.3f, targetRestAlpha = 0.5f;
     const float pointSizeSec = 0.18f, pointHeldScale = 0.9f, pointReleasedScale = 1.1f;
 
+    /// <summary>What the last search of this hold met, so the log hears of each change once, not every frame.</summary>
+    Collider? lastLoggedHit;
+    bool loggedInThisHold;
+
     public bool isInputHolding => mouseIsHolding || holdingFingerId is not null;
 
     protected override void OnStarted()
@@ -120,7 +124,12 @@ public sealed partial class MeleeCursor : SceneSingleton<MeleeCursor>, IFrameUpd
         else
             for (var r = targetDetectionRadius_short; r <= targetDetectionRadius_long + 1e-4f && hit is null; r += searchRadiusStep)
                 hit = Scene.Physics.OverlapCircle(centre, r, mask);
-        Log.Info("Circle Ray: " + (hit?.Object.Name ?? ""));
+        if (!loggedInThisHold || hit != lastLoggedHit)
+        {
+            loggedInThisHold = true;
+            lastLoggedHit = hit;
+            Log.Info("Circle Ray: " + (hit?.Object.Name ?? ""));
+        }
         return hit is null ? null : CommonUtility.SearchComponentTowardParent<Battler>(hit.Object);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Quillmere.Engine;
 
@@ -84,7 +85,7 @@ public sealed class CharaCon : SceneSingleton<CharaCon>, IParentOfChildBtn
             case (CommonUtility.BtnAction.Up, "atk"):
                 break;
             default:
-                Log.Error($"Unexpected btn action detected : {action}/{btnId}/{btnNum}", this);
+                Log.Error(string.Format(CultureInfo.InvariantCulture, "Unexpected btn action detected : {0}/{1}/{2}", action, btnId, btnNum), this);
                 break;
         }
     }

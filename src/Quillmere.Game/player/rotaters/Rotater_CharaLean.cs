@@ -1,8 +1,9 @@
+using System.Globalization;
 using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>Leans the player's body and head like the aim does, for moves that lean on their own; no recoil.</summary>
+/// <summary>Leans the player's body and head, and turns the aiming box, sword and shield, like the aim does, for moves that lean on their own; no recoil.</summary>
 public sealed class Rotater_CharaLean : AbsRotater
 {
     const float sameAngleDegrees = 0.5f;
@@ -20,11 +21,14 @@ public sealed class Rotater_CharaLean : AbsRotater
         applyingRotation = rotateSpeed == 0 || MathF.Abs(gap) < sameAngleDegrees
             ? targetRotation
             : lastRotation + Mathx.Clamp01(Time.Delta * rotateSpeed) * gap;
-        var a = CharaLeaner.WrapHalf(applyingRotation);
-        var dirX = CharaLeaner.GetDirXFromAngle(a);
-        a = CharaLeaner.MirrorForDir(a, dirX);
+        var wrapped = CharaLeaner.WrapHalf(applyingRotation);
+        var dirX = CharaLeaner.GetDirXFromAngle(wrapped);
+        var a = CharaLeaner.MirrorForDir(wrapped, dirX);
         CharaLeaner.ApplyLean(body_tf, head_tf, a, dirX);
-        // While a move holds the facing, the turn it makes is logged ("setting dir ...") once moves exist.
+        if (CharaDataServer.cMotioner is { canInputDirSetCharaBodyDir: false })
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "setting dir [{0}] (<= currentBodyDir:{1} / angle:{2}) (<= {3} -> {4})",
+                dirX, CharaDataServer.currentBodyDir, wrapped, lastRotation, targetRotation));
+        CharaLeaner.TurnAimFollowers(body_tf, a, dirX);
         lastRotation = applyingRotation;
     }
 

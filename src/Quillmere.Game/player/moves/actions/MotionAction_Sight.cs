@@ -2,7 +2,10 @@ using Quillmere.Engine;
 
 namespace Quillmere.Game;
 
-/// <summary>Shows the charge sight at one of the runner's sight points, turned with the aiming box, for the move's span.</summary>
+/// <summary>
+/// Shows the charge sight at one of the runner's sight points (or, linked to a knife throw, at the worn knife's
+/// muzzle), turned with the aiming box, for the move's span.
+/// </summary>
 public sealed class MotionAction_Sight : AbsMotionAction
 {
     public ChargeSight.SightPos sightPos;
@@ -11,7 +14,7 @@ public sealed class MotionAction_Sight : AbsMotionAction
     public SightParamEffecter_Conti onActivate_st = new();
     public float duration = 0.2f;
     public Ease ease = Ease.OutQuad;
-    // A linked knife throw puts the sight at the worn knife's muzzle; that joins with the knife throw.
+    public MotionAction_ThrowAsKnife? motionAction_ThrowAsKnife;
 
     public override void OnLaunch()
     {
@@ -19,7 +22,8 @@ public sealed class MotionAction_Sight : AbsMotionAction
             return;
         var angle = isAngleOpposite ? CharaMotioner.aimingBoxOpposite_tf : CharaMotioner.aimingBox_tf;
         var points = CharaMotioner.sightPos_tfs;
-        var position = (uint)sightPos < (uint)points.Length ? points[(int)sightPos] : null;
+        var position = motionAction_ThrowAsKnife is { } knife ? knife.Muzzle_tf
+            : (uint)sightPos < (uint)points.Length ? points[(int)sightPos] : null;
         sight.Activate(position, angle, sightSpriteType);
         if (tweenOnActivate)
             onActivate_st.TweenParams(duration, ease);

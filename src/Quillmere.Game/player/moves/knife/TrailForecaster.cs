@@ -5,7 +5,8 @@ namespace Quillmere.Game;
 
 /// <summary>
 /// The dotted forecast of a throw: dots along the ballistic path from the muzzle, a fixed span of flight time
-/// apart, the tail fading out over eight dots after the first eighteen.
+/// apart, the tail fading out over eight dots after the first eighteen. The path ends where it meets rock, since
+/// the knife sticks there.
 /// </summary>
 public sealed class TrailForecaster : Component, ILateUpdate
 {
@@ -30,10 +31,16 @@ public sealed class TrailForecaster : Component, ILateUpdate
     /// <summary>The whole forecast's alpha, which the fade drives; each dot multiplies its own by it.</summary>
     public float groupAlpha;
     Tween? fade;
+    /// <summary>Dots before this index lie on the open path; the rest are past rock and hidden.</summary>
+    int openDotCount;
 
     public bool isActive { get; private set; }
 
-    protected override void OnCreated() => Apply(0);
+    protected override void OnCreated()
+    {
+        openDotCount = trailDot_tfs.Length;
+        Apply(0);
+    }
 
     public void Activate(Body rb, Transform muzzle)
     {
@@ -75,8 +82,29 @@ public sealed class TrailForecaster : Component, ILateUpdate
             return;
         var start = muzzle_tf.Position;
         var g = checking_rb?.GravityScale ?? 1;
+        var open = trailDot_tfs.Length;
+        var prev = new Vector2(start.X, start.Y);
         for (var i = 0; i < trailDot_tfs.Length; i++)
-            trailDot_tfs[i].Position = CalcPosFromForce(delta * i + delta * 0.5f, 1, start, force, g);
+        {
+            var p = CalcPosFromForce(delta * i + delta * 0.5f, 1, start, force, g);
+            trailDot_tfs[i].Position = p;
+            var here = new Vector2(p.X, p.Y);
+            if (open == trailDot_tfs.Length && HitsRock(prev, here))
+                open = i;
+            prev = here;
+        }
+        if (open != openDotCount)
+        {
+            openDotCount = open;
+            ApplyAlpha();
+        }
+    }
+
+    bool HitsRock(Vector2 from, Vector2 to)
+    {
+        var step = to - from;
+        var length = step.Length();
+        return length > 0 && Scene.Physics.Raycast(from, step, length, Core.map_lm, out _, includeTriggers: false);
     }
 
     void Apply(float alpha)
@@ -91,7 +119,7 @@ public sealed class TrailForecaster : Component, ILateUpdate
         {
             var sr = trailDot_srs[i];
             sr.Color = Color.White.WithAlpha(DotAlpha(i) * groupAlpha);
-            sr.Enabled = groupAlpha > 0;
+            sr.Enabled = groupAlpha > 0 && i < openDotCount;
         }
     }
 }
