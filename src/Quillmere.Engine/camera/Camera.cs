@@ -53,13 +53,6 @@ public sealed class Camera : Component
         return new((world.X - c.X) * ppu + PixelWidth * 0.5f, (world.Y - c.Y) * ppu + PixelHeight * 0.5f);
     }
 
-    Func<Vector2, Vector2>? toScreen2D;
-    Func<Vector2, Vector2>? toWorld2D;
-
-    /// <summary>The same mappings on the plane z 0, made once, for world canvases.</summary>
-    internal Func<Vector2, Vector2> ToScreen2D => toScreen2D ??= w => WorldToScreen(new Vector3(w, 0));
-    internal Func<Vector2, Vector2> ToWorld2D => toWorld2D ??= s => ScreenToWorld(s).XY();
-
     /// <summary>The world point under a screen position, at z 0.</summary>
     public Vector3 ScreenToWorld(Vector2 screen)
     {

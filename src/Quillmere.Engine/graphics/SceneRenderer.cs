@@ -32,9 +32,6 @@ public static partial class SceneRenderer
         }
         else
             list.ClearColor = Color.Black;
-        // World canvases are seen through the camera that drew the world, and are hidden without one.
-        scene.Ui.WorldToScreen = graphics.MainCamera?.ToScreen2D;
-        scene.Ui.ScreenToWorld = graphics.MainCamera?.ToWorld2D;
         scene.Ui.Draw(list);
     }
 

@@ -144,27 +144,6 @@ public class SceneRendererTests
     }
 
     [Fact]
-    public void AWorldCanvasIsSeenThroughTheCameraThatDrewTheWorld()
-    {
-        var scene = GraphicsWorld.Build(s =>
-        {
-            GraphicsWorld.AddCamera(s, new Vector2(1, 0), size: 2);
-            var canvas = s.Create("Sign", new Vector3(2, 1, 0)).Add<Canvas>();
-            canvas.Space = CanvasSpace.World;
-            canvas.Rect.Size = Vector2.One;
-            canvas.Object.CreateChild("Face").Add(new UiRect { Size = Vector2.One }).Object.Add(new Image { Color = Magenta });
-        });
-        var list = GraphicsWorld.Draw(scene, 200, 200);
-        // 50 pixels a unit: the unit square about (2, 1) lies about (150, 150) from the lower left, drawn with y down.
-        var corners = Enumerable.Range(0, list.VertexCount).Select(i => list.Vertices[i]).Where(v => v.Color == Magenta).Select(v => v.Position).ToList();
-        Assert.Equal(4, corners.Count);
-        Assert.Equal(125, corners.Min(p => p.X), 1);
-        Assert.Equal(175, corners.Max(p => p.X), 1);
-        Assert.Equal(25, corners.Min(p => p.Y), 1);
-        Assert.Equal(75, corners.Max(p => p.Y), 1);
-    }
-
-    [Fact]
     public void DrawingAFrameAllocatesNothingOnceWarm()
     {
         var scene = CaveRoom(sprites: 20);
