@@ -126,7 +126,7 @@ public sealed partial class MenuMane : SceneSingleton<MenuMane>, IParentOfChildB
     public void OnChildBtnActed(CommonUtility.BtnAction action, string btnId, int btnNum)
     {
         if (action != CommonUtility.BtnAction.Click || !Act(btnId, btnNum))
-            Log.Warning(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Unexpected btn action detected : {0}/{1}/{2}", action, btnId, btnNum));
+            Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Unexpected btn action detected : {0}/{1}/{2}", action, btnId, btnNum));
     }
 
     bool Act(string btnId, int btnNum)
