@@ -23,7 +23,7 @@ public static class DeveloperTools
         var mane = managers.Get<DebugMane>()!;
         var pool = managers.GetInChildren<ObjectPool>()!;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.DebugOverlayText] = DebugBoard.OverlayTextTemplate;
-        var board = DebugBoard.Build(scene, mane, screen.MoveButtons);
+        var board = DebugBoard.Build(scene, mane, screen.MoveButtons, screen.Canvas.Transform);
 
         var aura = KillAura(player);
         player.Con.supermanGo = aura;

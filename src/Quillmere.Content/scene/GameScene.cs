@@ -134,6 +134,7 @@ public static class GameScene
         ArmGun(player.Moves, screen, core, managers);
         var endings = PlaceEndings(scene, managers, items, phantomPlaces);
         var knife = PlaceKnifeScenes(scene, managers, knifeCave, player.Con, menu);
+        title.Mane.opencave_pd = knife.OpenCave.Player;
         var debug = DeveloperTools.Build(scene, managers, player, screen, menu,
             DebugPlaces.Build(scene, cave, camp, gullet, knifeCave), entities);
         Core.FindBtnParent = type => type switch

@@ -51,14 +51,15 @@ public static class DebugBoard
     /// <summary>World units per interface unit of an overlay text: a 32 is about half a tile tall.</summary>
     const float OverlayTextScale = 1 / 96f;
 
-    public static Parts Build(Scene scene, DebugMane mane, MoveBtnParent moves)
+    /// <summary>Builds the board over every panel; its button belongs to the play screen, under the title and the panels.</summary>
+    public static Parts Build(Scene scene, DebugMane mane, MoveBtnParent moves, Transform playScreen)
     {
         var cv = scene.Create("Debug Board").Add<Canvas>();
         cv.SortingLayer = BoardLayer;
         var root = cv.Transform;
 
         var teleport = TeleportScreen(root);
-        BoardButton(root);
+        BoardButton(playScreen);
         var board = UiKit.Fill(root, "Board");
         var column = UiKit.Box(board.Transform, "Commands", TopLeft, new Vector2(24, -170), new Vector2(250, DebugMane.CommandCount * RowStep));
         var (forger, scaler) = Controls(board.Transform, mane, moves);
@@ -163,7 +164,7 @@ public static class DebugBoard
         return r.Object.Add(new ChildBtn { btnParentType = Core.BtnParentType.DebugMane, btnId = "TELEPORT", sendClick = false, effectDownAndUp = false, btnActionSound_down = AbsBtn.BtnActionSound.Ti });
     }
 
-    /// <summary>The button that opens and closes the board, at the top middle, there only for developers.</summary>
+    /// <summary>The button that opens and closes the board, at the top middle of the play screen, there only for developers.</summary>
     static void BoardButton(Transform root)
     {
         var holder = UiKit.Fill(root, "Board Button Holder");

@@ -8,7 +8,13 @@ namespace Quillmere.Content;
 /// <summary>The credits, the sponsor list and the data-recovery buttons.</summary>
 static class MenuInfoPages
 {
-    public static void Credits(UiRect page)
+    /// <summary>The cave's small folk along the foot of the credits: a slime, a header and a hopper, idling.</summary>
+    static readonly string[] CreditAnimals = ["Slime", "Header", "Hopper"];
+    const float AnimalScale = 6, AnimalGap = 260, AnimalY = 90;
+    static readonly Vector2 AnimalBox = new(200, 200);
+
+    /// <summary>The credits text, the hidden developer switch in the game's name, and the animals' animators.</summary>
+    public static List<Animator> Credits(UiRect page)
     {
         var r = UiKit.Fill(page.Transform, "Credits");
         r.Stretch(60, 40, 60, 40);
@@ -20,6 +26,31 @@ static class MenuInfoPages
         var name = UiKit.Centred(page.Transform, "Dev Mode", new Vector2(0.5f, 1), new Vector2(0, -250), new Vector2(420, 90));
         UiKit.Catcher(name, Palette.Clear);
         name.Object.Add(new ChildBtn { btnParentType = Core.BtnParentType.CharaCon, btnId = "devmode", sendDownAndUp = false, effectClick = false, btnActionSound_click = AbsBtn.BtnActionSound.None });
+
+        var animals = new List<Animator>();
+        for (var i = 0; i < CreditAnimals.Length; i++)
+        {
+            var at = new Vector2((i - (CreditAnimals.Length - 1) / 2f) * AnimalGap, AnimalY);
+            animals.Add(CreditAnimal(page, CreditAnimals[i], at));
+        }
+        return animals;
+    }
+
+    /// <summary>One animal: a picture whose own idle state loops on real time, since the menu pauses the game.</summary>
+    static Animator CreditAnimal(UiRect page, string kind, Vector2 at)
+    {
+        var r = UiKit.Centred(page.Transform, "Credit " + kind, new Vector2(0.5f, 0), at, AnimalBox);
+        var clip = EnemyArt.Clip(kind, "Idle");
+        var img = r.Object.Add(new Image { Sprite = clip.Frames[0], PixelScale = AnimalScale, PreserveAspect = true, RaycastTarget = false });
+        var keys = new Keyframe<Sprite>[clip.Frames.Count];
+        for (var f = 0; f < keys.Length; f++)
+            keys[f] = new(clip.TimeOf(f), clip.Frames[f]);
+        var c = new AnimatorController("Credit " + kind);
+        c.Layers[0].DefaultState = c.State(kind + " Idle",
+            new AnimationClip(kind + " Idle", clip.Length, loop: true).Step<Image, Sprite>("", static (im, sp) => im.Sprite = sp, keys));
+        var ani = r.Object.Add(new Animator { Controller = c, UpdateMode = AnimatorUpdateMode.Unscaled });
+        ani.Enabled = false;
+        return ani;
     }
 
     public static (TextLabel list, SceneObject notLoaded) Sponsors(UiRect page)

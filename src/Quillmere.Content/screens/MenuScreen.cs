@@ -40,7 +40,7 @@ public static class MenuScreen
         // The cards are laid out for a taller page than the menu's: shrink them about the page's middle to fit.
         DecorationCards.Build(decorations.Transform, DecoMane.I).Transform.LocalScale = new Vector3(DecorationsFit, DecorationsFit, 1);
         var (creditsTab, credits) = Page(inside.Transform, "Credits");
-        MenuInfoPages.Credits(credits);
+        var animals = MenuInfoPages.Credits(credits);
         var (sponsorsTab, sponsors) = Page(inside.Transform, "Sponsors");
         var (sponsorList, notLoaded) = MenuInfoPages.Sponsors(sponsors);
         var (recoveryTab, recovery) = Page(inside.Transform, "Recovery");
@@ -68,6 +68,7 @@ public static class MenuScreen
             slcList = list,
             sponsors_tmp = sponsorList,
             sponsorsArentLoaded_go = notLoaded,
+            creditAnimal_anis = animals,
         });
         CloseButton(frame.Transform, panel);
         menuButton.panel = panel;

@@ -35,8 +35,11 @@ static class MenuSettingsPage
         var (reset, _, _) = Button(right.Transform, new Vector2(0, 1), new Vector2(WideButton.X / 2 + 30, Top - 2 * RowStep), WideButton,
             T("データを消す", "Delete data"), o, "ResetGameData", 0, Color.FromBytes(0xe8, 0x9a, 0x8a));
         mane.reset_btn = reset;
-        Button(right.Transform, new Vector2(0, 1), new Vector2(WideButton.X / 2 + 30, Top - 3 * RowStep), WideButton,
-            T("タイトル画面に戻る", "Back to title"), o, "BackToTitle");
+        // Going back to the title is a title command: the title's manager takes it.
+        var (back, _, _) = Button(right.Transform, new Vector2(0, 1), new Vector2(WideButton.X / 2 + 30, Top - 3 * RowStep), WideButton,
+            T("タイトル画面に戻る", "Back to title"), o, "gobacktotitle");
+        back.parent_go = null;
+        back.btnParentType = Core.BtnParentType.TitleMane;
         mane.color_btnOn = On;
         mane.color_btnOff = Off;
     }

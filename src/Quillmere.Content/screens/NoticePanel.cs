@@ -11,6 +11,7 @@ namespace Quillmere.Content;
 static class NoticePanel
 {
     static readonly Vector2 Size = new(1040, 500);
+    const float CloseInset = 130;
 
     public static Panel_Notice Build(Scene scene)
     {
@@ -18,7 +19,8 @@ static class NoticePanel
         var (cv, cg) = (o.Get<Canvas>()!, o.Get<CanvasGroup>()!);
 
         var descRect = UiKit.Fill(frame.Transform, "Desc");
-        descRect.Stretch(70, 170, 70, 60);
+        // Inset as far on both sides as the close button reaches in, so a long first line never runs under it.
+        descRect.Stretch(CloseInset, 170, CloseInset, 60);
         var desc = UiKit.Label(descRect, "", 40);
         desc.Color = Palette.Text;
         UiKit.Wrapped(desc, 24, 40);

@@ -36,6 +36,8 @@ public static class Input
     static readonly bool[] held = new bool[(int)Key.Slash + 1];
     static readonly bool[] down = new bool[held.Length];
     static readonly bool[] up = new bool[held.Length];
+    /// <summary>Keys whose later events wait for the next frame: each frame shows at most one change of a key.</summary>
+    static readonly bool[] deferred = new bool[held.Length];
     static readonly List<Pointer> pointers = [];
     static readonly System.Text.StringBuilder typed = new();
     static Vector2 mousePosition;
@@ -123,6 +125,7 @@ public static class Input
     {
         Array.Clear(down);
         Array.Clear(up);
+        Array.Clear(deferred);
         AnyKeyDown = false;
         Wheel = 0;
         typed.Clear();
@@ -134,11 +137,18 @@ public static class Input
             p.Delta = default;
             pointers[i] = p;
         }
-        while (nextFrame.Count > 0)
+        // Only what was held back last frame: an event held back again waits for the frame after.
+        for (var n = nextFrame.Count; n > 0; n--)
             Apply(nextFrame.Dequeue());
         while (queue.Count > 0)
             Apply(queue.Dequeue());
         TypedText = typed.ToString();
+    }
+
+    static void Defer(Event e)
+    {
+        deferred[(int)e.Key] = true;
+        nextFrame.Enqueue(e);
     }
 
     static void Apply(Event e)
@@ -146,7 +156,10 @@ public static class Input
         switch (e.Kind)
         {
             case EventKind.KeyDown:
-                if (!held[(int)e.Key])
+                // Pressed again after a release in the same frame: the second press shows in a frame of its own.
+                if (deferred[(int)e.Key] || up[(int)e.Key])
+                    Defer(e);
+                else if (!held[(int)e.Key])
                 {
                     held[(int)e.Key] = true;
                     down[(int)e.Key] = true;
@@ -154,8 +167,8 @@ public static class Input
                 }
                 break;
             case EventKind.KeyUp:
-                if (down[(int)e.Key])
-                    nextFrame.Enqueue(e);
+                if (deferred[(int)e.Key] || down[(int)e.Key])
+                    Defer(e);
                 else if (held[(int)e.Key])
                 {
                     held[(int)e.Key] = false;

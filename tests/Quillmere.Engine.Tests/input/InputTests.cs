@@ -23,6 +23,24 @@ public sealed class InputTests
     }
 
     [Fact]
+    public void Two_taps_of_one_key_within_one_frame_are_two_presses_in_frames_of_their_own()
+    {
+        GameProcess.Restart();
+        for (var i = 0; i < 2; i++)
+        {
+            Input.QueueKeyDown(Key.Backspace);
+            Input.QueueKeyUp(Key.Backspace);
+        }
+        var seen = new List<string>();
+        for (var f = 0; f < 5; f++)
+        {
+            Input.BeginFrame();
+            seen.Add((Input.GetKeyDown(Key.Backspace) ? "d" : "") + (Input.GetKeyUp(Key.Backspace) ? "u" : ""));
+        }
+        Assert.Equal(["d", "u", "d", "u", ""], seen);
+    }
+
+    [Fact]
     public void A_click_within_one_frame_is_a_press_then_a_release_and_fingers_hold_the_primary_pointer()
     {
         GameProcess.Restart();

@@ -161,6 +161,22 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void The_gun_start_suggests_the_fixed_pad_once_and_leaves_the_players_choice_after()
+    {
+        using var host = new HeadlessHost(Quillmere.Content.Scenes.Play);
+        host.Step();
+        var gd = DataMane.gd;
+        gd.setting_aimType = 0;
+        gd.recommendingSettingApplied = false;
+        TitleMane.I.OnChildBtnActed(CommonUtility.BtnAction.Click, "startblue", 0);
+        Assert.Equal(1, gd.setting_aimType);
+        Assert.True(gd.recommendingSettingApplied);
+        MenuMane.I.SetAimType(0);
+        TitleMane.I.OnChildBtnActed(CommonUtility.BtnAction.Click, "startblue", 0);
+        Assert.Equal(0, gd.setting_aimType);
+    }
+
+    [Fact]
     public void A_cut_scene_asked_for_twice_in_a_row_plays_once_and_becomes_current_without_a_player()
     {
         using var host = new HeadlessHost(Quillmere.Content.Scenes.Play);

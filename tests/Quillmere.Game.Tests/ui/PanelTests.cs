@@ -58,6 +58,23 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void A_switched_off_panel_neither_pauses_nor_shows_itself_when_switched_on_later()
+    {
+        TestPanel a = null!;
+        using var w = new UiWorld(s => a = Panel(s, "A", false));
+        a.Object.SetActive(false);
+        a.Show();
+        Assert.False(a.isShown);
+        Assert.Equal(1, Time.Scale);
+        a.Object.SetActive(true);
+        w.Host.StepSeconds(0.5);
+        Assert.False(a.isShown || a.cv!.Enabled);
+        a.Show();
+        w.Host.StepSeconds(0.5);
+        Assert.True(a.canHide);
+    }
+
+    [Fact]
     public void A_panel_that_pauses_on_completion_lets_the_game_run_while_it_fades_in()
     {
         TestPanel a = null!;

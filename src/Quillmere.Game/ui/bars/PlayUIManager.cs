@@ -49,7 +49,7 @@ public sealed class PlayUIManager : SceneSingleton<PlayUIManager>
         if (!Exists)
             return;
         foreach (var g in I.playUI_cgs)
-            CommonUtility.Fade(g, alpha > 0, sec, 1, I.playUI_cv);
+            CommonUtility.Fade(g, alpha > 0, sec, 1, I.playUI_cv, setActive: true);
     }
 
     void SetButtons(CanvasGroup g, bool enabled)

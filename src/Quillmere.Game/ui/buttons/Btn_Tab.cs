@@ -11,10 +11,10 @@ public sealed class Btn_Tab : AbsBtn
     public List<UiGraphic> colorChanging_grs = [];
     public List<Color> onSelected_colors = [], onUnselected_colors = [];
 
-    /// <summary>The tab group's selection; set by the menu that owns the tabs.</summary>
-    public Action<Btn_Tab>? selectTab;
+    /// <summary>The tab group this tab belongs to; the group points its tabs at itself.</summary>
+    public TabParent? tabParent;
 
-    public override void OnClick() => selectTab?.Invoke(this);
+    public override void OnClick() => tabParent?.SelectTab(this);
 
     public void OnSelected() => Paint(onSelected_colors);
     public void OnUnselected() => Paint(onUnselected_colors);

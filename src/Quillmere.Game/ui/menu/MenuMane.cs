@@ -5,7 +5,7 @@ namespace Quillmere.Game;
 /// <summary>
 /// The menu's settings and buttons: applies brightness, volume, aim type, low quality, light and automatic
 /// level-up and writes each to the save record the moment it changes; restores progress, resets the record after a
-/// confirmation or a long hold, and goes back to the title.
+/// confirmation or a long hold.
 /// </summary>
 public sealed partial class MenuMane : SceneSingleton<MenuMane>, IParentOfChildBtn, IFrameUpdate
 {
@@ -126,7 +126,7 @@ public sealed partial class MenuMane : SceneSingleton<MenuMane>, IParentOfChildB
     public void OnChildBtnActed(CommonUtility.BtnAction action, string btnId, int btnNum)
     {
         if (action != CommonUtility.BtnAction.Click || !Act(btnId, btnNum))
-            Log.Warning(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Unexpected btn action detected : {0}/{1}/{2}", action, btnId, btnNum));
+            Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Unexpected btn action detected : {0}/{1}/{2}", action, btnId, btnNum));
     }
 
     bool Act(string btnId, int btnNum)
@@ -159,10 +159,6 @@ public sealed partial class MenuMane : SceneSingleton<MenuMane>, IParentOfChildB
                 return true;
             case "DataRecovery":
                 RecoverData(btnNum);
-                return true;
-            case "BackToTitle":
-                // The title shows when the scene starts again with it wished for.
-                Core.I.ReloadScene(true, null);
                 return true;
             case "review":
                 ReviewRequester.RequestReview();

@@ -11,6 +11,8 @@ public sealed class Panel_Menu : AbsPanel, IParentOfChildBtn
     public TabParent? tabParent, menu_tp, skill_tp;
     public SkillLvCardList? slcList;
     public SceneObject? reviewBtn_go;
+    /// <summary>The animals of the credits page: they move only while the menu is up.</summary>
+    public List<Animator> creditAnimal_anis = [];
     public TextLabel? sponsors_tmp;
     public SceneObject? sponsorsArentLoaded_go;
     public SceneObject? disabledResisterBtn_go, resisterBtn_go;
@@ -25,10 +27,26 @@ public sealed class Panel_Menu : AbsPanel, IParentOfChildBtn
         skill_tp?.Show();
         slcList?.UpdateSlcsOnCurrentSkillPool();
         reviewBtn_go?.SetActive(DataMane.gd.reviewSuggested);
+        SetAnimalAnim(true);
         UpdateStoreContent();
     }
 
-    public override void OnHidingCompleted() => tabParent?.Hide();
+    public override void OnHidingCompleted()
+    {
+        tabParent?.Hide();
+        SetAnimalAnim(false);
+    }
+
+    /// <summary>Starts each credit animal on its own state, or stops them all.</summary>
+    public void SetAnimalAnim(bool play)
+    {
+        foreach (var ani in creditAnimal_anis)
+        {
+            ani.Enabled = play;
+            if (play && ani.Controller?.Layers[0].DefaultState is { } own)
+                ani.Play(own.Name);
+        }
+    }
 
     /// <summary>The close button (and its key, which the menu button cannot hear while the menu covers it).</summary>
     public void OnChildBtnActed(CommonUtility.BtnAction action, string btnId, int btnNum)

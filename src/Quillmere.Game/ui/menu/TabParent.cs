@@ -47,7 +47,7 @@ public sealed class TabParent : Component
         foreach (var t in tabs)
             t.ResetScroll();
         foreach (var b in tabBtns)
-            b.selectTab = SelectTab;
+            b.tabParent = this;
     }
 
     public void SelectTab(Btn_Tab tabBtn)

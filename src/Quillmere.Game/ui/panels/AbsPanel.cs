@@ -41,7 +41,9 @@ public abstract class AbsPanel : Component
 
     public void Show()
     {
-        if (isShown)
+        // A switched-off panel cannot fade in, so it would hold the pause forever and show itself whenever it is
+        // switched on again: it refuses to show instead.
+        if (isShown || !Object.ActiveInHierarchy)
             return;
         isShown = true;
         if (!setTimeScaleOnShowingComplete)

@@ -7,6 +7,8 @@ public sealed class TitleMane : SceneSingleton<TitleMane>, IParentOfChildBtn
 {
     public GamemodeManager? gamemodeManager;
     public Image? networkOvl_img;
+    /// <summary>The player of the melee mode's authored opening: the digger breaking the old dig open.</summary>
+    public CutScenePlayer? opencave_pd;
 
     /// <summary>The screen goes dark over this many seconds of real time, then the reload waits as long again.</summary>
     const float BackToTitleFadeSec = 2, BackToTitleWaitSec = 2;
@@ -24,7 +26,7 @@ public sealed class TitleMane : SceneSingleton<TitleMane>, IParentOfChildBtn
                     StartGame(1);
                     return;
                 case "startmelee":
-                    // The authored part-2 opening sequence (opencave_pa) plays here once the Old Dig is built.
+                    opencave_pd?.Play();
                     return;
                 case "gobacktotitle":
                     Core.I?.ReloadSceneWithOverlay(true, BackToTitleFadeSec, BackToTitleWaitSec, null);
@@ -55,7 +57,9 @@ public sealed class TitleMane : SceneSingleton<TitleMane>, IParentOfChildBtn
         CharaCon.SetCharaMode(charaMode);
         if (charaMode == 1 && !DataMane.gd.recommendingSettingApplied)
         {
-            // The recommended aim type is set here with the menu (MenuMane.SetAimType(1)).
+            // The gun aims best from a pad that stays put: suggest it once, the player may change it back.
+            if (MenuMane.Exists)
+                MenuMane.I.SetAimType(1);
             DataMane.gd.recommendingSettingApplied = true;
         }
     }
