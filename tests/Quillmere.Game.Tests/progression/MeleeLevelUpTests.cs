@@ -45,6 +45,17 @@ public sealed class MeleeLevelUpTests
         Assert.False(Notice.isShown);
         Assert.Equal(0, DataMane.gd.skillPoints[(int)SkillData.SkillPool.YellowMelee]);
         Assert.Equal(1, Time.Scale);
+
+        // An empty offer is refused and holds nothing back: once a skill is found the waiting levels come.
+        LevelManager.ShowLvUpPanel([]);
+        Assert.Contains(w.Host.LogEntries, e => e.Message.Contains("No skills are trying to be displayed", StringComparison.Ordinal));
+        Assert.False(LevelManager.isLvUpShowing);
+        DataMane.gd.skillUnlocks[(int)SkillData.SkillType.Drain] = true;
+        XpManager.AddXp(0, false);
+        w.Host.StepSeconds(3);
+        Assert.Equal(panelSetting ? 3 : 0, XpManager.currentXp);
+        Assert.Equal(panelSetting, Notice.isShown);
+        Assert.Equal(panelSetting ? 0 : 4, XpManager.spendablePoints);
     }
 
     [Fact]
