@@ -80,6 +80,8 @@ public sealed class MeleeLevelUpTests
         Assert.True(Panel.isShown);
         Assert.Equal("Lv.2", Panel.lv_tmp!.Text);
         Assert.False(Panel.skillCardCons[1]!.isContentActive);
+        // The one card offered stands in the middle.
+        Assert.Equal(0, Panel.skillCardCons[0]!.Object.Get<UiRect>()!.AnchoredPosition.X);
         w.Host.Tap(Key.Digit1);
         w.Host.StepSeconds(1);
         Assert.False(Panel.isShown);

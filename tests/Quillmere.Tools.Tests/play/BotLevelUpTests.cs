@@ -5,10 +5,13 @@ namespace Quillmere.Tools.Tests.Play;
 /// <summary>The whole bot in Part 2 with levels waiting: it spends them by the "lvup" button, the notice's key and the cards' keys.</summary>
 public sealed class BotLevelUpTests
 {
+    /// <summary>Three levels' worth of orbs arrive in play, or wait in the save from the last session.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_bot_takes_every_waiting_level_and_plays_on(bool panelSetting)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void The_bot_takes_every_waiting_level_and_plays_on(bool panelSetting, bool fromTheSave)
     {
         const int pool = (int)SkillData.SkillPool.YellowMelee;
         using var w = new Part2Save(gd =>
@@ -16,9 +19,10 @@ public sealed class BotLevelUpTests
             gd.skillUnlocks[(int)SkillData.SkillType.MeleeDamageBoost] = true;
             gd.skillUnlocks[(int)SkillData.SkillType.Drain] = true;
             gd.data_bool[(int)DataBool.Setting_AutoLvUp] = panelSetting;
+            gd.xps[pool] = fromTheSave ? 3 : 0;
         });
-        // Three levels' worth of orbs at once.
-        XpManager.AddXp(3, false);
+        if (!fromTheSave)
+            XpManager.AddXp(3, false);
         var bot = new PlayBot(w.Host, Gamemode.YellowMelee);
         var levelled = w.StepUntil(() =>
         {
