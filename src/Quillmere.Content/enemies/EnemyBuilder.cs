@@ -17,6 +17,12 @@ public static class EnemyBuilder
     static readonly Vector2 touchForceX = new(5, 7), touchForceY = new(4, 5);
     /// <summary>Each enemy's clips run up to this share faster or slower.</summary>
     const float playSpeedSpread = 0.1f;
+    /// <summary>
+    /// The knife's mode fills one bar a level, so a kind's share of it follows its bow-mode experience: a beetle is
+    /// about a quarter of a level at first, a quarter of that once 25 of its kind have fallen.
+    /// </summary>
+    const float MeleeXpPerBowXp = 1 / 50f, MeleeXpFloorShare = 0.25f;
+    const int MeleeXpFallOffKills = 25;
 
     public static Template Template(EnemyKind kind) => new(kind.Name.ToString(), holder => Build(holder, kind));
 
@@ -59,6 +65,9 @@ public static class EnemyBuilder
                 _knockbackMult = kind.Knockback,
                 _damagedSoundMaterial = kind.Sound,
                 _damagedParticle = kind.Particle,
+                _unifiedXp_default = kind.Xp * MeleeXpPerBowXp,
+                _unifiedXp_min = kind.Xp * MeleeXpPerBowXp * MeleeXpFloorShare,
+                _fallOffCountOfUnifiedXp = MeleeXpFallOffKills,
             },
             movement = movement,
             dier = dier,

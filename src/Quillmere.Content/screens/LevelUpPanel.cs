@@ -36,6 +36,7 @@ static class LevelUpPanel
             lv_tmp = lv,
             lvupDesc_tmp = desc,
             autoIncrease_panel = auto,
+            cardStep = CardStep,
         });
         return panel;
     }

@@ -578,15 +578,19 @@ sealed class PlayBot
         return MathF.Abs(Height(other) - goal) < MathF.Abs(Height(car) - goal);
     }
 
-    /// <summary>Takes the first card the level-up panel offers, by its key, once the panel has had time to open.</summary>
+    /// <summary>
+    /// Takes the first card the level-up panel offers, by its key, once the panel has had time to open. Part 2's
+    /// notice of the health and speed that the level raises comes first, and is closed with its own key.
+    /// </summary>
     void ChooseSkill()
     {
         hands.LetGoOfKeys();
+        lastProgressAt = now;
         if (panelSeenAt < 0)
             panelSeenAt = now;
         if (now - panelSeenAt < PanelReadSec)
             return;
-        hands.Tap(Key.Digit1);
+        hands.Tap(LevelManager.I.panel_lvup?.autoIncrease_panel is { isShown: true } ? Key.Enter : Key.Digit1);
         panelSeenAt = -1;
     }
 

@@ -45,7 +45,10 @@ public sealed class LevelManager : SceneSingleton<LevelManager>
             XpManager.AddSkillPointOfCurrentSkillPool(1);
             return;
         }
-        I.HoldLevel();
+        // The panel refuses an empty offer (and logs it); a level held for a panel that never opens would stop
+        // every later level from being offered.
+        if (skills.Count > 0)
+            I.HoldLevel();
         panel.SetContentAndShow(skills);
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Quillmere.Engine;
 
 namespace Quillmere.Game;
@@ -15,6 +16,8 @@ public sealed class Panel_LvUp : AbsPanelWithChildBtn
     public TextLabel? lv_tmp, lvupDesc_tmp;
     public ParticleSystem? ps;
     public Panel_AutoIncrease? autoIncrease_panel;
+    /// <summary>Centre-to-centre distance of the cards (canvas units); the cards shown are centred on the panel with it.</summary>
+    public float cardStep;
 
     /// <summary>From the moment skills are set until the panel has hidden again.</summary>
     public bool isOpen { get; private set; }
@@ -35,8 +38,13 @@ public sealed class Panel_LvUp : AbsPanelWithChildBtn
             lv_tmp.Text = string.Format(CultureInfo.InvariantCulture, "Lv.{0}", before + 1);
         if (lvupDesc_tmp is not null)
             lvupDesc_tmp.Text = TextData.GetText(TextData.Text.SelectASkillToStrengthen);
+        var shown = Math.Min(skills.Count, skillCardCons.Length);
         for (var i = 0; i < skillCardCons.Length; i++)
-            skillCardCons[i]?.InitSkill(i < skills.Count ? skills[i] : null);
+        {
+            skillCardCons[i]?.InitSkill(i < shown ? skills[i] : null);
+            if (skillCardCons[i]?.Object.Get<UiRect>() is { } card)
+                card.AnchoredPosition = new Vector2((i - ((shown - 1) / 2f)) * cardStep, card.AnchoredPosition.Y);
+        }
         if (pool == SkillData.SkillPool.YellowMelee && autoIncrease_panel is not null
             && autoIncrease_panel.TryShowAutoIncreaseOn(before, Show))
             return;

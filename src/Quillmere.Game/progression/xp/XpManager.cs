@@ -86,6 +86,13 @@ public sealed class XpManager : SceneSingleton<XpManager>, IParentOfChildBtn
         var skills = LevelManager.PickSkills();
         if (skills.Count == 0)
             return;
+        // A level's panel waits for the panel open now (the title as a mode starts, a notice): opened in front of
+        // it, it would keep that panel from ever closing.
+        if (GameDataServer.GD_Bool(DataBool.Setting_AutoLvUp) && PanelOrderManager.AnyShown)
+        {
+            CheckOncePanelsClose();
+            return;
+        }
         currentXp -= currentMaxXp;
         if (DebugMane.GetDebugToggle(DebugMane.DebugToggle.SuperAutoLvUp))
         {
@@ -102,6 +109,21 @@ public sealed class XpManager : SceneSingleton<XpManager>, IParentOfChildBtn
         AddSkillPointOfCurrentSkillPool(1);
         currentBar?.SetValueInstantly(0, 1);
         UpdateXpBarAndCheckLvUp();
+    }
+
+    Routine? waitingForPanels;
+
+    static void CheckOncePanelsClose()
+    {
+        if (Exists && I.waitingForPanels is null)
+            I.waitingForPanels = I.StartRoutine(I.CheckWhenNoPanel());
+    }
+
+    IEnumerator<Wait> CheckWhenNoPanel()
+    {
+        yield return Wait.Until(static () => !PanelOrderManager.AnyShown);
+        waitingForPanels = null;
+        CheckLvUp();
     }
 
     public static void AddSkillPointOfCurrentSkillPool(int adding)
