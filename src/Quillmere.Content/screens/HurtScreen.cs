@@ -11,7 +11,7 @@ static class HurtScreen
 {
     const int RimPixels = 128;
     /// <summary>Distance from the centre (1 = the middle of an edge) where the red begins, and where it is full.</summary>
-    const float ClearRadius = 0.55f, FullRadius = 1.25f;
+    const float ClearRadius = 0.6f, FullRadius = 1.3f;
     static readonly Color Blood = Color.FromBytes(0xb0, 0x10, 0x1c);
 
     /// <summary>Clear in the middle, deepening toward the edges and most in the corners; stretched to the view.</summary>
