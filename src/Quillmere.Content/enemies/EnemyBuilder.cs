@@ -99,6 +99,12 @@ public static class EnemyBuilder
         foreach (var s in kind.States)
             stater.states.Add(State(s, parts));
         Reactions(root, kind, voice, ani);
+        // What it drops leaves from its body where it fell: the root stays where the enemy was placed.
+        var drop = walker.CreateChild("Drop", new Vector3(0, centreY, 0)).Transform;
+        if (root.Get<OnDamagedAction_DropXp>() is { } xp)
+            xp.dropPos_tf = drop;
+        if (root.Get<OnDamagedAction_DropMaterial>() is { } materials)
+            materials.dropPos_tf = drop;
     }
 
     /// <summary>What a hit does beside the damage: it wakes the enemy, it cries out, the last blow leaves experience.</summary>

@@ -15,10 +15,11 @@ public sealed class EnemyVoice : AbsOnDamagedAction, IEntityDistanceAction
     /// <summary>The animator state of the dying clip, and of the flinch a hit plays (none for most kinds).</summary>
     public string? deadState, hurtState;
 
+    /// <summary>Sounds from the map walker, where the enemy is now, not from the root left where it was placed.</summary>
     public void AE_Say(AudioClip clip)
     {
         if (SoundMana.Exists)
-            SoundMana.I.Play(SoundMana.AudioCate.SE_Spatial, clip, 1, 0.08f, Transform.Position2);
+            SoundMana.I.Play(SoundMana.AudioCate.SE_Spatial, clip, 1, 0.08f, (e?.mapWalker_tf ?? Transform).Position2);
     }
 
     public override void OnDamaged(AttackData a)

@@ -46,6 +46,9 @@ public static class PlayerCombat
         // Until the mode starts and dresses it, the player is in the bow's profile.
         damageable.damageableParams = damageable.damageableParamss[0];
         damageable.healthType = CharaDamageableType.healthTypes[0];
+        // Hurt, the player turns toward the blow, the heart jumps and the view's rim flares red.
+        root.Add<OnDamagedAction_SetCharaDir>();
+        root.Add(new OnDamagedAction_CharaDamagedEffect { redVignette_img = HurtScreen.Build(root.Scene) });
         hub._cDamageable = damageable;
         hub._cInvulnerabler = invulnerabler;
         hub._cDier = dier;

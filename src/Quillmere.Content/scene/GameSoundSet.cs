@@ -32,6 +32,9 @@ public static class GameSoundSet
         s.reload = Clip("reload");
         s.shotEmpty = Clip("shotEmpty");
         s.auss_specific[(int)SoundMana.Sound.ForceReload].Clip = Clip("ForceReload");
+        // A hit on the player: the heart jumps. The sandbag's first blow: a shot far off in the cave.
+        s.auss_specific[(int)SoundMana.Sound.Heartbeat].Clip = Clip("hurt_heartbeat");
+        s.auss_specific[(int)SoundMana.Sound.Gunfire].Clip = Clip("gunfire_far");
         // The knife and the shield: the throw's whoosh, the stab, the ring off rock, the blast, the guard's clang.
         s.attack_acs = Clips("knife_throw");
         s.knifeStab = Pack(0.9f, 0.1f, "knife_stab");

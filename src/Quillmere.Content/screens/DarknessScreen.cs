@@ -17,7 +17,8 @@ static class DarknessScreen
     const float ClearRadius = 0.22f, DarkRadius = 0.4f;
     static readonly Color Dark = Color.FromBytes(0x02, 0x03, 0x08);
 
-    static readonly Lazy<Sprite> vignette = new(DrawVignette);
+    /// <summary>A soft round opening: clear in the middle, dark from half-way out to the corners.</summary>
+    static readonly Lazy<Sprite> vignette = new(() => RadialFade.Draw("darkness/vignette", VignettePixels, ClearRadius, DarkRadius, t => t * t * (3 - 2 * t)));
 
     public static (Image Vignette, Image Full) Build(Scene scene)
     {
@@ -32,20 +33,5 @@ static class DarknessScreen
         full.Color = Dark with { A = 0 };
         full.RaycastTarget = false;
         return (img, full);
-    }
-
-    /// <summary>A soft round opening: clear in the middle, dark from half-way out to the corners.</summary>
-    static Sprite DrawVignette()
-    {
-        var tex = new Texture("darkness-vignette", VignettePixels, VignettePixels);
-        for (var y = 0; y < VignettePixels; y++)
-            for (var x = 0; x < VignettePixels; x++)
-            {
-                var p = new Vector2(x + 0.5f, y + 0.5f) / VignettePixels * 2 - Vector2.One;
-                var t = Mathx.Clamp01((p.Length() - ClearRadius) / (DarkRadius - ClearRadius));
-                tex.Pixels[y * VignettePixels + x] = (Color.White with { A = t * t * (3 - 2 * t) }).ToRgba32();
-            }
-        tex.MarkChanged();
-        return new Sprite("darkness/vignette", tex, new RectInt(0, 0, VignettePixels, VignettePixels), new Vector2(0.5f));
     }
 }

@@ -35,11 +35,18 @@ public sealed class PlayerDeathTests
         Assert.Equal((int)chara.c_health_max - 1, FilledHearts());
         Assert.True(CharaDataServer.cInvulnerabler!.isInvulnerable);
         Assert.All(CharaDataServer.cInvulnerabler.srs, sr => Assert.Same(Quillmere.Game.Core.alphaMate, sr.Material));
+        // The blow shows and is heard: the heart jumps, the view's rim flares red and fades, the player turns to it.
+        Assert.True(SoundMana.I.auss_specific[(int)SoundMana.Sound.Heartbeat].IsPlaying);
+        var rim = host.Scene.FindByName("Red Rim")!.Get<Image>()!;
+        host.StepSeconds(0.2);
+        // As strong as the blow was against the whole of the health.
+        Assert.Equal(Math.Min(2 * 0.3f / chara.c_health_max, 1), rim.Color.A, 2);
+        Assert.Equal(-1 - CharaDataServer.cTf.Position.X >= 0 ? 1 : -1, CharaDataServer.currentBodyDir);
 
         // Within the grace a hit is taken but costs nothing; after it, hearts drop again.
         chara.TakeDamage(CombatWorld.Hit(chara, 1, id: AttackIdManager.IssueAttackId()));
         Assert.Equal(chara.c_health_max - 1, chara.health_current);
-        host.StepSeconds(2.7);
+        host.StepSeconds(2.5);
         Assert.False(CharaDataServer.cInvulnerabler.isInvulnerable);
         chara.TakeDamage(CombatWorld.Hit(chara, 1, id: AttackIdManager.IssueAttackId()));
         Assert.Equal((int)chara.c_health_max - 2, FilledHearts());

@@ -71,4 +71,20 @@ public sealed class EnemyKindTests
         host.Step(10);
         Assert.Equal($"{name}_Dead", ani.GetCurrentStateInfo().Name);
     }
+    [Fact]
+    public void A_fallen_enemy_leaves_its_experience_where_it_fell_not_where_it_was_placed()
+    {
+        using var host = new HeadlessHost(Scenes.Play, new HeadlessOptions { Width = 1280, Height = 720 });
+        host.Step(5);
+        var placed = CharaDataServer.cTf.Position + new Vector3(3, 0, 0);
+        var enemy = EnemyBuilder.Spawn(host.Scene, Slime.Kind, placed);
+        host.Step(3);
+        var walker = enemy.GetInChildren<EntityFacade>()!.mapWalker_tf;
+        walker.Position = placed + new Vector3(0, 2, 0);
+        var damageable = enemy.GetInChildren<Damageable>()!;
+        damageable.TakeDamage(CombatWorld.Hit(damageable, damageable._health_max, id: AttackIdManager.IssueAttackId()));
+        var orbs = host.Scene.FindAll<Pickable_Xp>().Where(x => x.Object.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(orbs);
+        Assert.All(orbs, o => Assert.True(Vector2.Distance(o.Transform.Position2, walker.Position2) < 1, $"an orb at {o.Transform.Position2}, the body at {walker.Position2}"));
+    }
 }

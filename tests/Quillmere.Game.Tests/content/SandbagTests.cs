@@ -23,7 +23,9 @@ public sealed class SandbagTests
         var hung = walker.Position;
         var full = health.health_current;
 
+        Assert.False(GameDataServer.GD_Bool(DataBool.GunfirePlayed));
         var swung = false;
+        var gunfire = false;
         for (var i = 0; i < 12; i++)
         {
             w.Fly(new Vector2(walker.Position.X - 2, walker.Position.Y - 0.8f), new Vector2(20, 0), damage: 3);
@@ -31,6 +33,7 @@ public sealed class SandbagTests
             {
                 w.Host.Step();
                 swung |= ani.GetCurrentStateInfo().Name == "Sandbag_Hurt";
+                gunfire |= SoundMana.I.auss_specific[(int)SoundMana.Sound.Gunfire].IsPlaying;
             }
         }
         w.Host.StepSeconds(3);
@@ -38,6 +41,7 @@ public sealed class SandbagTests
         Assert.True(health.health_current < full - 20, $"the arrows land ({full} to {health.health_current})");
         Assert.False(health.isDead);
         Assert.True(swung, "a hit swings it");
+        Assert.True(gunfire && GameDataServer.GD_Bool(DataBool.GunfirePlayed), "its first blow is answered by a shot far off");
         Assert.Equal(hung, walker.Position);
         Assert.Empty(bag.GetAllInChildren<EntityShooter>());
         Assert.DoesNotContain(bag.GetAllInChildren<Damager>(), d => d.damagerType == Damager.DamagerType.Entity);

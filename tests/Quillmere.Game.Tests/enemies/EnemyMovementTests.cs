@@ -35,6 +35,26 @@ public sealed class EnemyMovementTests
     }
 
     [Fact]
+    public void A_hit_pushes_the_enemy_away_from_the_blow_from_where_its_body_is_now_not_where_it_was_placed()
+    {
+        using var w = new EnemyWorld();
+        var e = w.Enemy(more: (root, hub) => root.Add(new Damageable_Entity { movement = hub.movement_Entity, dier = hub.dier_Entity, damageableParams = new() { _health_max = 100 } }));
+        w.Host.Step();
+        var m = (MovementEntity_ScriptPhysics)e.movement_Entity;
+        var target = e.Get<Damageable>()!;
+        // It has walked five units right of its place; the blow comes from its left, still right of the place.
+        e.mapWalker_tf.Position = new Vector3(5, 0, 0);
+        foreach (var (from, away) in new[] { (4f, 1), (6f, -1) })
+        {
+            m.decreasingVelocity = Vector2.Zero;
+            var hit = new AttackData(null, 1, false, false, new Vector2(1, 1), Vector2.Zero, Vector2.Zero, null, new Vector2(from, 0), 0,
+                target._damageableParams, 0, Vector2.Zero, false, target, false, false, 0, null);
+            Assert.True(target.TakeDamage(hit));
+            Assert.Equal(away * 5, m.decreasingVelocity.X, 3);
+        }
+    }
+
+    [Fact]
     public void The_chaser_stands_still_while_the_player_is_almost_overhead_and_the_flipper_needs_the_player_half_a_unit_right()
     {
         using var w = new EnemyWorld();

@@ -28,6 +28,11 @@ public static class Sandbag
         Sound = SoundMana.DamagedSoundMaterial.None,
         Particle = ParticleMane.DamagedParticle.None,
         Xp = 0,
-        More = parts => parts.Root.Add(new SandPuff { puff = ParticleSet.Puff(parts.Root, "Sand", sand, up: true) }),
+        More = parts =>
+        {
+            parts.Root.Add(new SandPuff { puff = ParticleSet.Puff(parts.Root, "Sand", sand, up: true) });
+            // The first blow it ever takes is answered by a shot far off in the cave.
+            parts.Root.Add<OnDamagedAction_SandBag>();
+        },
     };
 }

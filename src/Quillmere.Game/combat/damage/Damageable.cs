@@ -54,6 +54,12 @@ public partial class Damageable : Component, IEntityDistanceAction
     /// <summary>The final blow's record; none when the target was killed outright.</summary>
     public IObservable<AttackData?> OnDied => _onDied;
 
+    /// <summary>
+    /// Where the target is now: its moved body when it has one. An enemy's damageable sits on its root, which stays
+    /// where the enemy was placed while its map walker roams.
+    /// </summary>
+    public Vector2 bodyPosition => (movement?.rb ?? (Component)this).Transform.Position2;
+
     public virtual float _health_max => health_max_override != 0 ? health_max_override : damageableParams._health_max;
     public bool isDead => dier is not null && dier.isDead;
     public DamageableParams _damageableParams => damageableParams;
@@ -106,7 +112,7 @@ public partial class Damageable : Component, IEntityDistanceAction
     {
         if (movement is null)
             return;
-        var d = Transform.Position.X - a.hitPos.X >= 0 ? 1 : -1;
+        var d = bodyPosition.X - a.hitPos.X >= 0 ? 1 : -1;
         var fx = CommonUtility.GetValueFromMM(a.baseForceX_mm);
         var fy = CommonUtility.GetValueFromMM(a.baseForceY_mm);
         var k = damageableParams._knockbackMult;

@@ -21,7 +21,7 @@ public sealed class BleedingDamageable
     public BleedingDamageable(AttackData a)
     {
         maxBleedCount = SkillData.GetNowSkillLv(SkillData.SkillType.SlashBleedingEx) > 0 ? Damager_Sword.bleedCountWithEx : Damager_Sword.bleedCount;
-        offset = a.hitPos - a.damageable.Transform.Position.XY();
+        offset = a.hitPos - a.damageable.bodyPosition;
         bleeding_ad = new AttackData(null, CalcTotalBleedDamage() / maxBleedCount, false, true, Vector2.Zero, Vector2.Zero, Vector2.Zero,
             a.hitCollider, a.hitPos, 0, a.damageableParams, a.xp_mult, Vector2.Zero, false, a.damageable, false, true, 0, a.damager);
     }
@@ -49,7 +49,7 @@ public sealed class BleedingDamageable
         if (bledCount >= maxBleedCount || target.isDead)
             doneBleeding = true;
         if (ParticleMane.Exists)
-            ParticleMane.I.EmitDamagedParticle(target.Transform.Position.XY() + offset, ParticleMane.DamagedParticle.Blood, GameRandom.Shared.Range(1, 4));
+            ParticleMane.I.EmitDamagedParticle(target.bodyPosition + offset, ParticleMane.DamagedParticle.Blood, GameRandom.Shared.Range(1, 4));
         target.TakeDamage(bleeding_ad);
     }
 }

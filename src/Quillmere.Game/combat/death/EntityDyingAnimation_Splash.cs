@@ -12,8 +12,10 @@ public sealed class EntityDyingAnimation_Splash : AbsEntityDyingAnimation
 
     public override void Play()
     {
+        // On an enemy's root the splash bursts where its map walker fell, not where the enemy was placed.
+        var at = (Object.Get<EntityFacade>()?.mapWalker_tf ?? Transform).Position2;
         if (ParticleMane.Exists)
-            ParticleMane.I.EmitDyingSplashParticle(Transform.Position.XY() + new Vector2(0, particleOffsetY), particle, particleCountMult);
+            ParticleMane.I.EmitDyingSplashParticle(at + new Vector2(0, particleOffsetY), particle, particleCountMult);
         Hide_Instant();
     }
 
