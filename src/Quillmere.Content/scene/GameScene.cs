@@ -105,6 +105,7 @@ public static class GameScene
         CaveCamera.Build(scene, player.CorePoint, [.. areas.SelectMany(a => a.Layers)], bars.Up, bars.Down);
 
         var menu = MenuScreen.Build(scene, screen.MenuButton);
+        OpenMenuOnSkills(managers.Get<GamemodeManager>()!, menu);
         ConnectSession(managers, menu, scene);
         var slots = SlotEditorPanel.Build(scene, managers, screen.MotionButtons, screen.MenuButton.Transform.Parent!,
             SlottedMoves.Build(player.Root.CreateChild("Slotted Motions")));
@@ -185,6 +186,14 @@ public static class GameScene
         var killRed = KillRed.Build(scene, cutScenes, con, () => knife.Heart.HeartLight);
         con.panel_SponsorRoll = SponsorRollPanel.Build(scene, menu.Panel.sponsors_tmp!);
         return new KnifeScenes(openCave, killRed, con.panel_SponsorRoll);
+    }
+
+    /// <summary>A mode start turns the menu to its skills page; the one page serves both pools.</summary>
+    static void OpenMenuOnSkills(GamemodeManager modes, MenuScreen.Parts menu)
+    {
+        modes.menu_tp = menu.Tabs;
+        modes.menuTab_yellowBow = menu.SkillsTab;
+        modes.menuTab_yellowMelee = menu.SkillsTab;
     }
 
     /// <summary>The server's answers reach the menu; under <c>--editor</c> a placeholder panel stands in for the ads.</summary>
