@@ -130,6 +130,7 @@ public static class GameScene
 
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;
+        core.loadingText_go = LoadingText.Build(screen.Fade.Transform);
         MenuLooks.ShareDarkLook(scene, core);
         var title = BuildTitle(scene, managers, core);
         ArmGun(player.Moves, screen, core, managers);
@@ -228,6 +229,7 @@ public static class GameScene
         core.panel_opening = opening.Panel;
         core.panel_title = title.Panel;
         core.panel_PatchNote = PatchNoteScreen.Build(scene);
+        core.version_tmp = title.Version;
         return title;
     }
 }
