@@ -105,6 +105,7 @@ public static class GameScene
         CaveCamera.Build(scene, player.CorePoint, [.. areas.SelectMany(a => a.Layers)], bars.Up, bars.Down);
 
         var menu = MenuScreen.Build(scene, screen.MenuButton);
+        OpenMenuOnSkills(managers.Get<GamemodeManager>()!, menu);
         ConnectSession(managers, menu, scene);
         var slots = SlotEditorPanel.Build(scene, managers, screen.MotionButtons, screen.MenuButton.Transform.Parent!,
             SlottedMoves.Build(player.Root.CreateChild("Slotted Motions")));
@@ -129,6 +130,7 @@ public static class GameScene
 
         var core = managers.Get<Core>()!;
         core.corePoint_tf = player.CorePoint;
+        core.loadingText_go = LoadingText.Build(screen.Fade.Transform);
         MenuLooks.ShareDarkLook(scene, core);
         var title = BuildTitle(scene, managers, core);
         ArmGun(player.Moves, screen, core, managers);
@@ -188,6 +190,14 @@ public static class GameScene
         return new KnifeScenes(openCave, killRed, con.panel_SponsorRoll);
     }
 
+    /// <summary>A mode start turns the menu to its skills page; the one page serves both pools.</summary>
+    static void OpenMenuOnSkills(GamemodeManager modes, MenuScreen.Parts menu)
+    {
+        modes.menu_tp = menu.Tabs;
+        modes.menuTab_yellowBow = menu.SkillsTab;
+        modes.menuTab_yellowMelee = menu.SkillsTab;
+    }
+
     /// <summary>The server's answers reach the menu; under <c>--editor</c> a placeholder panel stands in for the ads.</summary>
     static void ConnectSession(SceneObject managers, MenuScreen.Parts menu, Scene scene)
     {
@@ -220,6 +230,7 @@ public static class GameScene
         core.panel_opening = opening.Panel;
         core.panel_title = title.Panel;
         core.panel_PatchNote = PatchNoteScreen.Build(scene);
+        core.version_tmp = title.Version;
         return title;
     }
 }

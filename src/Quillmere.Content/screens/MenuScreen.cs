@@ -16,6 +16,8 @@ public static class MenuScreen
         public MenuOnline.Parts Online { get; init; } = null!;
         /// <summary>The data-recovery tab's button, shown only when the server asks for it.</summary>
         public SceneObject RecoveryTab { get; init; } = null!;
+        /// <summary>The index of the skills page, which lists the skills of whichever pool the mode plays.</summary>
+        public int SkillsTab { get; init; }
     }
 
     static readonly Vector2 Size = new(1560, 900), TabSize = new(182, 84);
@@ -73,7 +75,7 @@ public static class MenuScreen
         CloseButton(frame.Transform, panel);
         menuButton.panel = panel;
         var online = MenuOnline.Build(scene, settings, credits, sponsors, mane, panel);
-        return new Parts(panel, mane, supportMane, tabs) { Online = online, RecoveryTab = tabs.tabBtns[^1].Object };
+        return new Parts(panel, mane, supportMane, tabs) { Online = online, RecoveryTab = tabs.tabBtns[^1].Object, SkillsTab = tabs.tabs.IndexOf(skillsTab) };
     }
 
     static Btn_Tab TabButton(Transform frame, int i, string name)

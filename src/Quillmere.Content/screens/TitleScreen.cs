@@ -26,7 +26,7 @@ public static class TitleScreen
         ("YELLOW MELEE", "Part 2", "ナイフと盾", "Knife and shield", Key.C),
     ];
 
-    public sealed record Parts(Panel_Title Panel, TitleMane Mane, ChildBtn[] ModeButtons, ChildBtn ResetButton);
+    public sealed record Parts(Panel_Title Panel, TitleMane Mane, ChildBtn[] ModeButtons, ChildBtn ResetButton, TextLabel Version);
 
     public static Parts Build(Scene scene, Panel_Opening opening, GamemodeManager modes, SoundMana? sound)
     {
@@ -51,13 +51,14 @@ public static class TitleScreen
         UnlockingPanel(panel);
 
         var version = UiKit.Box(o.Transform, "Version", new Vector2(1, 0), new Vector2(-30, 20), new Vector2(400, 50));
-        var versionLabel = UiKit.Label(version, "ver " + (Platform.HasServices ? Platform.Services.ApplicationVersion : ""), 30, TextAlignX.Right);
+        // The root object writes the build's version here as it is created.
+        var versionLabel = UiKit.Label(version, "", 30, TextAlignX.Right);
         versionLabel.Color = Palette.TextDim;
 
         var mane = o.Add(new TitleMane { gamemodeManager = modes, networkOvl_img = NetworkWaitOverlay.Build(o.Transform) });
         cg.Alpha = 0;
         cv.Enabled = false;
-        return new Parts(panel, mane, buttons, reset);
+        return new Parts(panel, mane, buttons, reset, versionLabel);
     }
 
     static ChildBtn ModeButton(Panel_Title panel, int m, Vector2 at)

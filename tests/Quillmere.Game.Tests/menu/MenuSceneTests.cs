@@ -20,6 +20,9 @@ public sealed class MenuSceneTests
                 var menu = first.Scene.FindAll<Panel_Menu>().Single();
                 Assert.True(menu.isShown);
                 Assert.Equal(0, Time.Scale);
+                // The mode's start turned the menu to its skills page.
+                var page = menu.menu_tp!.tabs[menu.menu_tp.selectingTabIndex].cv!;
+                Assert.Equal(("Skills", true), (page.Object.Name, page.Enabled));
 
                 var mane = MenuMane.I;
                 mane.volumeSlider!.Value = 0.5f;

@@ -13,14 +13,16 @@ public sealed partial class GamemodeManager
         CameraManager.SetCameraDamping(Core.cmDamping);
     }
 
-    /// <summary>Looks, skills, health, camera damping, weapon and invulnerability, in the mode start's order.</summary>
+    /// <summary>Looks, skills, health, level texts and bar, camera damping and weapon, in the mode start's order.</summary>
     void StartGamemodeSteps(Gamemode gamemode)
     {
         if (CharaDataServer.Exists)
             CharaDataServer.cLooks.SetCharaLooksWithGamemode(gamemode);
         SkillData.ApplySkillLv();
         CharaDataServer.cDamageable?.SetWithGamemode(gamemode);
-        CharaDataServer.cInvulnerabler?.SetWithGamemode(gamemode);
+        LevelManager.UpdateLvTmps();
+        XpManager.UpdateXpBarAndCheckLvUp();
+        XpManager.UpdateSkillPointTmp();
         SetCameraDampingWithDelayed();
         if (WeaponEquipper.Exists)
             WeaponEquipper.SetWeapon(WeaponFor(gamemode));

@@ -1,6 +1,5 @@
 using Quillmere.Engine;
 
-
 namespace Quillmere.Game;
 
 /// <summary>Holds the current mode for the whole process and reconfigures the game when a mode starts.</summary>
@@ -25,6 +24,12 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
 
     public GamemodeGO[] gamemodeGOs = [];
     public List<GamemodeGOs> gamemodeGOss = [];
+
+    /// <summary>The menu's tabs; a mode start selects the page of the mode's skills, shown when the menu next opens.</summary>
+    public TabParent? menu_tp;
+
+    /// <summary>The menu's skills page for each pool (a menu with one skills page for both pools gives both its index).</summary>
+    public int menuTab_yellowBow = 1, menuTab_yellowMelee = 2;
 
     /// <summary>Shown on the title: Blue and the melee mode unlock there.</summary>
     public static bool IsGamemodeUnlocked(Gamemode gamemode) => gamemode switch
@@ -51,14 +56,12 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
     {
         currentGamemode = gamemode;
         StartGamemodeSteps(gamemode);
+        SupportSkillManager.UpdateSupportSkillLvToData();
         ActivateGamemodeGOs(gamemode);
         FlagServer.ApplyFlagsOnGamemodeStarted();
+        CharaDataServer.cInvulnerabler?.SetWithGamemode(gamemode);
         if (EntityIdManager.Exists)
             EntityIdManager.I.PreKillDeadEntities(gamemode);
-        SupportSkillManager.UpdateSupportSkillLvToData();
-        LevelManager.UpdateLvTmps();
-        XpManager.UpdateSkillPointTmp();
-        XpManager.UpdateXpBarAndCheckLvUp();
         if (ItemMane.Exists)
         {
             ItemMane.I.ApplyTorchStates();
@@ -71,7 +74,7 @@ public sealed partial class GamemodeManager : SceneSingleton<GamemodeManager>
             DecoMane.I.ApplyDeco_Arrow();
             DecoMane.I.ApplyDeco_Knife();
         }
-        // The menu's tab joins here with the menu (MenuMane).
+        menu_tp?.SetSelectingTab(GetCurrentSkillPool() == SkillData.SkillPool.YellowMelee ? menuTab_yellowMelee : menuTab_yellowBow);
         Log.Info($"▶ Selected Gamemode: {gamemode}");
     }
 

@@ -122,17 +122,16 @@ public sealed partial class DataMane : SceneSingleton<DataMane>, IAppEvents
                 AdMane.I.Ga_LoadRewarded(false);
                 AdMane.I.Ga_LoadInsti(false);
             });
-        SlotItemServer.SetSlotsDataTo(Slot.SlotPoolId.Motion, gd.slotsData_motion);
         if (DecoMane.Exists)
-        {
             DecoMane.I.UpdateAllDecoItemCards();
-            if (GameDataServer.GD_Int(DataInt.EquippingKnifeDecoIndex) == 0)
-                GameDataServer.GD_Int(DataInt.EquippingKnifeDecoIndex, DecoMane.I.knifeDefaultDecoIndex);
-        }
+        // The menu takes the settings into its widgets at its own start, after it has hooked its sliders up.
         if (!GameDataServer.GD_Bool(DataBool.TutorialFinished_HowToPlay))
             TutorialMane.PlayTutorial(TutorialMane.TutorialType.HowToPlay, DataBool.TutorialFinished_HowToPlay);
+        if (DecoMane.Exists && GameDataServer.GD_Int(DataInt.EquippingKnifeDecoIndex) == 0)
+            GameDataServer.GD_Int(DataInt.EquippingKnifeDecoIndex, DecoMane.I.knifeDefaultDecoIndex);
         if (!Core.playTitle)
             CharaCon.SetCharaMode(CharaCon.setMode);
+        SlotItemServer.SetSlotsDataTo(Slot.SlotPoolId.Motion, gd.slotsData_motion);
     }
 
     /// <summary>Runs just before a save: the player's place is kept in the record.</summary>

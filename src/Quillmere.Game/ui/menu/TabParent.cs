@@ -77,6 +77,9 @@ public sealed class TabParent : Component
         }
     }
 
+    /// <summary>Chooses the page that the next <see cref="Show"/> opens, leaving the pages as they are now.</summary>
+    public void SetSelectingTab(int index) => selectingTabIndex = index;
+
     public void Show() => Select(selectingTabIndex);
 
     public void Hide()
