@@ -18,7 +18,7 @@ static class DarknessScreen
     static readonly Color Dark = Color.FromBytes(0x02, 0x03, 0x08);
 
     /// <summary>A soft round opening: clear in the middle, dark from half-way out to the corners.</summary>
-    static readonly Lazy<Sprite> vignette = new(() => RadialFade.Draw("darkness/vignette", VignettePixels, ClearRadius, DarkRadius, t => t * t * (3 - 2 * t)));
+    static readonly Lazy<Sprite> vignette = new(() => RadialFade.Draw("darkness-vignette", VignettePixels, ClearRadius, DarkRadius, t => t * t * (3 - 2 * t)));
 
     public static (Image Vignette, Image Full) Build(Scene scene)
     {
