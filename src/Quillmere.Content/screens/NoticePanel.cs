@@ -11,6 +11,8 @@ namespace Quillmere.Content;
 static class NoticePanel
 {
     static readonly Vector2 Size = new(1040, 500);
+    /// <summary>The message's margin at left and right, in canvas pixels: past the close button's left edge.</summary>
+    const float SideInset = 140;
 
     public static Panel_Notice Build(Scene scene)
     {
@@ -18,7 +20,8 @@ static class NoticePanel
         var (cv, cg) = (o.Get<Canvas>()!, o.Get<CanvasGroup>()!);
 
         var descRect = UiKit.Fill(frame.Transform, "Desc");
-        descRect.Stretch(70, 170, 70, 60);
+        // Clear of the close button in the top right corner on both sides, so the text stays centred.
+        descRect.Stretch(SideInset, 170, SideInset, 60);
         var desc = UiKit.Label(descRect, "", 40);
         desc.Color = Palette.Text;
         UiKit.Wrapped(desc, 24, 40);
