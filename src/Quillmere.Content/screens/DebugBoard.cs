@@ -168,11 +168,12 @@ public static class DebugBoard
     static void BoardButton(Transform root)
     {
         var holder = UiKit.Fill(root, "Board Button Holder");
-        var r = UiKit.Centred(holder.Transform, "DEBUG BOARD OPEN", new Vector2(0.5f, 1), new Vector2(0, -56), new Vector2(150, 64));
+        // Bottom centre, between the walk and jump buttons: the top centre is where the tutorial boxes put their titles.
+        var r = UiKit.Centred(holder.Transform, "DEBUG BOARD OPEN", new Vector2(0.5f, 0), new Vector2(0, 60), new Vector2(150, 64));
         Face(r, ButtonFace).RaycastTarget = true;
         MenuWidgets.FitLabel(UiKit.Fill(r.Transform, "Label"), "DEBUG", TextSize, 10).Color = Heading;
         var btn = r.Object.Add(new ChildBtn { btnParentType = Core.BtnParentType.CharaCon, btnId = "DEBUG BOARD OPEN", keyCode = BoardKey, sendDownAndUp = false });
-        UiKit.KeyCap(btn, r, new Vector2(0.1f, 0.1f));
+        UiKit.KeyCap(btn, r, new Vector2(0, 1.05f));
         holder.Object.Add(new DeveloperOnly { target = r.Object });
         r.Object.SetActive(false);
     }

@@ -11,7 +11,8 @@ namespace Quillmere.Content;
 static class NoticePanel
 {
     static readonly Vector2 Size = new(1040, 500);
-    const float CloseInset = 130;
+    /// <summary>The message's margin at left and right, in canvas pixels: past the close button's left edge.</summary>
+    const float SideInset = 140;
 
     public static Panel_Notice Build(Scene scene)
     {
@@ -19,8 +20,8 @@ static class NoticePanel
         var (cv, cg) = (o.Get<Canvas>()!, o.Get<CanvasGroup>()!);
 
         var descRect = UiKit.Fill(frame.Transform, "Desc");
-        // Inset as far on both sides as the close button reaches in, so a long first line never runs under it.
-        descRect.Stretch(CloseInset, 170, CloseInset, 60);
+        // Clear of the close button in the top right corner on both sides, so the text stays centred.
+        descRect.Stretch(SideInset, 170, SideInset, 60);
         var desc = UiKit.Label(descRect, "", 40);
         desc.Color = Palette.Text;
         UiKit.Wrapped(desc, 24, 40);

@@ -7,7 +7,7 @@ namespace Quillmere.Content;
 /// <summary>What is new in this version, in a framed panel above the title, with one button to close it.</summary>
 static class PatchNoteScreen
 {
-    static readonly Vector2 Size = new(1200, 760);
+    static readonly Vector2 Size = new(1400, 760);
 
     const string NotesJp =
         "ver 2.0\n" +
@@ -34,7 +34,8 @@ static class PatchNoteScreen
         heading.Bold = true;
 
         var body = UiKit.Fill(frame.Transform, "Notes");
-        body.Stretch(80, 150, 80, 230);
+        // Just below the heading, and clear of the "read it again" line above the button.
+        body.Stretch(80, 210, 80, 120);
         var notes = TitleScreen.InBoth(UiKit.Label(body, NotesJp, 36, TextAlignX.Left, TextAlignY.Top), NotesEn);
         notes.Color = Palette.Text;
         UiKit.Wrapped(notes, 22, 36);

@@ -82,8 +82,9 @@ public static class TitleScreen
         var lockIcon = UiKit.Centred(r.Transform, "Lock", new Vector2(1, 1), new Vector2(-56, -60), new Vector2(72, 78));
         UiKit.Picture(lockIcon, "title/lock").PixelScale = 6;
         panel.lockIcon_gos.Add(lockIcon.Object);
-        var spark = UiKit.Centred(r.Transform, "Unlockable", new Vector2(1, 1), new Vector2(-120, -56), new Vector2(54, 54));
-        UiKit.Picture(spark, "title/unlockable").PixelScale = 6;
+        // On the lock's upper left corner, above the mode's name.
+        var spark = UiKit.Centred(r.Transform, "Unlockable", new Vector2(1, 1), new Vector2(-96, -30), new Vector2(36, 36));
+        UiKit.Picture(spark, "title/unlockable").PixelScale = 4;
         panel.unlockableIcon_gos.Add(spark.Object);
 
         var btn = r.Object.Add(new ChildBtn { parent_go = panel.Object, btnId = id, keyCode = key, sendDownAndUp = false });

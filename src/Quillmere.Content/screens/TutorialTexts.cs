@@ -4,7 +4,8 @@ namespace Quillmere.Content;
 
 /// <summary>
 /// The tutorials' words, bubble by bubble, each a heading and a body in Japanese and English. Keys are named as the
-/// keycaps on the play screen show them.
+/// keycaps on the play screen show them. Bodies break their lines by hand where the box would otherwise leave a
+/// word or two alone on the last line.
 /// </summary>
 public static class TutorialTexts
 {
@@ -20,19 +21,19 @@ public static class TutorialTexts
                  "A / D to walk. Space / W to jump.\nOn a touch screen: the arrows at the lower left and the jump buttons.")),
             new(("弓を射る", "Shoot the bow"),
                 ("画面を押して、後ろへ引いて、離す。\n長く引くほど強い矢になる。1–4 で技を使う。",
-                 "Press anywhere, pull back, let go.\nHold the draw longer for a stronger arrow. 1–4 use your moves.")),
+                 "Press anywhere, pull back, let go.\nHold the draw longer for a stronger arrow.\n1–4 use your moves.")),
             new(("レベル", "Levels"),
-                ("倒した敵の光を集めるとレベルが上がり、スキルを一つ選べる。\n左上の lvup ボタンで後から選べる。Esc でメニュー。",
-                 "Gather the light of fallen foes to level up and pick a skill.\nPick later with the lvup button at the top left. Esc opens the menu.")),
+                ("倒した敵の光を集めるとレベルが上がり、\nスキルを一つ選べる。\n左上の lvup ボタンで後から選べる。Esc でメニュー。",
+                 "Gather the light of fallen foes to level up and pick a skill.\nPick later with the lvup button at the top left.\nEsc opens the menu.")),
         ],
         // Save: when the first torch is lit.
         [
             new(("調べる", "Act"),
                 ("近くに使えるものがあると右下にボタンが出る。\nE か そのボタンで 灯す・読む・話す。",
-                 "A button shows at the lower right near something you can use.\nPress E or tap it to light, read or talk.")),
+                 "A button shows at the lower right\nnear something you can use.\nPress E or tap it to light, read or talk.")),
             new(("たいまつ", "Torches"),
                 ("灯したたいまつで記録される。倒れてもここから。\nそばにいると少しずつ傷が癒える。",
-                 "A lit torch saves your journey. If you fall, you return here.\nStay by its warmth to heal a little at a time.")),
+                 "A lit torch saves your journey.\nIf you fall, you return here.\nStay by its warmth to heal a little at a time.")),
         ],
         // Shield: when the shield is taken.
         [
