@@ -41,5 +41,42 @@ public static class GameSoundSet
         s.knifeRicochet = Pack(0.8f, 0.15f, "knife_ricochet");
         s.knifeExplosion = Pack(1, 0.1f, "knife_explosion");
         s.guarded = Clip("shield_guarded");
+        AssignHits(s);
     }
+
+    /// <summary>What each blow sounds like on what it hits, how shots sound as they break, and the player's hurts and heals.</summary>
+    static void AssignHits(SoundMana s)
+    {
+        var gut = Pack(0.8f, 0.1f, "hit_gut", "hit_gut_2");
+        var gutFinal = Pack(0.9f, 0.08f, "hit_gut_final");
+        var gutCritical = Pack(0.9f, 0.06f, "hit_gut_critical");
+        var cut = Pack(0.8f, 0.1f, "hit_cut");
+        var cutCritical = Pack(0.9f, 0.06f, "hit_cut_critical");
+        var light = Pack(0.7f, 0.12f, "hit_gut_light");
+        var lightFinal = Pack(0.8f, 0.1f, "hit_gut_light_final");
+        var plate = Pack(0.6f, 0.1f, "hit_plate");
+        var chara = Pack(0.9f, 0.05f, "hit_chara");
+        var artery = Pack(0.9f, 0.05f, "hit_chara_artery");
+        var clips = new DamagedSoundClips?[(int)SoundMana.DamagedSoundMaterial.None + 1];
+        clips[(int)SoundMana.DamagedSoundMaterial.Chara] = Same(chara);
+        clips[(int)SoundMana.DamagedSoundMaterial.CharaArtery] = Same(artery);
+        clips[(int)SoundMana.DamagedSoundMaterial.Shield] = Same(plate);
+        clips[(int)SoundMana.DamagedSoundMaterial.Guarder] = Same(plate);
+        clips[(int)SoundMana.DamagedSoundMaterial.Gut] = Damaged(gut, gutFinal, gutCritical, cut, cutCritical);
+        clips[(int)SoundMana.DamagedSoundMaterial.GutLight] = Damaged(light, lightFinal, gutCritical, cut, cutCritical);
+        s.damagedSoundClipss = clips;
+        // By the way a shot ends: nothing, an arrow that snaps, a gob of guts, a drop of blood.
+        s.projectileDestroy_sps = [null, Pack(0.5f, 0.12f, "arrow_break"), Pack(0.5f, 0.12f, "shot_splat"), Pack(0.4f, 0.15f, "blood_drop")];
+        s.arrowBreak = Clip("arrow_break");
+        s.hurt = Clip("hit_chara");
+        s.healNichi = Pack(0.7f, 0.05f, "heal_squish");
+    }
+
+    /// <summary>The packs of one material by the kind of blow: ranged or melee, plain, final or critical.</summary>
+    static DamagedSoundClips Damaged(SoundPack hit, SoundPack final, SoundPack critical, SoundPack melee, SoundPack meleeCritical) => new()
+    {
+        packs = [hit, final, critical, critical, melee, final, meleeCritical, meleeCritical],
+    };
+
+    static DamagedSoundClips Same(SoundPack pack) => Damaged(pack, pack, pack, pack, pack);
 }

@@ -13,8 +13,18 @@ public sealed class GameRandom
     /// <summary>The process's shared source; <see cref="GameProcess.Restart"/> reseeds it with 1.</summary>
     public static GameRandom Shared { get; set; } = new(1);
 
+    /// <summary>The seed this source was last given.</summary>
+    public ulong Seed { get; private set; }
+
+    /// <summary>
+    /// A new source with a stream of its own, seeded from this one's seed and a salt: its draws never move
+    /// this one, so choices that must not steer play (what is heard, say) can draw from it freely.
+    /// </summary>
+    public GameRandom Branch(ulong salt) => new(Seed ^ salt);
+
     public void Reseed(ulong seed)
     {
+        Seed = seed;
         // splitmix64 spreads any seed over the four words; an all-zero state is impossible afterwards.
         ulong Next()
         {

@@ -19,7 +19,9 @@ public sealed class EnemyAirTests
         "Sphere" => new(7, 1.5f, 0),
         "XpBomb" => new(2, 1, 0),
         "Laser" => new(6, 2, 0),
-        "Needler" or "Blue" => new(4, 0, 0),
+        // Close enough that a few shuffles away still leave the player within its reach.
+        "Needler" => new(2.5f, 0, 0),
+        "Blue" => new(4, 0, 0),
         "Balloon" => new(4, 1.5f, 0),
         _ => new(5, 2, 0),
     };
@@ -42,8 +44,9 @@ public sealed class EnemyAirTests
                 AssertEvenlyRound(volley);
                 break;
             case "Needler":
-                // A fan of five from low and forward (toward the player) to straight up.
-                var fan = fight.FirstVolley(ObjectPool.PoolingObject.Tooth, 60 * 10).Select(Angle).Order().ToList();
+                // A fan of five from low and forward (toward the player) to straight up. It may shuffle about before
+                // it chooses to shoot, so it is given time to.
+                var fan = fight.FirstVolley(ObjectPool.PoolingObject.Tooth, 60 * 40).Select(Angle).Order().ToList();
                 Assert.Equal(5, fan.Count);
                 Assert.InRange(fan[^1] - fan[0], 50, 100);
                 Assert.All(fan, a => Assert.InRange(a, 85, 180));

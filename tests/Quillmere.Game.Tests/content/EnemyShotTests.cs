@@ -56,8 +56,10 @@ public sealed class EnemyShotTests
         var pops = InUse(ObjectPool.PoolingObject.ShotPop).ToList();
         var pop = Assert.Single(pops, p => Vector2.Distance(p.Transform.Position2, endedAt.Value) < 0.5f);
         Assert.Equal(art + "_Pop", pop.Get<Animator>()!.GetCurrentStateInfo().Name);
+        var poppedAt = pop.Transform.Position2;
         w.Host.StepSeconds(0.5);
-        Assert.False(pop.ActiveSelf, "the pop is over in a moment and back in its pool");
+        // Over in a moment and back in its pool, unless a later shot (the gut spills several) has already taken it.
+        Assert.True(!pop.ActiveSelf || Vector2.Distance(pop.Transform.Position2, poppedAt) > 0.01f, "the pop is over in a moment");
     }
 
     [Theory]

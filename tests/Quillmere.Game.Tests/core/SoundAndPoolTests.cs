@@ -36,6 +36,35 @@ public sealed class SoundAndPoolTests
     }
 
     [Fact]
+    public void What_is_heard_never_moves_the_shared_source_and_one_seed_sounds_alike()
+    {
+        SoundMana? sound = null;
+        using var f = new ManagersFixture(s =>
+        {
+            sound = s.Create("Sound").Add<SoundMana>();
+            sound.auss_se = [s.Create("se", sound.Transform).Add<AudioSource>()];
+        });
+        var pack = new SoundPack { acs = [Clip("a"), Clip("b"), Clip("c")], pitchRange = 0.2f, allowClipStreak = true };
+        List<string> Hear(ulong seed)
+        {
+            GameRandom.Shared = new GameRandom(seed);
+            var before = GameRandom.Shared.State;
+            var heard = Enumerable.Range(0, 24).Select(_ =>
+            {
+                var aus = sound!.Play(SoundMana.AudioCate.SE, pack)!;
+                sound.Play(SoundMana.AudioCate.SE, [Clip("x"), Clip("y")], 1, 0.1f);
+                return pack.lastUsedClipIndex + ":" + aus.Pitch.ToString("R", System.Globalization.CultureInfo.InvariantCulture);
+            }).ToList();
+            Assert.Equal(before, GameRandom.Shared.State);
+            return heard;
+        }
+        var first = Hear(42);
+        Assert.Equal(first, Hear(42));
+        Assert.NotEqual(first, Hear(43));
+        Assert.True(first.Distinct().Count() > 3, "the picks and pitches vary");
+    }
+
+    [Fact]
     public void The_pool_hands_out_the_first_inactive_object_and_grows_when_all_are_busy()
     {
         ObjectPool? pool = null;

@@ -30,6 +30,20 @@ public sealed class AuthoredSceneTests(BuiltScene built) : IClassFixture<BuiltSc
         None(AnimatorNameCheck.MachineFaults(built.Host.Scene.FindAll<Animator>(true)), "names the machines themselves lack");
 
     [Fact]
+    public void Every_blow_sounds_of_what_it_lands_on()
+    {
+        var scene = built.Host.Scene;
+        var clips = scene.FindFirst<SoundMana>(true)!.damagedSoundClipss;
+        var materials = scene.FindAll<Damageable>(true).Select(d => d.damageableParams._damagedSoundMaterial)
+            .Where(m => m != SoundMana.DamagedSoundMaterial.None).Distinct().ToList();
+        Assert.Contains(SoundMana.DamagedSoundMaterial.Chara, materials);
+        None([.. from m in materials
+                 from t in Enum.GetValues<SoundMana.DamagedSoundType>()
+                 where clips.ElementAtOrDefault((int)m)?.packs.ElementAtOrDefault((int)t)?.acs is not { Length: > 0 }
+                 select $"{m} {t}"], "blows that make no sound");
+    }
+
+    [Fact]
     public void The_fixed_indexes_of_the_design_hold()
     {
         var scene = built.Host.Scene;

@@ -45,7 +45,7 @@ public sealed class SEPlayer : Component
     {
         while (Object.ActiveInHierarchy)
         {
-            yield return Wait.Seconds(CommonUtility.GetValueFromMM(loopInterval_mm));
+            yield return Wait.Seconds(SoundRandom.Stream.Range(loopInterval_mm.X, loopInterval_mm.Y));
             Play(0);
         }
     }

@@ -148,11 +148,11 @@ public sealed class SoundMana : SceneSingleton<SoundMana>
 
     static void PlayOn(AudioSource aus, AudioClip ac, float vol, float pitchRange)
     {
-        aus.Pitch = GameRandom.Shared.Range(1 - pitchRange, 1 + pitchRange);
+        aus.Pitch = SoundRandom.Stream.Range(1 - pitchRange, 1 + pitchRange);
         aus.PlayOneShot(ac, vol);
     }
 
-    static AudioClip? Pick(AudioClip[]? acs) => acs is { Length: > 0 } ? acs[GameRandom.Shared.Range(0, acs.Length)] : null;
+    static AudioClip? Pick(AudioClip[]? acs) => acs is { Length: > 0 } ? acs[SoundRandom.Stream.Range(0, acs.Length)] : null;
 
     public void PlayOneSound(Sound sound)
     {

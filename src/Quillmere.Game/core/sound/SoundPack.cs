@@ -21,10 +21,10 @@ public sealed class SoundPack
             return acs[0];
         int index;
         if (allowClipStreak || lastUsedClipIndex == -1)
-            index = GameRandom.Shared.Range(0, acs.Length);
+            index = SoundRandom.Stream.Range(0, acs.Length);
         else
         {
-            index = GameRandom.Shared.Range(0, acs.Length - 1);
+            index = SoundRandom.Stream.Range(0, acs.Length - 1);
             if (index >= lastUsedClipIndex)
                 index++;
         }

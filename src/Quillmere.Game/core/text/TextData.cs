@@ -40,6 +40,7 @@ public static partial class TextData
         [Text.CannotForgeAnymore] = ("これ以上強化できません", "You cannot forge further."),
         [Text.MaterialsAreNotEnough] = ("素材が足りません", "Materials are not enough to forge."),
         [Text.NoneDash] = ("―", "―"),
+        // The slot editor shows this when a move asks more of the sword than it has.
         [Text.FailedPuttingMotionToSlotDueToMotionRequirements] = ("条件満たさず", "Requirements not met."),
         [Text.DecoAdConfirm] = ("&1 動画広告を視聴して\n<color=#35A3DB>「&2」</color>\nを入手します", "Watch ads to unlock <color=#35A3DB>&2</color>.\n(&1)"),
         [Text.LockCount] = ("あと&1回", "&1 &2 left"),
