@@ -126,7 +126,7 @@ public class ForgeSceneTests
         Assert.Same(hand, sword.Parent);
         Assert.True(w.F.Rig.PosCon.freeSwordParent_tf!.Object.ActiveSelf);
         var done = Assert.Single(w.Notices(), n => n.StartsWith(ForgeTexts.Get(ForgeTexts.Completed), StringComparison.Ordinal));
-        Assert.Contains(ForgeTexts.DoneForge(true, SwordProp.Length), done, StringComparison.Ordinal);
+        Assert.Contains(TextData.GetDoneForgeText(true, (int)SwordProp.Length), done, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -95,6 +95,10 @@ public static partial class TextData
     static readonly string[] forgeToLower_jp = ["刃を短くします", "刃を細くします", "柄を短くします"];
     static readonly string[] doneForgeToHigher_jp = ["刃が長くなった", "刃が太くなった", "柄が長くなった"];
     static readonly string[] doneForgeToLower_jp = ["刃が短くなった", "刃が細くなった", "柄が短くなった"];
+    static readonly string[] forgeToHigher_en = ["Lengthens the blade", "Thickens the blade", "Lengthens the hilt"];
+    static readonly string[] forgeToLower_en = ["Shortens the blade", "Thins the blade", "Shortens the hilt"];
+    static readonly string[] doneForgeToHigher_en = ["The blade is longer", "The blade is thicker", "The hilt is longer"];
+    static readonly string[] doneForgeToLower_en = ["The blade is shorter", "The blade is thinner", "The hilt is shorter"];
 
     /// <summary>Which language the texts are read in; the root object points this at its own rule.</summary>
     public static Func<bool> IsJapanese { get; set; } = () => true;
@@ -119,7 +123,11 @@ public static partial class TextData
     public static string[] SwordPropDirName => IsJapanese() ? swordPropDirName_jp : swordPropDirName_en;
     public static string[] MotionHowFast => IsJapanese() ? motionHowFast_jp : motionHowFast_en;
     public static string GetWordHowFast(int wordHowFast) => MotionHowFast[wordHowFast];
-    /// <summary>Forge texts exist in Japanese only.</summary>
-    public static string GetForgeText(bool toHigher, int propIndex) => (toHigher ? forgeToHigher_jp : forgeToLower_jp)[propIndex];
-    public static string GetDoneForgeText(bool toHigher, int propIndex) => (toHigher ? doneForgeToHigher_jp : doneForgeToLower_jp)[propIndex];
+    /// <summary>What forging a property one step toward Power (<paramref name="toHigher"/>) or Speed will do, indexed
+    /// by sword property. The forge speaks the player's language like the rest of the game.</summary>
+    public static string GetForgeText(bool toHigher, int propIndex) =>
+        (IsJapanese() ? (toHigher ? forgeToHigher_jp : forgeToLower_jp) : (toHigher ? forgeToHigher_en : forgeToLower_en))[propIndex];
+    /// <summary>What that step did, for the notice after the forge.</summary>
+    public static string GetDoneForgeText(bool toHigher, int propIndex) =>
+        (IsJapanese() ? (toHigher ? doneForgeToHigher_jp : doneForgeToLower_jp) : (toHigher ? doneForgeToHigher_en : doneForgeToLower_en))[propIndex];
 }

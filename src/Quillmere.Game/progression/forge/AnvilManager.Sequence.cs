@@ -24,7 +24,7 @@ public sealed partial class AnvilManager
         var lines = new List<string>
         {
             ForgeTexts.Get(ForgeTexts.Completed),
-            "・" + ForgeTexts.DoneForge(toHigher, prop),
+            "・" + TextData.GetDoneForgeText(toHigher, (int)prop),
             "・" + ForgeTexts.Format(ForgeTexts.BecameTimes, ForgeTexts.DirName(dir), ParamText(confirm?.lastForgeDirParam ?? 0)),
         };
         if (confirm?.lastHasGotNewMotion == true)

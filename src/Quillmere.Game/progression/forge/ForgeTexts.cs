@@ -1,6 +1,7 @@
 namespace Quillmere.Game;
 
-/// <summary>The forge's own words, in Japanese and English (<see cref="TextData.IsJapanese"/> chooses).</summary>
+/// <summary>The forge's own words, in Japanese and English (<see cref="TextData.IsJapanese"/> chooses). What a step does
+/// to the sword is worded by <see cref="TextData.GetForgeText"/> and <see cref="TextData.GetDoneForgeText"/>.</summary>
 public static class ForgeTexts
 {
     static string Pick((string jp, string en) text) => TextData.IsJapanese() ? text.jp : text.en;
@@ -22,27 +23,13 @@ public static class ForgeTexts
     public static readonly (string jp, string en) ResetConfirm = ("強化をリセット", "Reset");
     public static readonly (string jp, string en) Confirm = ("CONFIRM", "CONFIRM");
 
-    static readonly (string jp, string en)[] forgeToHigher = [("刃を長くします", "Lengthens the blade"), ("刃を太くします", "Thickens the blade"), ("柄を長くします", "Lengthens the hilt")];
-    static readonly (string jp, string en)[] forgeToLower = [("刃を短くします", "Shortens the blade"), ("刃を細くします", "Thins the blade"), ("柄を短くします", "Shortens the hilt")];
-    static readonly (string jp, string en)[] doneToHigher = [("刃が長くなった", "The blade is longer"), ("刃が太くなった", "The blade is thicker"), ("柄が長くなった", "The hilt is longer")];
-    static readonly (string jp, string en)[] doneToLower = [("刃が短くなった", "The blade is shorter"), ("刃が細くなった", "The blade is thinner"), ("柄が短くなった", "The hilt is shorter")];
-
     public static string Get((string jp, string en) text) => Pick(text);
 
     public static string Format((string jp, string en) text, params object[] args) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, Pick(text), args);
 
-    public static string Forge(bool toHigher, SwordPropManager.SwordProp prop) => Pick((toHigher ? forgeToHigher : forgeToLower)[(int)prop]);
-
-    public static string DoneForge(bool toHigher, SwordPropManager.SwordProp prop) => Pick((toHigher ? doneToHigher : doneToLower)[(int)prop]);
-
     public static string PropName(SwordPropManager.SwordProp prop) =>
         (TextData.IsJapanese() ? TextData.SwordPropName_jp : TextData.SwordPropName_en)[(int)prop];
 
     public static string DirName(SwordPropManager.SwordPropDir dir) => TextData.SwordPropDirName[(int)dir];
-
-    /// <summary>Every pair, for the check that both languages exist.</summary>
-    public static IEnumerable<(string jp, string en)> All() =>
-        [ConsumeAbove, BecomesTimes, LearnsNewMove, Completed, BecameTimes, LearnedNewMove, Lv, ResetTitle, ResetWhat, ResetRefund,
-         ResetLoses, ResetKeepsMoves, ResetConfirm, Confirm, .. forgeToHigher, .. forgeToLower, .. doneToHigher, .. doneToLower];
 }

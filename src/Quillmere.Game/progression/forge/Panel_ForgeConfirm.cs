@@ -30,7 +30,7 @@ public sealed class Panel_ForgeConfirm : AbsPanelWithChildBtn
         if (consumingMaterialCount_tmp is not null)
             consumingMaterialCount_tmp.Text = CostText(AnvilManager.GetMaterialRequirementOnNextForge());
         if (desc_tmp is not null)
-            desc_tmp.Text = ForgeTexts.Get(ForgeTexts.ConsumeAbove) + ForgeTexts.Forge(toHigher, prop);
+            desc_tmp.Text = ForgeTexts.Get(ForgeTexts.ConsumeAbove) + TextData.GetForgeText(toHigher, (int)prop);
         GenerateBuffTexts(prop, toHigher);
         Show();
     }
