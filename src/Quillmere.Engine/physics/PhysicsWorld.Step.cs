@@ -205,16 +205,7 @@ public sealed partial class PhysicsWorld
     void FindTriggerContacts()
     {
         // The queued colliders still in the world, visited in the world's own order as a full walk would meet them.
-        var n = 0;
-        for (var i = 0; i < toTest.Count; i++)
-        {
-            var c = toTest[i];
-            if (c.inWorld)
-                toTest[n++] = c;
-            else
-                c.queuedForTest = false;
-        }
-        toTest.RemoveRange(n, toTest.Count - n);
+        KeepQueued(static c => c.inWorld);
         CollectionsMarshal.AsSpan(toTest).Sort(byIndex);
         for (var i = 0; i < toTest.Count; i++)
         {
@@ -253,11 +244,18 @@ public sealed partial class PhysicsWorld
             c.retest = false;
         }
         // A collider with no shapes yet keeps its request for a later pass.
-        n = 0;
+        KeepQueued(static c => c.retest);
+    }
+
+    /// <summary>Drops from the test queue, in place and in order, every collider <paramref name="keep"/> refuses,
+    /// clearing its queued mark so that it can be queued again.</summary>
+    void KeepQueued(Func<Collider, bool> keep)
+    {
+        var n = 0;
         for (var i = 0; i < toTest.Count; i++)
         {
             var c = toTest[i];
-            if (c.retest)
+            if (keep(c))
                 toTest[n++] = c;
             else
                 c.queuedForTest = false;
