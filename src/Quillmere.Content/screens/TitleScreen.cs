@@ -11,6 +11,8 @@ namespace Quillmere.Content;
 public static class TitleScreen
 {
     static readonly Vector2 ModeSize = new(470, 300), ModeGap = new(520, 0), ResetSize = new(360, 84);
+    /// <summary>How far either side of a mode button's middle its two note columns stand.</summary>
+    const float NoteColumnX = 110;
     static readonly Color Shade = Color.FromBytes(0x05, 0x04, 0x08, 0x90);
     static readonly Color LockShade = Color.FromBytes(0x05, 0x04, 0x08, 0xb0);
     const float ModeY = -130, LogoY = 250;
@@ -68,12 +70,15 @@ public static class TitleScreen
         UiKit.Picture(r, "ui/button", sliced: true, raycast: true);
         Text(r, "Name", name, 64, new Vector2(0, 60), Palette.Accent).Bold = true;
         InBoth(Text(r, "Weapon", jp, 36, new Vector2(0, -10), Palette.Text), en);
-        var counts = new List<TextLabel>();
-        var count = Text(r, "Notes", "", 30, new Vector2(m == 2 ? -80 : 0, -80), Palette.TextDim);
-        panel.noteCount_tmps.Add(count);
+        // Part 2 counts its notes before and after its clear apart: two columns, each count over its own word.
+        var column = m == 2 ? NoteColumnX : 0;
+        panel.noteCount_tmps.Add(Text(r, "Notes", "", 30, new Vector2(-column, -80), Palette.TextDim));
+        InBoth(Text(r, "Note Word", "読んだノート", 26, new Vector2(-column, -116), Palette.TextDim), "Notes read");
         if (m == 2)
-            panel.noteCount_tmps.Add(Text(r, "Notes Cleared", "", 30, new Vector2(110, -80), Palette.TextDim));
-        InBoth(Text(r, "Note Word", "読んだノート", 26, new Vector2(0, -116), Palette.TextDim), "Notes read");
+        {
+            panel.noteCount_tmps.Add(Text(r, "Notes Cleared", "", 30, new Vector2(column, -80), Palette.TextDim));
+            InBoth(Text(r, "Note Word Cleared", "クリア後", 26, new Vector2(column, -116), Palette.TextDim), "After clear");
+        }
 
         var shade = UiKit.Fill(r.Transform, "Locked");
         shade.Stretch(6, 6, 6, 6);
