@@ -28,7 +28,7 @@ static class ForgeView
         s.Create("Staging").Add(new Staging { parts = parts, stage = stage });
     });
 
-    /// <summary>Puts an anvil by the player, fills the bag, and opens what the view shows.</summary>
+    /// <summary>Starts Part 2 with the knife and shield found, puts the player by the Village's anvil, fills the bag, and opens what the view shows.</summary>
     sealed class Staging : Component
     {
         public GameScene.Parts parts = null!;
@@ -40,9 +40,10 @@ static class ForgeView
         {
             yield return Wait.RealSeconds(1f);
             TutorialMane.FinishTutorial();
+            foreach (var flag in new[] { DataBool.UnlockedYellowMelee, DataBool.YellowMelee_CutScenePlayed_Start, DataBool.YellowMelee_ObtainedKnife, DataBool.YellowMelee_ObtainedShield })
+                GameDataServer.GD_Bool(flag, true);
+            GamemodeManager.I.StartGamemode(Gamemode.YellowMelee);
             var forge = parts.Forge;
-            // The bag belongs to the melee mode: shown here by hand.
-            forge.BagButton.Object.SetActive(true);
             DataMane.gd.materialCounts[0] = 41;
             DataMane.gd.materialCounts[1] = 6;
             foreach (var m in Enum.GetValues<MaterialManager.MaterialName>())
@@ -50,8 +51,9 @@ static class ForgeView
             if (stage == Stage.PanelForged)
                 DataMane.gd.swordPropIndexes = [10, 3, 6];
             forge.Sword.UpdateSwordsShape();
-            var at = parts.Player.Root.Transform.Position;
-            var anvil = Anvils.Build(Object.Scene, new Vector3(at.X + 2f, at.Y, 0));
+            var foot = parts.KnifeCave.Village.Anvil;
+            CharaPosManager.MoveCharaTo(foot + new Vector3(-2f, 0.1f, 0));
+            var anvil = Object.Scene.FindAll<Interactive_Anvil>().MinBy(a => Vector3.Distance(a.Transform.Position, foot))!;
             yield return Wait.RealSeconds(0.3f);
             if (stage == Stage.World)
                 yield break;
