@@ -9,22 +9,46 @@ namespace Quillmere.Content;
 /// </summary>
 public static class TutorialTexts
 {
-    public sealed record Bubble((string jp, string en) Title, (string jp, string en) Body);
+    /// <summary>A bubble's words; <see cref="InModes"/> gives other words in modes where these would be wrong.</summary>
+    public sealed record Bubble((string jp, string en) Title, (string jp, string en) Body)
+    {
+        public IReadOnlyList<(Gamemode Mode, Bubble Words)> InModes { get; init; } = [];
+    }
 
     /// <summary>By <see cref="TutorialMane.TutorialType"/>.</summary>
     public static readonly Bubble[][] All =
     [
-        // HowToPlay: the first thing a new player sees.
+        // HowToPlay: the first thing a new player sees, in whichever part is started first. Part 1+ has the gun and
+        // no levels; Part 2 starts empty-handed.
         [
             new(("歩く・跳ぶ", "Walk and jump"),
                 ("A / D で歩く。Space / W でジャンプ。\n画面では 左下の矢印で歩き、ジャンプボタンで跳ぶ。",
                  "A / D to walk. Space / W to jump.\nOn a touch screen: the arrows at the lower left and the jump buttons.")),
             new(("弓を射る", "Shoot the bow"),
                 ("画面を押して、後ろへ引いて、離す。\n長く引くほど強い矢になる。1–4 で技を使う。",
-                 "Press anywhere, pull back, let go.\nHold the draw longer for a stronger arrow.\n1–4 use your moves.")),
+                 "Press anywhere, pull back, let go.\nHold the draw longer for a stronger arrow.\n1–4 use your moves."))
+            {
+                InModes =
+                [
+                    (Gamemode.Blue, new(("銃を撃つ", "Fire the gun"),
+                        ("画面を押して、後ろへ引いて、離す。\n弾はまっすぐ飛ぶ。撃ち尽くすと 込め直すまで撃てない。",
+                         "Press anywhere, pull back, let go.\nThe shot flies straight.\nEmpty the gun and it must reload."))),
+                    (Gamemode.YellowMelee, new(("ナイフと盾", "Knife and shield"),
+                        ("ナイフと盾は この古い坑道のどこかにある。\n見つけたら E で手に取る。",
+                         "A knife and a shield lie somewhere in this old mine.\nFind them and press E to take them."))),
+                ],
+            },
             new(("レベル", "Levels"),
                 ("倒した敵の光を集めるとレベルが上がり、\nスキルを一つ選べる。\n左上の lvup ボタンで後から選べる。Esc でメニュー。",
-                 "Gather the light of fallen foes to level up and pick a skill.\nPick later with the lvup button at the top left.\nEsc opens the menu.")),
+                 "Gather the light of fallen foes to level up and pick a skill.\nPick later with the lvup button at the top left.\nEsc opens the menu."))
+            {
+                InModes =
+                [
+                    (Gamemode.Blue, new(("闇", "The dark"),
+                        ("たいまつの光を離れると 闇が迫る。\n呑まれる前に 次のたいまつへ急げ。Esc でメニュー。",
+                         "Leave a torch's light and the dark closes in.\nHurry to the next torch before it takes you.\nEsc opens the menu."))),
+                ],
+            },
         ],
         // Save: when the first torch is lit.
         [

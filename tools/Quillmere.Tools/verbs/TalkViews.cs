@@ -26,6 +26,13 @@ static class TalkViews
                 var type = (TutorialMane.TutorialType)t;
                 var bubble = b;
                 yield return new($"tutorial-{type.ToString().ToLowerInvariant()}-{b + 1}", Content.Scenes.Play, 150 + 60 * b, () => ShowBubble(type, bubble));
+                // The same bubble in each mode that words it otherwise.
+                foreach (var (mode, _) in TutorialTexts.All[t][b].InModes)
+                    yield return new($"tutorial-{type.ToString().ToLowerInvariant()}-{b + 1}-{mode.ToString().ToLowerInvariant()}", Content.Scenes.Play, 150 + 60 * b, () =>
+                    {
+                        GamemodeManager.I.StartGamemode(mode);
+                        ShowBubble(type, bubble);
+                    });
             }
         yield return new("messages", Content.Scenes.Play, 200, () =>
         {
