@@ -62,11 +62,16 @@ public static class PlayerMelee
         motioner.sword_damager = damager;
         motioner._damager_Sword = damager;
 
+        // The knife in the hand and the stacked ones beside it wear the chosen knife decoration, as thrown knives do;
+        // the trail is left to the knife waiting at the muzzle.
         var knife = PlayerMoves.Held(box, "Knife", Vector3.Zero, "held/knife");
+        knife.Add(new DecoWearer { sr = knife.Get<SpriteRenderer>()!, isMainKnife = true, enableParticle = false });
         var muzzles = Array.ConvertAll(MuzzleAts, at => knife.CreateChild("Muzzle", at).Transform);
         var stacks = Array.ConvertAll(StackAts, at =>
         {
-            var sr = PlayerMoves.Held(knife, "Stack Knife", at, "held/knife").Get<SpriteRenderer>()!;
+            var stack = PlayerMoves.Held(knife, "Stack Knife", at, "held/knife");
+            var sr = stack.Get<SpriteRenderer>()!;
+            stack.Add(new DecoWearer { sr = sr, isStackKnife = true, enableParticle = false });
             sr.Enabled = false;
             return sr;
         });

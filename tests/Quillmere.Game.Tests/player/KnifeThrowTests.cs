@@ -201,6 +201,27 @@ public sealed class KnifeThrowTests
     }
 
     [Fact]
+    public void The_knives_in_the_hand_wear_the_chosen_decoration_and_the_night_knife_stacks_none()
+    {
+        using var w = new World();
+        var decos = Scene.Active!.FindAll<Deco>(includeInactive: true).Where(d => !d.isArrowDeco).ToList();
+        var night = decos.First(d => d.hideSpriteOnAimingIfStackOne);
+        var other = decos.First(d => d != night && d.decoIndex != DecoMane.knifeWearing_deco?.decoIndex);
+        var stacks = w.Throw.stackKnife_srs;
+        var hand = stacks[0].Transform.Parent!.Object.Get<SpriteRenderer>()!;
+
+        // Chosen before the hand first shows its knife: the knife dresses as it first appears.
+        DecoMane.I.EquipDeco_Knife(other.decoIndex);
+        w.ChargeTo(1);
+        Assert.Same(other.sps[0], hand.Sprite);
+        Assert.All(stacks, sr => Assert.Same(other.sps[0], sr.Sprite));
+
+        DecoMane.I.EquipDeco_Knife(night.decoIndex);
+        Assert.Same(night.sps[0], hand.Sprite);
+        Assert.All(stacks, sr => Assert.Null(sr.Sprite));
+    }
+
+    [Fact]
     public void The_forecast_waits_for_the_first_level_then_follows_the_aim_every_frame()
     {
         using var w = new World();

@@ -31,7 +31,13 @@ public sealed class DecoWearer : Component, IFrameUpdate
     /// <summary>The decoration service's list this wearer belongs to: arrows carry their facade, knives do not.</summary>
     List<DecoWearer>? Roll => DecoMane.Exists ? af is not null ? DecoMane.I.arrowInQuiver_dws : DecoMane.I.knives_dw : null;
 
-    protected override void OnCreated() => Roll?.Add(this);
+    protected override void OnCreated()
+    {
+        Roll?.Add(this);
+        // A knife of the hand first shown after the decoration was chosen dresses in it at once.
+        if ((isMainKnife || isStackKnife) && DecoMane.knifeWearing_deco is { } deco)
+            WearDeco(deco);
+    }
 
     protected override void OnDestroyed()
     {
