@@ -63,7 +63,7 @@ static class PatchNoteScreen
         var ok = UiKit.Label(labelRect, "OK", 40);
         ok.Color = Palette.Text;
         ok.Bold = true;
-        var close = btnRect.Object.Add(new Btn_PanelSwitch { panel = panel, switchType = Btn_PanelSwitch.SwitchType.Close, keyCode = Key.Enter });
+        var close = btnRect.Object.Add(new Btn_PanelSwitch { panel = panel, switchType = Btn_PanelSwitch.SwitchType.Close, keyCode = Key.O });
         UiKit.KeyCap(close, btnRect, new Vector2(0.04f, 0.9f));
         return panel;
     }

@@ -16,7 +16,7 @@ public sealed class BlueStartTests
             host.StepSeconds(3.4);
             GameDataServer.GD_Bool(DataBool.UnlockedBlue, true);
             // A first start shows the patch notes above the title.
-            host.Tap(Key.Enter);
+            host.Tap(Key.O);
             host.StepSeconds(1);
             host.Tap(Key.X);
             host.StepSeconds(4);

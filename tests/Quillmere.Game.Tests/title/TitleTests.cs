@@ -59,7 +59,7 @@ public sealed class TitleTests
                 // Part 1 under the notes does nothing: the notes are in front.
                 Press(host, Key.Z);
                 Assert.True(core.panel_title.isShown);
-                Press(host, Key.Enter);
+                Press(host, Key.O);
                 host.StepSeconds(0.5);
                 Assert.False(core.panel_PatchNote.isShown);
 

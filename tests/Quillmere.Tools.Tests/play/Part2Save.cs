@@ -36,7 +36,7 @@ sealed class Part2Save : IDisposable
         Assert.True(StepUntil(() => Core.Exists && Core.I.panel_title is { isShown: true, canHide: true }, 10), "no title");
         if (Core.I.panel_PatchNote is { isShown: true })
         {
-            Host.Tap(Key.Enter);
+            Host.Tap(Key.O);
             Step(1);
         }
         Host.Tap(Key.C);

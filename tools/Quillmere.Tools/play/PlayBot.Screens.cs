@@ -22,7 +22,7 @@ sealed partial class PlayBot
         if (!Core.Exists)
             return false;
         var core = Core.I;
-        Key? press = core.panel_PatchNote is { isShown: true } ? Key.Enter
+        Key? press = core.panel_PatchNote is { isShown: true } ? Key.O
             : core.panel_title is { isShown: true } && NoticeShown() ? Key.Enter
             : core.panel_title is { isShown: true } ? TitleKey(mode)
             : null;

@@ -14,7 +14,8 @@ public sealed class DecoWearer : Component, IFrameUpdate
     /// <summary>The arrow's parts, for arrows; its angle control rests while the decoration spins it.</summary>
     public ArrowFacade? af;
     public SpriteRenderer sr = null!;
-    public Damager damager = null!;
+    /// <summary>The flying thing's damager; none on a knife held in the hand or stacked, which only shows the look.</summary>
+    public Damager? damager;
     public bool enableParticle = true;
     public Deco? wearing_deco;
     /// <summary>Seconds of game time since the last puff of the trail.</summary>
