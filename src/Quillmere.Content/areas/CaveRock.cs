@@ -24,13 +24,13 @@ public static class CaveRock
         tiles.SortingLayer = Core.sLayer_map;
         var tile = AreaArt.Terrain(set, "rock", SiblingRuleTile.SibingGroup.Platform);
         var solid = new bool[map.Width * map.Height];
-        for (var y = 0; y < map.Height; y++)
-            for (var x = 0; x < map.Width; x++)
-                if (map[x, y] == cell && (where is null || where(AreaMap.Cell(map, x, y))))
-                {
-                    tiles.SetTile(AreaMap.Cell(map, x, y), tile);
-                    solid[y * map.Width + x] = true;
-                }
+        // The map's cells of that stuff, row by row from the bottom as a scan of the grid meets them.
+        foreach (var (x, y) in map.Find(cell))
+            if (where is null || where(AreaMap.Cell(map, x, y)))
+            {
+                tiles.SetTile(AreaMap.Cell(map, x, y), tile);
+                solid[y * map.Width + x] = true;
+            }
         var collider = rock.Add<TileMapCollider>();
         collider.SetCells(map.Origin, map.Width, map.Height, solid);
         return (tiles, collider, tile);

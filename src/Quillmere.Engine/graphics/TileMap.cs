@@ -59,11 +59,18 @@ public sealed class TileMap : Renderer
         chunk.Tiles[i] = tile;
         chunk.Count += (tile is null ? 0 : 1) - (old is null ? 0 : 1);
         TileCount += (tile is null ? 0 : 1) - (old is null ? 0 : 1);
-        // A rule tile looks at its eight neighbours, so their chunks choose again too.
-        for (var dy = -1; dy <= 1; dy++)
-            for (var dx = -1; dx <= 1; dx++)
-                if (chunks.TryGetValue(TileChunk.KeyOf(cell + new Vector2Int(dx, dy)), out var n))
-                    n.Dirty = true;
+        // A rule tile looks at its eight neighbours, so their chunks choose again too. Away from the chunk's
+        // edge they all lie in it; on the edge, the chunks next door are looked up.
+        chunk.Dirty = true;
+        int lx = i % TileChunk.Size, ly = i / TileChunk.Size;
+        if (lx is 0 or TileChunk.Size - 1 || ly is 0 or TileChunk.Size - 1)
+            for (var dy = -1; dy <= 1; dy++)
+                for (var dx = -1; dx <= 1; dx++)
+                {
+                    var k = TileChunk.KeyOf(cell + new Vector2Int(dx, dy));
+                    if (k != key && chunks.TryGetValue(k, out var n))
+                        n.Dirty = true;
+                }
         TileChanged?.Invoke(cell);
     }
 

@@ -60,6 +60,25 @@ public class RuleTileTests
         Assert.Equal("fill", map.GetSprite(new(1, 1))?.Name);
     }
 
+    // A cell on a chunk's edge, or its corner, and its neighbour in the chunk next door (chunks are 16 cells square).
+    [Theory]
+    [InlineData(15, 5, 16, 5, "left")]
+    [InlineData(16, 5, 15, 5, "right")]
+    [InlineData(5, -1, 5, 0, "bottom")]
+    [InlineData(15, 15, 16, 16, "inner-bottom-left")]
+    [InlineData(0, 0, -1, -1, "inner-top-right")]
+    public void ANeighbourInTheNextChunkChoosesAgain(int x, int y, int nx, int ny, string pieceOnceCut)
+    {
+        var tile = Terrain();
+        var map = new TileMap();
+        map.Fill(new(-8, -8), new(24, 24), tile);
+        Assert.Equal("fill", map.GetSprite(new(nx, ny))?.Name);
+        map.SetTile(new(x, y), null);
+        Assert.Equal(pieceOnceCut, map.GetSprite(new(nx, ny))?.Name);
+        map.SetTile(new(x, y), tile);
+        Assert.Equal("fill", map.GetSprite(new(nx, ny))?.Name);
+    }
+
     [Fact]
     public void VariantsAreSpreadButFixedByCell()
     {
