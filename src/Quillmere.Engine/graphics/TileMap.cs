@@ -43,15 +43,42 @@ public sealed class TileMap : Renderer
 
     public void SetTile(Vector2Int cell, Tile? tile)
     {
-        var key = TileChunk.KeyOf(cell);
-        if (!chunks.TryGetValue(key, out var chunk))
+        if (ChunkAt(TileChunk.KeyOf(cell), tile is not null) is { } chunk)
+            Set(chunk, cell, tile);
+    }
+
+    /// <summary>
+    /// Sets a run of <paramref name="length"/> cells along a row, from <paramref name="start"/> rightwards, as
+    /// <see cref="SetTile"/> on each in turn would; the run's chunks are looked up once each.
+    /// </summary>
+    public void SetRow(Vector2Int start, int length, Tile? tile)
+    {
+        var end = start.X + length;
+        for (var x = start.X; x < end;)
         {
-            if (tile is null)
-                return;
-            chunk = new TileChunk(key) { Index = chunkList.Count };
-            chunks.Add(key, chunk);
-            chunkList.Add(chunk);
+            var key = TileChunk.KeyOf(new Vector2Int(x, start.Y));
+            var chunkEnd = Math.Min(end, (key.X + 1) * TileChunk.Size);
+            if (ChunkAt(key, tile is not null) is { } chunk)
+                for (; x < chunkEnd; x++)
+                    Set(chunk, new Vector2Int(x, start.Y), tile);
+            x = chunkEnd;
         }
+    }
+
+    /// <summary>The chunk of a key; made when missing if <paramref name="make"/>, else null.</summary>
+    TileChunk? ChunkAt(Vector2Int key, bool make)
+    {
+        if (chunks.TryGetValue(key, out var chunk) || !make)
+            return chunk;
+        chunk = new TileChunk(key) { Index = chunkList.Count };
+        chunks.Add(key, chunk);
+        chunkList.Add(chunk);
+        return chunk;
+    }
+
+    void Set(TileChunk chunk, Vector2Int cell, Tile? tile)
+    {
+        var key = chunk.Key;
         var i = TileChunk.IndexOf(cell);
         var old = chunk.Tiles[i];
         if (old == tile)

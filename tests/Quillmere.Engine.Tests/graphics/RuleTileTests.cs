@@ -80,6 +80,32 @@ public class RuleTileTests
     }
 
     [Fact]
+    public void ARowLaidAtOnceIsTheRowLaidCellByCell()
+    {
+        var tile = Terrain("a", "b", "c");
+        var byRow = new TileMap();
+        var byCell = new TileMap();
+        foreach (var map in new[] { byRow, byCell })
+        {
+            map.Fill(new(-30, 0), new(30, 2), tile);
+            // Chosen once, so that only what the row marks is chosen again.
+            for (var x = -32; x <= 32; x++)
+                map.GetSprite(new(x, 2));
+        }
+        // Across three chunk borders, then a gap cleared across one.
+        byRow.SetRow(new(-20, 3), 50, tile);
+        byRow.SetRow(new(10, 1), 12, null);
+        for (var x = -20; x < 30; x++)
+            byCell.SetTile(new(x, 3), tile);
+        for (var x = 10; x < 22; x++)
+            byCell.SetTile(new(x, 1), null);
+        Assert.Equal(byCell.TileCount, byRow.TileCount);
+        for (var y = -1; y <= 5; y++)
+            for (var x = -32; x <= 32; x++)
+                Assert.Equal(byCell.GetSprite(new(x, y))?.Name, byRow.GetSprite(new(x, y))?.Name);
+    }
+
+    [Fact]
     public void VariantsAreSpreadButFixedByCell()
     {
         var tile = Terrain("a", "b", "c");
