@@ -24,13 +24,25 @@ public static class CaveRock
         tiles.SortingLayer = Core.sLayer_map;
         var tile = AreaArt.Terrain(set, "rock", SiblingRuleTile.SibingGroup.Platform);
         var solid = new bool[map.Width * map.Height];
-        for (var y = 0; y < map.Height; y++)
-            for (var x = 0; x < map.Width; x++)
-                if (map[x, y] == cell && (where is null || where(AreaMap.Cell(map, x, y))))
-                {
-                    tiles.SetTile(AreaMap.Cell(map, x, y), tile);
-                    solid[y * map.Width + x] = true;
-                }
+        // The map's cells of that stuff, row by row from the bottom as a scan of the grid meets them, laid in runs.
+        var run = (Start: new Vector2Int(0, 0), Length: 0);
+        foreach (var (x, y) in map.Find(cell))
+        {
+            var at = AreaMap.Cell(map, x, y);
+            if (where is not null && !where(at))
+                continue;
+            solid[y * map.Width + x] = true;
+            if (run.Length > 0 && at == run.Start + new Vector2Int(run.Length, 0))
+            {
+                run.Length++;
+                continue;
+            }
+            if (run.Length > 0)
+                tiles.SetRow(run.Start, run.Length, tile);
+            run = (at, 1);
+        }
+        if (run.Length > 0)
+            tiles.SetRow(run.Start, run.Length, tile);
         var collider = rock.Add<TileMapCollider>();
         collider.SetCells(map.Origin, map.Width, map.Height, solid);
         return (tiles, collider, tile);

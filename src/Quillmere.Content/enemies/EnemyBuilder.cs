@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Quillmere.Engine;
 using Quillmere.Game;
@@ -225,7 +226,15 @@ public static class EnemyBuilder
         };
     }
 
-    static AnimatorController Controller(EnemyKind kind)
+    /// <summary>
+    /// Each kind's state machine, made the first time one of it is built: a machine is only read while animators
+    /// play it, every animator keeping its own place and values, so all of a kind share one, across reloads too.
+    /// </summary>
+    static readonly ConcurrentDictionary<EnemyKind, AnimatorController> controllers = new(ReferenceEqualityComparer.Instance);
+
+    static AnimatorController Controller(EnemyKind kind) => controllers.GetOrAdd(kind, BuildController);
+
+    static AnimatorController BuildController(EnemyKind kind)
     {
         var name = kind.ArtName;
         var endsAtClipEnd = kind.States.Where(st => st.EndsByAnimation && !st.EndsByLaterClip).Select(st => name + "_" + st.Name).ToHashSet();

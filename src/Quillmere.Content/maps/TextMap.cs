@@ -37,12 +37,20 @@ public sealed class TextMap
     /// <summary>The character at a cell, with y counted up from the bottom row.</summary>
     public char this[int x, int y] => rows[Height - 1 - y][x];
 
-    public IEnumerable<(int X, int Y)> Find(char c)
+    /// <summary>Every cell holding <paramref name="c"/>, row by row from the bottom, each row from the left.</summary>
+    public IEnumerable<(int X, int Y)> Find(char c) => found.GetOrAdd(c, Scan).AsReadOnly();
+
+    /// <summary>Cells by character, found once: a map never changes, and every build of the scene asks again.</summary>
+    readonly ConcurrentDictionary<char, (int X, int Y)[]> found = new();
+
+    (int X, int Y)[] Scan(char c)
     {
+        var cells = new List<(int X, int Y)>();
         for (var y = 0; y < Height; y++)
             for (var x = 0; x < Width; x++)
                 if (this[x, y] == c)
-                    yield return (x, y);
+                    cells.Add((x, y));
+        return [.. cells];
     }
 
     public static TextMap Parse(string file, string text)

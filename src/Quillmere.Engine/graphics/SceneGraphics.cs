@@ -7,7 +7,11 @@ public sealed class SceneGraphics
 
     readonly Scene scene;
     int loadCount;
+    /// <summary>The renderers walked every frame; still sprites are filed in <see cref="StillSprites"/> instead.</summary>
     internal readonly SlotList<Renderer> Renderers = new();
+    internal readonly StillSprites StillSprites = new();
+    /// <summary>Sprites found still long enough during the frame's cull, filed once it is done.</summary>
+    internal readonly List<SpriteRenderer> ToFile = [];
     internal readonly SlotList<Light2D> Lights = new();
     internal readonly List<Camera> Cameras = [];
     Color ambient = Color.White;
@@ -39,7 +43,7 @@ public sealed class SceneGraphics
     /// <summary>The camera the world is drawn through: the first live one.</summary>
     public Camera? MainCamera => Cameras.Count > 0 ? Cameras[0] : null;
 
-    public int RendererCount => Renderers.Count;
+    public int RendererCount => Renderers.Count + StillSprites.Count;
 
     /// <summary>
     /// A seed for an effect's own random source (particles, flicker), counted per scene build, so effects vary

@@ -42,6 +42,11 @@ public static partial class SceneRenderer
         var renderers = graphics.Renderers;
         for (var i = 0; i < renderers.Count; i++)
             renderers[i].Collect(queue, view);
+        graphics.StillSprites.Collect(queue, view);
+        // Filed after the walk, which filing would disturb (the walked list fills the hole from its end).
+        foreach (var s in graphics.ToFile)
+            s.File(graphics);
+        graphics.ToFile.Clear();
         queue.Sort();
         foreach (ref readonly var item in queue.Items)
             item.Renderer.Draw(item.Part, pass);

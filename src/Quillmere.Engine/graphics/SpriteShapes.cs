@@ -49,13 +49,19 @@ public static class SpriteShapes
         if (size.X <= 0 || size.Y <= 0)
             return;
         var uv = s.Uv;
+        // Only the tiles that reach the window are drawn: a long wall of them mostly lies out of sight.
+        var cull = pass.TryLocalView(world, out var seen);
         for (var y = local.Y; y < local.YMax - 1e-4f; y += size.Y)
         {
             var h = MathF.Min(size.Y, local.YMax - y);
+            if (cull && (y > seen.YMax || y + h < seen.Y))
+                continue;
             var fy = h / size.Y;
             for (var x = local.X; x < local.XMax - 1e-4f; x += size.X)
             {
                 var w = MathF.Min(size.X, local.XMax - x);
+                if (cull && (x > seen.XMax || x + w < seen.X))
+                    continue;
                 var fx = w / size.X;
                 // A cut tile keeps its lower left part.
                 var piece = new Vector4(uv.X, uv.W - (uv.W - uv.Y) * fy, uv.X + (uv.Z - uv.X) * fx, uv.W);

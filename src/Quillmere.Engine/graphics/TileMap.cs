@@ -43,15 +43,42 @@ public sealed class TileMap : Renderer
 
     public void SetTile(Vector2Int cell, Tile? tile)
     {
-        var key = TileChunk.KeyOf(cell);
-        if (!chunks.TryGetValue(key, out var chunk))
+        if (ChunkAt(TileChunk.KeyOf(cell), tile is not null) is { } chunk)
+            Set(chunk, cell, tile);
+    }
+
+    /// <summary>
+    /// Sets a run of <paramref name="length"/> cells along a row, from <paramref name="start"/> rightwards, as
+    /// <see cref="SetTile"/> on each in turn would; the run's chunks are looked up once each.
+    /// </summary>
+    public void SetRow(Vector2Int start, int length, Tile? tile)
+    {
+        var end = start.X + length;
+        for (var x = start.X; x < end;)
         {
-            if (tile is null)
-                return;
-            chunk = new TileChunk(key) { Index = chunkList.Count };
-            chunks.Add(key, chunk);
-            chunkList.Add(chunk);
+            var key = TileChunk.KeyOf(new Vector2Int(x, start.Y));
+            var chunkEnd = Math.Min(end, (key.X + 1) * TileChunk.Size);
+            if (ChunkAt(key, tile is not null) is { } chunk)
+                for (; x < chunkEnd; x++)
+                    Set(chunk, new Vector2Int(x, start.Y), tile);
+            x = chunkEnd;
         }
+    }
+
+    /// <summary>The chunk of a key; made when missing if <paramref name="make"/>, else null.</summary>
+    TileChunk? ChunkAt(Vector2Int key, bool make)
+    {
+        if (chunks.TryGetValue(key, out var chunk) || !make)
+            return chunk;
+        chunk = new TileChunk(key) { Index = chunkList.Count };
+        chunks.Add(key, chunk);
+        chunkList.Add(chunk);
+        return chunk;
+    }
+
+    void Set(TileChunk chunk, Vector2Int cell, Tile? tile)
+    {
+        var key = chunk.Key;
         var i = TileChunk.IndexOf(cell);
         var old = chunk.Tiles[i];
         if (old == tile)
@@ -59,11 +86,18 @@ public sealed class TileMap : Renderer
         chunk.Tiles[i] = tile;
         chunk.Count += (tile is null ? 0 : 1) - (old is null ? 0 : 1);
         TileCount += (tile is null ? 0 : 1) - (old is null ? 0 : 1);
-        // A rule tile looks at its eight neighbours, so their chunks choose again too.
-        for (var dy = -1; dy <= 1; dy++)
-            for (var dx = -1; dx <= 1; dx++)
-                if (chunks.TryGetValue(TileChunk.KeyOf(cell + new Vector2Int(dx, dy)), out var n))
-                    n.Dirty = true;
+        // A rule tile looks at its eight neighbours, so their chunks choose again too. Away from the chunk's
+        // edge they all lie in it; on the edge, the chunks next door are looked up.
+        chunk.Dirty = true;
+        int lx = i % TileChunk.Size, ly = i / TileChunk.Size;
+        if (lx is 0 or TileChunk.Size - 1 || ly is 0 or TileChunk.Size - 1)
+            for (var dy = -1; dy <= 1; dy++)
+                for (var dx = -1; dx <= 1; dx++)
+                {
+                    var k = TileChunk.KeyOf(cell + new Vector2Int(dx, dy));
+                    if (k != key && chunks.TryGetValue(k, out var n))
+                        n.Dirty = true;
+                }
         TileChanged?.Invoke(cell);
     }
 

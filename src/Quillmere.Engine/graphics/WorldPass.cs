@@ -58,6 +58,26 @@ public readonly struct WorldPass
         Quad(texture, blend, tl, tr, br, bl, color, uv);
     }
 
+    /// <summary>
+    /// A box in the space that a matrix places, holding all of the window (with a pixel to spare) that lies in
+    /// that space; false when the matrix flattens its space and every part of it may show.
+    /// </summary>
+    public bool TryLocalView(in Matrix4x4 world, out Rect box)
+    {
+        box = default;
+        var m = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
+        if (PixelsPerUnit <= 0 || !Matrix3x2.Invert(m, out var back))
+            return false;
+        var half = (new Vector2(Width, Height) * 0.5f + Vector2.One) / PixelsPerUnit;
+        Vector2 min = Center - half, max = Center + half;
+        var a = Vector2.Transform(min, back);
+        var b = Vector2.Transform(max, back);
+        var c = Vector2.Transform(new Vector2(min.X, max.Y), back);
+        var d = Vector2.Transform(new Vector2(max.X, min.Y), back);
+        box = Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return float.IsFinite(box.X) && float.IsFinite(box.Y) && float.IsFinite(box.Width) && float.IsFinite(box.Height);
+    }
+
     /// <summary>The world box that holds a local rectangle once placed by a matrix.</summary>
     public static Rect Bounds(in Matrix4x4 world, Rect local)
     {

@@ -24,6 +24,10 @@ public sealed class Body : Component
     internal bool inWorld, nativeDirty, teleported;
     internal int solidCount, index = -1;
     internal readonly List<Collider> colliders = [];
+    /// <summary>The broad-phase proxies near all of its colliders, found once in the trigger pass of step <see cref="sharedStamp"/>.</summary>
+    internal readonly List<int> sharedProxies = [];
+    internal int sharedStamp;
+    internal nkast.Aether.Physics2D.Collision.AABB sharedBox;
     internal Vector3 writtenPosition;
     internal Quaternion writtenRotation;
 

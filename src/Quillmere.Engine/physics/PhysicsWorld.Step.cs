@@ -21,7 +21,8 @@ public sealed partial class PhysicsWorld
     readonly List<Collider> toTest = [];
     static readonly Comparison<Collider> byIndex = static (a, b) => a.index.CompareTo(b.index);
     AABB candidateBox;
-    BroadPhaseQueryCallback collectCandidate = null!;
+    BroadPhaseQueryCallback collectCandidate = null!, collectShared = null!;
+    List<int> sharedInto = [];
 
     /// <summary>One physics step: scene changes in, motion, contacts found, then told.</summary>
     internal void Step(float dt)
@@ -227,7 +228,10 @@ public sealed partial class PhysicsWorld
             }
             candidates.Clear();
             candidateBox = box;
-            tree.Query(collectCandidate, ref box);
+            if (b is not null && b.colliders.Count > 1)
+                CollectThroughBody(b, ref box);
+            else
+                tree.Query(collectCandidate, ref box);
             foreach (var o in candidates)
             {
                 if (o == c || !o.inWorld || (!c.IsTrigger && !o.IsTrigger) || o.testedStamp == stamp)
@@ -262,6 +266,45 @@ public sealed partial class PhysicsWorld
         }
         toTest.RemoveRange(n, toTest.Count - n);
     }
+
+    /// <summary>
+    /// The candidates of one of a body's colliders, from one query the body makes a step for all of its colliders:
+    /// the tree lists a box's proxies in the order it walks them, and a smaller box's walk is the same walk cut
+    /// short, so keeping the proxies whose boxes meet the smaller box lists exactly what its own query would.
+    /// </summary>
+    void CollectThroughBody(Body b, ref AABB box)
+    {
+        if (b.sharedStamp != stamp || !Holds(b.sharedBox, box))
+        {
+            var all = box;
+            var d = (b.prevPosition - b.position).ToA();
+            foreach (var o in b.colliders)
+            {
+                if (!o.inWorld || o.shapes.Count == 0)
+                    continue;
+                var back = o.aabb;
+                all.Combine(ref back);
+                back.LowerBound += d;
+                back.UpperBound += d;
+                all.Combine(ref back);
+            }
+            b.sharedStamp = stamp;
+            b.sharedBox = all;
+            b.sharedProxies.Clear();
+            sharedInto = b.sharedProxies;
+            tree.Query(collectShared, ref all);
+        }
+        foreach (var id in b.sharedProxies)
+        {
+            tree.GetFatAABB(id, out var fat);
+            if (AABB.TestOverlap(ref fat, ref box))
+                candidates.Add(tree.GetUserData(id));
+        }
+    }
+
+    static bool Holds(in AABB outer, in AABB inner) =>
+        inner.LowerBound.X >= outer.LowerBound.X && inner.LowerBound.Y >= outer.LowerBound.Y
+        && inner.UpperBound.X <= outer.UpperBound.X && inner.UpperBound.Y <= outer.UpperBound.Y;
 
     /// <summary>How far into the step (0 to 1) the two first overlap, or −1. A swept mover is tested along its path.</summary>
     float FirstOverlap(Collider c, Collider o, bool sweep, ref AABB path)
@@ -339,9 +382,17 @@ public sealed partial class PhysicsWorld
         WriteTransform(b, p, a);
     }
 
-    void InitTriggerPass() => collectCandidate = id =>
+    void InitTriggerPass()
     {
-        candidates.Add(tree.GetUserData(id));
-        return true;
-    };
+        collectCandidate = id =>
+        {
+            candidates.Add(tree.GetUserData(id));
+            return true;
+        };
+        collectShared = id =>
+        {
+            sharedInto.Add(id);
+            return true;
+        };
+    }
 }

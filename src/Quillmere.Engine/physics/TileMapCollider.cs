@@ -49,7 +49,7 @@ public sealed class TileMapCollider : Collider
     internal override void BuildShapes(in Affine2 toOwner, List<Shape> into)
     {
         var origin = new Vector2(Origin.X, Origin.Y);
-        foreach (var loop in TileOutline.Build(Width, Height, (x, y) => cells[(y * Width) + x]))
+        foreach (var loop in TileOutline.Build(Width, Height, cells))
         {
             for (var i = 0; i < loop.Length; i++)
                 loop[i] = ((loop[i] + origin) * CellSize) + Offset;

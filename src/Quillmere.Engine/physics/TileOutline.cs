@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Quillmere.Engine;
 
@@ -8,6 +10,61 @@ namespace Quillmere.Engine;
 /// </summary>
 public static class TileOutline
 {
+    /// <summary>The most grids whose outlines are remembered; past it the memory starts afresh.</summary>
+    const int RememberedGrids = 256;
+
+    /// <summary>
+    /// Outlines already traced, by grid: a scene rebuilt for a reload lays the same rock again, and tracing it is
+    /// the larger part of building its colliders. The outlines depend on nothing but the cells.
+    /// </summary>
+    static readonly ConcurrentDictionary<Grid, Vector2[][]> traced = new();
+
+    /// <summary>
+    /// <see cref="Build(int, int, Func{int, int, bool})"/> for a grid of cells given row after row from the bottom,
+    /// remembered by their content; each call returns outlines of its own, free to change.
+    /// </summary>
+    public static List<Vector2[]> Build(int width, int height, bool[] cells)
+    {
+        var key = new Grid(width, height, cells);
+        if (!traced.TryGetValue(key, out var loops))
+        {
+            loops = [.. Build(width, height, (x, y) => cells[(y * width) + x])];
+            if (traced.Count >= RememberedGrids)
+                traced.Clear();
+            // The key keeps a copy, so the caller may change its cells afterwards.
+            traced.TryAdd(new Grid(width, height, (bool[])cells.Clone()), loops);
+        }
+        var copy = new List<Vector2[]>(loops.Length);
+        foreach (var loop in loops)
+            copy.Add((Vector2[])loop.Clone());
+        return copy;
+    }
+
+    readonly struct Grid(int width, int height, bool[] cells) : IEquatable<Grid>
+    {
+        readonly int hash = HashOf(width, height, cells);
+
+        public bool Equals(Grid other) =>
+            hash == other.hash && width == other.Width && height == other.Height
+            && cells.AsSpan(0, width * height).SequenceEqual(other.Cells.AsSpan(0, width * height));
+
+        public int Width => width;
+        public int Height => height;
+        public bool[] Cells => cells;
+
+        public override bool Equals(object? obj) => obj is Grid g && Equals(g);
+        public override int GetHashCode() => hash;
+
+        static int HashOf(int width, int height, bool[] cells)
+        {
+            var h = new HashCode();
+            h.Add(width);
+            h.Add(height);
+            h.AddBytes(MemoryMarshal.AsBytes(cells.AsSpan(0, width * height)));
+            return h.ToHashCode();
+        }
+    }
+
     /// <summary>Outlines in cell units (cell x, y covers x..x+1, y..y+1), wound with the solid on the left.</summary>
     public static List<Vector2[]> Build(int width, int height, Func<int, int, bool> solid)
     {

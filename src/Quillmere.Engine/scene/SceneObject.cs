@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Quillmere.Engine;
@@ -144,10 +145,23 @@ public sealed class SceneObject
         ActiveInHierarchy = now;
         if (!now)
             Scene.Routines.StopAllOn(this);
-        foreach (var c in components.ToArray())
-            Scene.RefreshLive(c);
-        foreach (var child in Transform.Children.ToArray())
-            child.Object.RefreshActive();
+        // Hooks may add or remove components and children: visit those present now, from a borrowed copy.
+        var count = components.Count;
+        var own = ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(own);
+        for (var i = 0; i < count; i++)
+            Scene.RefreshLive(own[i]);
+        Array.Clear(own, 0, count);
+        ArrayPool<Component>.Shared.Return(own);
+        var children = Transform.Children;
+        count = children.Count;
+        var under = ArrayPool<Transform>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+            under[i] = children[i];
+        for (var i = 0; i < count; i++)
+            under[i].Object.RefreshActive();
+        Array.Clear(under, 0, count);
+        ArrayPool<Transform>.Shared.Return(under);
         Scene.NotifyActiveChanged(this);
     }
 

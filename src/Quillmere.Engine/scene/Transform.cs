@@ -21,6 +21,8 @@ public sealed class Transform
     Vector3 lossyScale = Vector3.One;
     bool dirty;
     int worldVersion;
+    /// <summary>Sprites of this object filed as still, to be told before its world values change.</summary>
+    internal int filedSprites;
 
     internal Transform(SceneObject obj) => Object = obj;
 
@@ -252,6 +254,9 @@ public sealed class Transform
         if (dirty)
             return;
         dirty = true;
+        // A clean transform has clean parents, so any change above a filed still sprite passes here first.
+        if (filedSprites > 0)
+            SpriteRenderer.UnfileAll(Object);
         foreach (var c in children)
             c.MarkDirty();
     }

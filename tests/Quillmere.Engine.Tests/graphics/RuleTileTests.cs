@@ -60,6 +60,51 @@ public class RuleTileTests
         Assert.Equal("fill", map.GetSprite(new(1, 1))?.Name);
     }
 
+    // A cell on a chunk's edge, or its corner, and its neighbour in the chunk next door (chunks are 16 cells square).
+    [Theory]
+    [InlineData(15, 5, 16, 5, "left")]
+    [InlineData(16, 5, 15, 5, "right")]
+    [InlineData(5, -1, 5, 0, "bottom")]
+    [InlineData(15, 15, 16, 16, "inner-bottom-left")]
+    [InlineData(0, 0, -1, -1, "inner-top-right")]
+    public void ANeighbourInTheNextChunkChoosesAgain(int x, int y, int nx, int ny, string pieceOnceCut)
+    {
+        var tile = Terrain();
+        var map = new TileMap();
+        map.Fill(new(-8, -8), new(24, 24), tile);
+        Assert.Equal("fill", map.GetSprite(new(nx, ny))?.Name);
+        map.SetTile(new(x, y), null);
+        Assert.Equal(pieceOnceCut, map.GetSprite(new(nx, ny))?.Name);
+        map.SetTile(new(x, y), tile);
+        Assert.Equal("fill", map.GetSprite(new(nx, ny))?.Name);
+    }
+
+    [Fact]
+    public void ARowLaidAtOnceIsTheRowLaidCellByCell()
+    {
+        var tile = Terrain("a", "b", "c");
+        var byRow = new TileMap();
+        var byCell = new TileMap();
+        foreach (var map in new[] { byRow, byCell })
+        {
+            map.Fill(new(-30, 0), new(30, 2), tile);
+            // Chosen once, so that only what the row marks is chosen again.
+            for (var x = -32; x <= 32; x++)
+                map.GetSprite(new(x, 2));
+        }
+        // Across three chunk borders, then a gap cleared across one.
+        byRow.SetRow(new(-20, 3), 50, tile);
+        byRow.SetRow(new(10, 1), 12, null);
+        for (var x = -20; x < 30; x++)
+            byCell.SetTile(new(x, 3), tile);
+        for (var x = 10; x < 22; x++)
+            byCell.SetTile(new(x, 1), null);
+        Assert.Equal(byCell.TileCount, byRow.TileCount);
+        for (var y = -1; y <= 5; y++)
+            for (var x = -32; x <= 32; x++)
+                Assert.Equal(byCell.GetSprite(new(x, y))?.Name, byRow.GetSprite(new(x, y))?.Name);
+    }
+
     [Fact]
     public void VariantsAreSpreadButFixedByCell()
     {

@@ -143,6 +143,78 @@ public class SceneRendererTests
         Assert.Equal([0.4f, 0.3f, 0.2f, 0.1f], order);
     }
 
+    /// <summary>
+    /// A camera at the origin, a lamp post in view and a row of posts beyond it under one holder, off to the right
+    /// with a banner that changes: still sprites, all of them, once drawn for long enough.
+    /// </summary>
+    static Scene Posts(Action<Scene> change)
+    {
+        var tex = new Texture("t", 64, 64);
+        var post = new Sprite("post", tex, new RectInt(0, 0, 8, 16), new(0.5f, 0));
+        var wide = new Sprite("wide", tex, new RectInt(8, 0, 32, 8), new(0.5f, 0.5f));
+        return GraphicsWorld.Build(s =>
+        {
+            GraphicsWorld.AddCamera(s, Vector2.Zero);
+            s.Create("Near", new Vector3(1, 0, 0)).Add<SpriteRenderer>().Sprite = post;
+            var row = s.Create("Row", new Vector3(30, 0, 0));
+            for (var i = 0; i < 12; i++)
+                row.CreateChild("Post " + i, new Vector3(i * 5, -2, 0)).Add<SpriteRenderer>().Sprite = post;
+            var banner = s.Create("Banner", new Vector3(-3, 3, 0)).Add<SpriteRenderer>();
+            banner.Sprite = post;
+            banner.DrawMode = SpriteDrawMode.Tiled;
+            banner.Size = new Vector2(2, 1);
+            s.Create("Wide", new Vector3(0, -4, 0)).Add<SpriteRenderer>().Sprite = wide;
+            // Far to the left: tiled, and plain but sized, which a change can stretch into view.
+            var farTiled = s.Create("Far tiled", new Vector3(-40, 0, 0)).Add<SpriteRenderer>();
+            (farTiled.Sprite, farTiled.DrawMode, farTiled.Size) = (post, SpriteDrawMode.Tiled, new Vector2(2, 1));
+            var farPlain = s.Create("Far plain", new Vector3(-40, 2, 0)).Add<SpriteRenderer>();
+            (farPlain.Sprite, farPlain.Size) = (post, new Vector2(100, 1));
+            change(s);
+        });
+    }
+
+    public static TheoryData<string> Changes => ["none", "row in view", "near out of view", "picture", "size", "mode", "off", "parent", "flip"];
+
+    static void Apply(Scene s, string change)
+    {
+        var tex = s.FindByName("Banner")!.Get<SpriteRenderer>()!.Sprite!.Texture;
+        switch (change)
+        {
+            case "row in view": s.FindByName("Row")!.Transform.Position = new Vector3(-20, 0, 0); break;
+            case "near out of view": s.FindByName("Near")!.Transform.LocalPosition = new Vector3(0, 40, 0); break;
+            // Hung 24 units left of its foot, the first post of the row reaches into view.
+            case "picture": s.FindByName("Post 0")!.Get<SpriteRenderer>()!.Sprite = new Sprite("reaching", tex, new RectInt(0, 0, 64, 16), new(6, 0)); break;
+            case "size": s.FindByName("Far tiled")!.Get<SpriteRenderer>()!.Size = new Vector2(100, 1); break;
+            case "mode": s.FindByName("Far plain")!.Get<SpriteRenderer>()!.DrawMode = SpriteDrawMode.Tiled; break;
+            case "off": s.FindByName("Near")!.Get<SpriteRenderer>()!.Enabled = false; break;
+            case "parent": s.FindByName("Post 11")!.Transform.SetParent(s.FindByName("Near")!.Transform, keepWorld: false); break;
+            case "flip": s.FindByName("Near")!.Get<SpriteRenderer>()!.FlipX = true; break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void SpritesFiledAsStillDrawAsIfDrawnAfresh(string change)
+    {
+        var settled = Posts(_ => { });
+        var list = new DrawList();
+        for (var i = 0; i < 40; i++)
+            SceneRenderer.Draw(settled, list, 320, 180);
+        Apply(settled, change);
+        SceneRenderer.Draw(settled, list, 320, 180);
+        var seen = list.Vertices.ToArray();
+        // And once more after settling again with the change.
+        for (var i = 0; i < 40; i++)
+            SceneRenderer.Draw(settled, list, 320, 180);
+        var resettled = list.Vertices.ToArray();
+
+        var fresh = Posts(s => Apply(s, change));
+        var expected = GraphicsWorld.Draw(fresh, 320, 180).Vertices.ToArray();
+        Assert.Equal(expected, seen);
+        Assert.Equal(expected, resettled);
+        Assert.Equal(SceneGraphics.Of(fresh).RendererCount, SceneGraphics.Of(settled).RendererCount);
+    }
+
     [Fact]
     public void DrawingAFrameAllocatesNothingOnceWarm()
     {

@@ -63,6 +63,45 @@ public class SpriteAndLineTests
         Assert.Equal(4f / 32, uv, 5);
     }
 
+    // The window shows 16 × 16 units round the origin; the wall is 200 × 100 units of half-unit tiles.
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(30f, 1f)]
+    [InlineData(90f, -1f)]
+    public void OnlyTheTilesOfAWideWallThatReachTheWindowAreDrawnAndTheyCoverIt(float degrees, float mirror)
+    {
+        var list = DrawOne<SpriteRenderer>(r =>
+        {
+            r.Sprite = Framed;
+            r.DrawMode = SpriteDrawMode.Tiled;
+            r.Size = new Vector2(200, 100);
+            r.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180);
+            r.Transform.LocalScale = new Vector3(mirror, 1, 1);
+        });
+        // Square to the window, 32 × 32 tiles fill it (and a row and a column round it may be touched);
+        // turned, the band of tiles crossing it is a little wider.
+        Assert.InRange(Quads(list).Count, 32 * 32, 60 * 60);
+        var quads = Enumerable.Range(0, list.VertexCount / 4).Select(i => list.Vertices.Slice(i * 4, 4).ToArray()).ToList();
+        for (var y = 0.5f; y < 256; y += 5)
+            for (var x = 0.5f; x < 256; x += 5)
+                Assert.Contains(quads, q => Inside(q, new Vector2(x, y)));
+    }
+
+    /// <summary>Whether a point lies in a quad, its corners wound either way.</summary>
+    static bool Inside(Vertex[] q, Vector2 p)
+    {
+        int pos = 0, neg = 0;
+        for (var i = 0; i < 4; i++)
+        {
+            var a = q[i].Position;
+            var b = q[(i + 1) % 4].Position;
+            var cross = ((b.X - a.X) * (p.Y - a.Y)) - ((b.Y - a.Y) * (p.X - a.X));
+            if (cross > 0) pos++;
+            if (cross < 0) neg++;
+        }
+        return pos == 0 || neg == 0;
+    }
+
     [Fact]
     public void FlippingSwapsTheTextureNotThePlace()
     {

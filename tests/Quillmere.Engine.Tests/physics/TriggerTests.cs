@@ -50,6 +50,35 @@ public sealed class TriggerTests : PhysicsFixture
         Assert.Equal(["enter:Wall", "exit:Wall", "enter:Zone", "exit:Zone"], log.Lines);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_collider_of_a_body_meets_what_it_passes_however_far_from_the_others(bool jumps)
+    {
+        // One body, three triggers spread up and down it: each row's zone is met by its own collider only.
+        var rider = Box("Rider", new(-6, 0), new(0.5f, 0.5f), trigger: true, body: BodyKind.Kinematic);
+        foreach (var (name, y) in new[] { ("Reach", 5f), ("Foot", -5f) })
+            rider.CreateChild(name, new Vector3(0, y, 0)).Add(new BoxCollider { Size = new(0.5f, 0.5f), IsTrigger = true });
+        var logs = new[] { ("High", 5f), ("Mid", 0f), ("Low", -5f) }
+            .Select(z => Box(z.Item1, new(0, z.Item2), new(0.3f, 1), trigger: true).Add<ContactLog>()).ToArray();
+        if (jumps)
+        {
+            Frames(2);
+            rider.Transform.Position = new Vector3(0, 0, 0);
+            Frames(2);
+            rider.Transform.Position = new Vector3(6, 0, 0);
+            Frames(2);
+        }
+        else
+        {
+            rider.Get<Body>()!.Velocity = new(10, 0);
+            Frames(60);
+        }
+        Assert.Equal(["enter:Reach", "exit:Reach"], logs[0].Lines);
+        Assert.Equal(["enter:Rider", "exit:Rider"], logs[1].Lines);
+        Assert.Equal(["enter:Foot", "exit:Foot"], logs[2].Lines);
+    }
+
     [Fact]
     public void Static_and_sleeping_pairs_stay_until_something_ends_them()
     {

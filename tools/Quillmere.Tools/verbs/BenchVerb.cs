@@ -9,7 +9,8 @@ namespace Quillmere.Tools;
 
 /// <summary>
 /// <c>bench</c>: the game's performance figures on the real scene after a warm-up, as a table and then one line
-/// of JSON. Each figure is the median over several runs; none of them ever fails the command, only a crash does.
+/// of JSON. Each figure is the median over several runs, after a run that is not counted; none of them ever fails the
+/// command, only a crash does.
 /// </summary>
 static class BenchVerb
 {
@@ -33,6 +34,12 @@ static class BenchVerb
 
     static int Run(int runs, string game, bool windows, DirectoryInfo? look)
     {
+        // A first pass that is not counted: until the runtime has compiled the game's code in full (which it does
+        // in the background, over the first seconds the code runs), a frame times the compiler's first drafts of it,
+        // and whichever stage comes first pays for them. A warm-up of frames within each stage is too short for that.
+        var warm = RunStages(1, null);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"warm-up run (not counted): frame ms (median) idle {warm.Idle.MedianMs:0.000}, horde {warm.Horde.MedianMs:0.000}, horde with only the camp {warm.HordeAlone.MedianMs:0.000}, Mother {warm.Mother.MedianMs:0.000}; reload {warm.ReloadMs:0.0} ms"));
         var stageRuns = new List<StageRun>();
         for (var i = 0; i < runs; i++)
         {
