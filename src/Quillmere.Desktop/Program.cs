@@ -25,6 +25,11 @@ static class Program
         using var quit = new QuitSignal();
         using var log = DesktopLog.Open(plan.DataFolder);
         Log.Info($"{Game.GameInfo.Title} {Game.GameInfo.Version}, data in {plan.DataFolder}, language {plan.Language}");
+        // The pictures and sounds are made while the window opens (the bare window measured beside the game stays
+        // plain); once they are, what making them took goes back to the system before the scene's build adds to it.
+        if (plan.Probe != StartProbe.Bare)
+            _ = Content.Scenes.PrepareInBackground().ContinueWith(
+                _ => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true), TaskScheduler.Default);
         var (window, failure) = SdlWindow.Open(Game.GameInfo.Title, Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"));
         if (window is null)
         {

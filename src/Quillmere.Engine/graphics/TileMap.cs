@@ -11,6 +11,8 @@ public sealed class TileMap : Renderer
 {
     readonly Dictionary<Vector2Int, TileChunk> chunks = [];
     readonly List<TileChunk> chunkList = [];
+    /// <summary>The chunk last written to: maps are filled row by row, so the next cell is most often in it too.</summary>
+    TileChunk? lastSet;
 
     public TileMap() => SortingLayer = "Map";
 
@@ -44,7 +46,8 @@ public sealed class TileMap : Renderer
     public void SetTile(Vector2Int cell, Tile? tile)
     {
         var key = TileChunk.KeyOf(cell);
-        if (!chunks.TryGetValue(key, out var chunk))
+        var chunk = lastSet;
+        if ((chunk is null || chunk.Key != key) && !chunks.TryGetValue(key, out chunk))
         {
             if (tile is null)
                 return;
@@ -52,6 +55,7 @@ public sealed class TileMap : Renderer
             chunks.Add(key, chunk);
             chunkList.Add(chunk);
         }
+        lastSet = chunk;
         var i = TileChunk.IndexOf(cell);
         var old = chunk.Tiles[i];
         if (old == tile)
@@ -59,11 +63,19 @@ public sealed class TileMap : Renderer
         chunk.Tiles[i] = tile;
         chunk.Count += (tile is null ? 0 : 1) - (old is null ? 0 : 1);
         TileCount += (tile is null ? 0 : 1) - (old is null ? 0 : 1);
-        // A rule tile looks at its eight neighbours, so their chunks choose again too.
-        for (var dy = -1; dy <= 1; dy++)
-            for (var dx = -1; dx <= 1; dx++)
-                if (chunks.TryGetValue(TileChunk.KeyOf(cell + new Vector2Int(dx, dy)), out var n))
+        // A rule tile looks at its eight neighbours, so their chunks choose again too: the cell's own chunk, and the
+        // next ones only where the cell lies on its chunk's edge.
+        var low = TileChunk.KeyOf(cell - new Vector2Int(1, 1));
+        var high = TileChunk.KeyOf(cell + new Vector2Int(1, 1));
+        for (var ky = low.Y; ky <= high.Y; ky++)
+            for (var kx = low.X; kx <= high.X; kx++)
+            {
+                var near = new Vector2Int(kx, ky);
+                if (near == key)
+                    chunk.Dirty = true;
+                else if (chunks.TryGetValue(near, out var n))
                     n.Dirty = true;
+            }
         TileChanged?.Invoke(cell);
     }
 
@@ -91,6 +103,7 @@ public sealed class TileMap : Renderer
     {
         chunks.Clear();
         chunkList.Clear();
+        lastSet = null;
         TileCount = 0;
     }
 
