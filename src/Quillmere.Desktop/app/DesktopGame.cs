@@ -68,26 +68,25 @@ sealed class DesktopGame(LaunchPlan plan, SdlWindow window, QuitSignal quit, Sta
     }
 
     /// <summary>
-    /// Once the pictures and sounds made in the background are ready, the pictures go to the window's renderer,
-    /// which keeps them, and only the rows text draws into stay in memory; what making them all took goes back to
-    /// the system before the scene's build adds its own. Should making them have failed, the build reports it as
-    /// it would have.
+    /// Once the pictures made in the background are packed, they go to the window's renderer, which keeps them,
+    /// and only the rows text draws into stay in memory; when the sounds are made too, what making them all took
+    /// goes back to the system. Should packing have failed, the build reports it as it would have.
     /// </summary>
     void HandOverPictures()
     {
         if (prepared is null)
             return;
+        Texture atlas;
         try
         {
-            prepared.Wait();
+            atlas = Content.GameArt.Atlas.Texture;
         }
-        catch (AggregateException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             return;
         }
-        var atlas = Content.GameArt.Atlas.Texture;
         window.Renderer.Keep(atlas);
         atlas.DropRowsAbove(Content.GameArt.PicturesHeight);
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        prepared.ContinueWith(_ => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true), TaskScheduler.Default);
     }
 }
