@@ -25,6 +25,8 @@ static class Program
         using var quit = new QuitSignal();
         using var log = DesktopLog.Open(plan.DataFolder);
         Log.Info($"{Game.GameInfo.Title} {Game.GameInfo.Version}, data in {plan.DataFolder}, language {plan.Language}");
+        // The pictures and sounds are made while the window opens; the bare window measured beside the game stays plain.
+        var prepared = plan.Probe != StartProbe.Bare ? Content.Scenes.PrepareInBackground() : null;
         var (window, failure) = SdlWindow.Open(Game.GameInfo.Title, Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"));
         if (window is null)
         {
@@ -38,7 +40,7 @@ static class Program
             if (probe is { IsBare: true })
                 probe.RunBare(window);
             else
-                new DesktopGame(plan, window, quit, probe).Run(probe?.Scene ?? Content.Scenes.Main);
+                new DesktopGame(plan, window, quit, probe, prepared).Run(probe?.Scene ?? Content.Scenes.Main);
         }
         finally
         {

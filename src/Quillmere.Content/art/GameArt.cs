@@ -50,9 +50,7 @@ public static class GameArt
 
     static (SpriteAtlas, int) Pack()
     {
-        var atlas = AtlasPacker.Pack(PictureParser.ParseAll(ContentFiles.Read("art")), width: AtlasWidth);
-        var used = atlas.Texture.Height;
-        atlas.Texture.Resize(atlas.Texture.Width, used + GlyphRows);
-        return (atlas, used);
+        var atlas = AtlasPacker.Pack(PictureParser.ParseAll(ContentFiles.Read("art")), width: AtlasWidth, spareRows: GlyphRows);
+        return (atlas, atlas.Texture.Height - GlyphRows);
     }
 }

@@ -10,10 +10,11 @@ public static class GameSounds
 {
     const string RecipeSuffix = ".sounds.txt";
 
-    static IReadOnlyDictionary<string, AudioClip>? clips;
+    /// <summary>Rendered once, by whichever thread asks first; any other waits for it (see <see cref="Scenes.PrepareInBackground"/>).</summary>
+    static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> clips = new(Load);
 
     /// <summary>All clips by name, in the order their recipes appear.</summary>
-    public static IReadOnlyDictionary<string, AudioClip> Clips => clips ??= Load();
+    public static IReadOnlyDictionary<string, AudioClip> Clips => clips.Value;
 
     /// <summary>The clip of that name; a missing name is a content mistake.</summary>
     public static AudioClip Get(string name) =>
@@ -43,7 +44,12 @@ public static class GameSounds
         // Each recipe renders alone from its own seed, so they render side by side and are kept in recipe order.
         var recipes = Recipes();
         var rendered = new AudioClip[recipes.Count];
-        Parallel.For(0, recipes.Count, i => rendered[i] = SoundSynth.Render(recipes[i]));
+        // Each worker renders in one buffer of its own, dropped when all are done.
+        Parallel.For(0, recipes.Count, () => (float[]?)null, (i, _, scratch) =>
+        {
+            rendered[i] = SoundSynth.Render(recipes[i], ref scratch);
+            return scratch;
+        }, _ => { });
         var result = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
         for (var i = 0; i < recipes.Count; i++)
             result.Add(recipes[i].Name, rendered[i]);

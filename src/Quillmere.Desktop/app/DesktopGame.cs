@@ -6,7 +6,7 @@ namespace Quillmere.Desktop;
 /// The game in its window: one scene, stepped by real time, drawn by SDL, fed sound, paced evenly,
 /// until the window is closed or the process is asked to stop.
 /// </summary>
-sealed class DesktopGame(LaunchPlan plan, SdlWindow window, QuitSignal quit, StartProbe? probe = null)
+sealed class DesktopGame(LaunchPlan plan, SdlWindow window, QuitSignal quit, StartProbe? probe = null, Task? prepared = null)
 {
     /// <summary>The rate the game runs at until it sets its own.</summary>
     public const int DefaultFrameRate = 60;
@@ -31,6 +31,7 @@ sealed class DesktopGame(LaunchPlan plan, SdlWindow window, QuitSignal quit, Sta
 
         var events = new SdlEventPump(window);
         events.Settle();
+        HandOverPictures();
         var scene = new Scene();
         scene.Load(first);
         var list = new DrawList();
@@ -64,5 +65,28 @@ sealed class DesktopGame(LaunchPlan plan, SdlWindow window, QuitSignal quit, Sta
         }
         scene.SendAppQuit();
         Log.Info("Quit");
+    }
+
+    /// <summary>
+    /// Once the pictures made in the background are packed, they go to the window's renderer, which keeps them,
+    /// and only the rows text draws into stay in memory; when the sounds are made too, what making them all took
+    /// goes back to the system. Should packing have failed, the build reports it as it would have.
+    /// </summary>
+    void HandOverPictures()
+    {
+        if (prepared is null)
+            return;
+        Texture atlas;
+        try
+        {
+            atlas = Content.GameArt.Atlas.Texture;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return;
+        }
+        window.Renderer.Keep(atlas);
+        atlas.DropRowsAbove(Content.GameArt.PicturesHeight);
+        prepared.ContinueWith(_ => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true), TaskScheduler.Default);
     }
 }

@@ -25,6 +25,8 @@ sealed unsafe class SdlRenderer : IDisposable
     {
         public SDL_Texture* Handle;
         public int Version, Width, Height, LastUsed;
+        /// <summary>Holds rows its texture dropped, so it is never forgotten.</summary>
+        public bool Kept;
     }
 
     public SdlRenderer(SDL_Renderer* renderer)
@@ -181,19 +183,62 @@ sealed unsafe class SdlRenderer : IDisposable
         u.LastUsed = frame;
         if (u.Version == t.Version && u.Handle != null)
             return u.Handle;
+        // One change behind, only the rows it touched go up; otherwise every row the texture still holds.
+        var (from, to) = u.Handle != null && u.Version == t.Version - 1 ? t.LastChangedRows : (0, t.Height);
         if (u.Handle == null || u.Width != t.Width || u.Height != t.Height)
         {
-            if (u.Handle != null)
-                SDL3.SDL_DestroyTexture(u.Handle);
-            u.Handle = SDL3.SDL_CreateTexture(renderer, Rgba32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Math.Max(1, t.Width), Math.Max(1, t.Height));
+            var old = u.Handle;
+            u.Handle = SDL3.SDL_CreateTexture(renderer, Rgba32, t.FirstKeptRow > 0 ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Math.Max(1, t.Width), Math.Max(1, t.Height));
             SDL3.SDL_SetTextureScaleMode(u.Handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+            if (old != null && t.FirstKeptRow > 0)
+                CopyRows(old, u.Handle, u.Width, Math.Min(u.Height, t.FirstKeptRow));
+            if (old != null)
+                SDL3.SDL_DestroyTexture(old);
             u.Width = t.Width;
             u.Height = t.Height;
+            (from, to) = (0, t.Height);
         }
-        fixed (uint* p = t.Pixels)
-            SDL3.SDL_UpdateTexture(u.Handle, null, (IntPtr)p, t.Width * 4);
+        from = Math.Max(from, t.FirstKeptRow);
+        if (to > from)
+        {
+            var rows = new SDL_Rect { x = 0, y = from, w = t.Width, h = to - from };
+            fixed (uint* p = t.Pixels)
+                SDL3.SDL_UpdateTexture(u.Handle, &rows, (IntPtr)(p + (long)(from - t.FirstKeptRow) * t.Width), t.Width * 4);
+        }
         u.Version = t.Version;
         return u.Handle;
+    }
+
+    /// <summary>
+    /// Uploads a texture now, before anything draws it, so that it may drop the rows it will never change again
+    /// (<see cref="Texture.DropRowsAbove"/>): this renderer keeps them from then on.
+    /// </summary>
+    public void Keep(Texture t)
+    {
+        if (t.FirstKeptRow > 0)
+            throw new InvalidOperationException($"Texture '{t.Name}' has dropped rows already.");
+        var u = textures.GetValueOrDefault(t.Id);
+        if (u?.Handle != null)
+            SDL3.SDL_DestroyTexture(u.Handle);
+        textures.Remove(t.Id);
+        // Created to be drawn into, so that growing taller later can carry the dropped rows across.
+        var handle = SDL3.SDL_CreateTexture(renderer, Rgba32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, Math.Max(1, t.Width), Math.Max(1, t.Height));
+        SDL3.SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        fixed (uint* p = t.Pixels)
+            SDL3.SDL_UpdateTexture(handle, null, (IntPtr)p, t.Width * 4);
+        textures[t.Id] = new Uploaded { Handle = handle, Version = t.Version, Width = t.Width, Height = t.Height, LastUsed = frame, Kept = true };
+    }
+
+    /// <summary>Copies the top rows of one texture into another, pixel for pixel.</summary>
+    void CopyRows(SDL_Texture* from, SDL_Texture* to, int width, int rows)
+    {
+        var target = SDL3.SDL_GetRenderTarget(renderer);
+        SDL3.SDL_SetRenderTarget(renderer, to);
+        SDL3.SDL_SetRenderClipRect(renderer, null);
+        SDL3.SDL_SetTextureBlendMode(from, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        var area = new SDL_FRect { x = 0, y = 0, w = width, h = rows };
+        SDL3.SDL_RenderTexture(renderer, from, &area, &area);
+        SDL3.SDL_SetRenderTarget(renderer, target);
     }
 
     /// <summary>Frees textures that no frame has drawn for a while (a texture the game dropped).</summary>
@@ -204,7 +249,7 @@ sealed unsafe class SdlRenderer : IDisposable
             return;
         stale.Clear();
         foreach (var (id, u) in textures)
-            if (frame - u.LastUsed > UnusedFrames)
+            if (frame - u.LastUsed > UnusedFrames && !u.Kept)
                 stale.Add(id);
         foreach (var id in stale)
         {

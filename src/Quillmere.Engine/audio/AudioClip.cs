@@ -15,9 +15,14 @@ public sealed class AudioClip
 
     /// <summary>Reads <paramref name="samples"/>, which must all be finite; the caller may drop them afterwards.</summary>
     public AudioClip(string name, float[] samples)
+        : this(name, (ReadOnlySpan<float>)(samples ?? throw new ArgumentNullException(nameof(samples))))
+    {
+    }
+
+    /// <summary>Reads <paramref name="samples"/>, which must all be finite; the caller may reuse them afterwards.</summary>
+    public AudioClip(string name, ReadOnlySpan<float> samples)
     {
         ArgumentNullException.ThrowIfNull(name);
-        ArgumentNullException.ThrowIfNull(samples);
         var peak = 0f;
         foreach (var s in samples)
         {

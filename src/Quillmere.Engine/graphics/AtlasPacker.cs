@@ -11,7 +11,11 @@ public static class AtlasPacker
     /// <summary>Pixels of copied edge around every picture.</summary>
     public const int Extrude = 1;
 
-    public static SpriteAtlas Pack(IReadOnlyList<Picture> pictures, string name = "atlas", int width = 512)
+    /// <summary>
+    /// Packs the pictures on shelves into a texture at least <paramref name="width"/> wide and a power of two tall,
+    /// with <paramref name="spareRows"/> empty rows more below for whatever is drawn there later.
+    /// </summary>
+    public static SpriteAtlas Pack(IReadOnlyList<Picture> pictures, string name = "atlas", int width = 512, int spareRows = 0)
     {
         var white = new Picture(SpriteAtlas.WhiteName, 1, 1, "(built in)") { Pivot = new Vector2(0.5f, 0.5f) };
         white.Frames.Add([0xFFFFFFFFu]);
@@ -39,7 +43,7 @@ public static class AtlasPacker
             x += w;
             shelf = Math.Max(shelf, h);
         }
-        var texture = new Texture(name, width, NextPowerOfTwo(y + shelf));
+        var texture = new Texture(name, width, NextPowerOfTwo(y + shelf) + spareRows);
         var frames = new Dictionary<string, Sprite[]>(StringComparer.Ordinal);
         foreach (var (p, f) in items)
         {

@@ -62,13 +62,14 @@ public sealed class GlyphAtlas
     public void Write(RectInt at, ReadOnlySpan<byte> coverage)
     {
         var px = Texture.Pixels;
+        var top = at.Y - Texture.FirstKeptRow;
         for (var y = 0; y < at.Height; y++)
             for (var x = 0; x < at.Width; x++)
             {
                 uint a = coverage[y * at.Width + x];
-                px[(at.Y + y) * Width + at.X + x] = a == 0 ? 0u : (a << 24) | 0x00ffffffu;
+                px[(top + y) * Width + at.X + x] = a == 0 ? 0u : (a << 24) | 0x00ffffffu;
             }
-        Texture.MarkChanged();
+        Texture.MarkChanged(at.Y, at.Y + at.Height);
     }
 
     /// <summary>Texture coordinates of a place: u0, v0 (top left), u1, v1 (bottom right).</summary>

@@ -25,23 +25,40 @@ public static class SoundSynth
 
     public static AudioClip Render(SoundRecipe recipe)
     {
+        float[]? scratch = null;
+        return Render(recipe, ref scratch);
+    }
+
+    /// <summary>
+    /// Renders into <paramref name="scratch"/>, grown when the sound needs more, so that a caller rendering many
+    /// sounds in turn works in one buffer instead of leaving a large one behind for each.
+    /// </summary>
+    public static AudioClip Render(SoundRecipe recipe, ref float[]? scratch)
+    {
         var random = new GameRandom(recipe.Seed ?? StableHash(recipe.Name));
         var length = recipe.Length ?? LayersEnd(recipe);
-        var buffer = new float[Samples(length + LongestTail(recipe) + EchoTail(recipe))];
+        var rendered = Samples(length + LongestTail(recipe) + EchoTail(recipe));
+        var loopLength = Math.Max(1, Samples(length));
+        var needed = recipe.Loop ? Math.Max(rendered, loopLength) : rendered;
+        if (scratch is null || scratch.Length < needed)
+            scratch = new float[needed];
+        var work = scratch.AsSpan(0, needed);
+        work.Clear();
+        var buffer = work[..rendered];
         foreach (var layer in recipe.Layers)
             RenderLayer(recipe, layer, length, random, buffer);
         for (var i = 0; i < buffer.Length; i++)
             buffer[i] *= recipe.Volume;
         Echo(recipe, buffer);
 
-        var samples = recipe.Loop ? Fold(buffer, Samples(length)) : Trim(buffer);
+        var samples = recipe.Loop ? Fold(work, rendered, loopLength) : Trim(buffer);
         if (!recipe.Loop)
             FadeEdges(samples);
         LimitPeak(samples);
         return new AudioClip(recipe.Name, samples);
     }
 
-    static void RenderLayer(SoundRecipe recipe, LayerRecipe layer, float length, GameRandom random, float[] into)
+    static void RenderLayer(SoundRecipe recipe, LayerRecipe layer, float length, GameRandom random, Span<float> into)
     {
         if (layer.Scatter == 0)
         {
@@ -57,7 +74,7 @@ public static class SoundSynth
         }
     }
 
-    static void RenderOnce(SoundRecipe recipe, LayerRecipe layer, float at, float gain, float pitch, GameRandom random, float[] into)
+    static void RenderOnce(SoundRecipe recipe, LayerRecipe layer, float at, float gain, float pitch, GameRandom random, Span<float> into)
     {
         var hold = recipe.HoldOf(layer);
         var start = Samples(at);
@@ -86,7 +103,7 @@ public static class SoundSynth
     }
 
     /// <summary>Echoes through a damped feedback delay: each repeat is the last one, quieter and a little darker.</summary>
-    static void Echo(SoundRecipe recipe, float[] buffer)
+    static void Echo(SoundRecipe recipe, Span<float> buffer)
     {
         if (recipe.EchoDelay <= 0 || recipe.EchoFeedback <= 0)
             return;
@@ -100,23 +117,27 @@ public static class SoundSynth
         }
     }
 
-    static float[] Fold(float[] buffer, int loopLength)
+    /// <summary>
+    /// Folds the first <paramref name="rendered"/> samples onto the loop's start, in place: the loop's own samples
+    /// take what rings past its end. The work area is at least a loop long, zeroed past what was rendered.
+    /// </summary>
+    static Span<float> Fold(Span<float> work, int rendered, int loopLength)
     {
-        var loop = new float[Math.Max(1, loopLength)];
-        for (var i = 0; i < buffer.Length; i++)
-            loop[i % loop.Length] += buffer[i];
-        return loop;
+        for (var i = loopLength; i < rendered; i++)
+            work[i % loopLength] += work[i];
+        return work[..loopLength];
     }
 
-    static float[] Trim(float[] buffer)
+    static Span<float> Trim(Span<float> buffer)
     {
         var end = buffer.Length;
         while (end > 0 && MathF.Abs(buffer[end - 1]) < TailFloor)
             end--;
-        return buffer.AsSpan(0, Math.Max(1, end)).ToArray();
+        // A silent sound keeps one sample.
+        return end > 0 ? buffer[..end] : new float[1];
     }
 
-    static void FadeEdges(float[] samples)
+    static void FadeEdges(Span<float> samples)
     {
         var fade = Math.Min(samples.Length / 2, Samples(EdgeFade));
         for (var i = 0; i < fade; i++)
@@ -129,7 +150,7 @@ public static class SoundSynth
             samples[^1] = 0;
     }
 
-    static void LimitPeak(float[] samples)
+    static void LimitPeak(Span<float> samples)
     {
         var peak = 0f;
         foreach (var s in samples)
