@@ -12,8 +12,7 @@ namespace Quillmere.Content;
 /// </summary>
 public static class EnemyHealthBar
 {
-    /// <summary>The bar's size in pixels of the world.</summary>
-    static readonly Vector2 pixels = new(18, 5);
+    const string art = "ui/bar/enemy";
     /// <summary>The frame's rim around the fill (pixels), and the seconds the fill takes to drain to a new value.</summary>
     const float rim = 1, drainSec = 0.2f;
     /// <summary>World canvases draw in this order among themselves: the bars under the charge sight.</summary>
@@ -55,17 +54,17 @@ public static class EnemyHealthBar
 
     static void Build(SceneObject root)
     {
+        // The canvas is the frame itself and fades as one: the fewer pieces each bar lays out, the cheaper a
+        // crowd of them is to draw. One pixel of the world to a pixel of the frame, which is never stretched.
         var canvasObject = root.CreateChild("Canvas");
         canvasObject.Transform.LocalScale = new Vector3(Core.PIXEL, Core.PIXEL, 1);
         var canvas = canvasObject.Add<Canvas>();
         canvas.Space = CanvasSpace.World;
         canvas.SortingLayer = sortingLayer;
-        canvas.Rect.Size = Vector2.Zero;
-        var panel = canvasObject.CreateChild("Panel");
-        panel.Add(new UiRect { Size = Vector2.Zero });
-        var cg = panel.Add(new CanvasGroup { Alpha = 0, BlocksPointers = false, Interactable = false });
-        var box = UiKit.Centred(panel.Transform, "Frame", new Vector2(0.5f), Vector2.Zero, pixels);
-        var bar = DrainingBar.Build(root, box, "ui/bar/enemy", rim, 1, Color.White, Palette.Text, drainSec);
+        var frame = UiKit.Pic(art + "/frame");
+        canvas.Rect.Size = new Vector2(frame.Width, frame.Height);
+        var cg = canvasObject.Add(new CanvasGroup { Alpha = 0, BlocksPointers = false, Interactable = false });
+        var bar = DrainingBar.Build(root, canvas.Rect, art, rim, 1, Color.White, Palette.Text, drainSec);
         bar.cg = cg;
         root.Add(new FullOnTakeOut { fill_tf = bar.scaling_tf! });
     }

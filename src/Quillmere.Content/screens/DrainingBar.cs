@@ -5,8 +5,8 @@ using Quillmere.Game;
 namespace Quillmere.Content;
 
 /// <summary>
-/// A health bar that drains towards its left edge: a sliced frame, and inside it the fill over a pale trail of the
-/// old value, both scaling from the left. The player's knife-mode box and the enemies' bars are drawn this way.
+/// A health bar that drains towards its left edge: a frame (stretched by its borders when its picture has them), and
+/// inside it the fill over a pale trail of the old value, both scaling from the left. The player's knife-mode box and the enemies' bars are drawn this way.
 /// </summary>
 static class DrainingBar
 {

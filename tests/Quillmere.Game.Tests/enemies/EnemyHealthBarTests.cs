@@ -108,5 +108,14 @@ public sealed class EnemyHealthBarTests
         Assert.Same(bar, next.healthBar);
         Assert.Equal(1, bar.scaling_tf.LocalScale.X, 3);
         Assert.Single(pool.Children);
+
+        // A reload while the bar is out leaves nothing of it behind: the new scene's pool and follower start empty.
+        var load = host.Scene.LoadCount;
+        Quillmere.Game.Core.I.ReloadScene(false, null);
+        host.Step(3);
+        Assert.NotEqual(load, host.Scene.LoadCount);
+        Assert.False(bar.IsAlive());
+        Assert.Empty(FollowUIDisplayer.I.key_tfs);
+        Assert.Empty(ObjectPool.I.poolParentTfs[(int)ObjectPool.PoolingObject.UIBar_EntityHealthDefault]!.Children);
     }
 }

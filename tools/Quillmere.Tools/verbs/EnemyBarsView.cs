@@ -60,7 +60,8 @@ static class EnemyBarsView
         });
     }
 
-    static void Hit(Damageable d, float damage)
+    /// <summary>A plain hit from the left, with no push, pause, sight or sound of its own.</summary>
+    public static void Hit(Damageable d, float damage)
     {
         var p = d.Transform.Position;
         d.TakeDamage(new AttackData(null, damage, false, false, Vector2.Zero, Vector2.Zero, Vector2.Zero, null, new Vector2(p.X - 1, p.Y), 0,

@@ -332,20 +332,21 @@ def bar_fill():
     return g
 
 
-def enemy_bar_frame():
-    """A dark well with a black rim and clipped corners; a thin pale edge on top keeps it apart from dark rock."""
-    g = blank(6, 6, '1')
-    for i in range(6):
-        g[0][i] = g[5][i] = g[i][0] = g[i][5] = 'k'
-    for x in range(1, 5):
-        g[0][x] = '4'
-    g[0][0] = g[0][5] = g[5][0] = g[5][5] = '.'
+def enemy_bar_frame(w=18, h=5):
+    """A dark well with a black rim and clipped corners; a thin pale edge on top keeps it apart from dark rock.
+    Drawn at its full size: the bar is never stretched, so each one is a single picture."""
+    g = blank(w, h, '1')
+    for x in range(w):
+        g[0][x], g[h - 1][x] = '4', 'k'
+    for y in range(h):
+        g[y][0] = g[y][w - 1] = 'k'
+    g[0][0] = g[0][w - 1] = g[h - 1][0] = g[h - 1][w - 1] = '.'
     return g
 
 
-def enemy_bar_fill():
-    g = blank(4, 3)
-    for x in range(4):
+def enemy_bar_fill(w=16):
+    g = blank(w, 3)
+    for x in range(w):
         g[0][x], g[1][x], g[2][x] = 'p', 'o', 'l'
     return g
 
@@ -363,8 +364,8 @@ blocks = [
     picture('ui/ammo/empty', AMMO_EMPTY),
     picture('ui/bar/frame', bar_frame(), border=(3, 3, 3, 3), note='A value bar: the frame, and the fill stretched inside it.'),
     picture('ui/bar/fill', bar_fill(), border=(1, 1, 1, 1)),
-    picture('ui/bar/enemy/frame', enemy_bar_frame(), border=(2, 2, 2, 2), note='An enemy\'s health bar over its head: the frame, and the fill inside it.'),
-    picture('ui/bar/enemy/fill', enemy_bar_fill(), border=(1, 1, 1, 1)),
+    picture('ui/bar/enemy/frame', enemy_bar_frame(), note='An enemy\'s health bar over its head: the frame, and the fill inside it.'),
+    picture('ui/bar/enemy/fill', enemy_bar_fill()),
     picture('ui/gear', GEAR, note='Inline in texts: the settings gear and an arrow.'),
     picture('ui/arrow', ARROW),
 ]
