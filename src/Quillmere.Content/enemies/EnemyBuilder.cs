@@ -74,6 +74,13 @@ public static class EnemyBuilder
             dier = dier,
             onlyDamagedByKnifeSwing = kind.OnlyCutBySlash,
         });
+        if (kind.HealthBar)
+            // On the map walker, which moves with the body; the root stays where the enemy was placed.
+            damageable.generatingUIBar = walker.Add(new GeneratingUIBar
+            {
+                posType = GeneratingUIBar.UIBarPosType.Follow,
+                offset = EnemyHealthBar.OffsetOver(EnemyArt.Still(kind.ArtName), kind.HangsFromCeiling),
+            });
         var voice = root.Add(new EnemyVoice { e = e });
         var ani = root.Add(new Animator { Controller = Controller(kind) });
         var animator = root.Add(new EntityAnimator { e = e, nameInAnimator = kind.ArtName, playSpeedRandomRange = playSpeedSpread, idleAnimation = true });

@@ -75,6 +75,11 @@ public sealed record EnemyKind(Entity.EntityName Name, float Health, EnemyBody B
     public ProjectileInitData? ShotStart { get; init; }
     /// <summary>Moved by plain physics instead of scripted velocity (crawlers that set their own velocity).</summary>
     public bool Rigid { get; init; }
+    /// <summary>
+    /// Shows a pooled health bar over itself once hit; off for a kind that shows its health its own way or has
+    /// none worth showing (a practice bag, a one-shot ghost).
+    /// </summary>
+    public bool HealthBar { get; init; } = true;
     /// <summary>Parts beyond the shared ones: checkers, pushers.</summary>
     public Action<EnemyParts>? More { get; init; }
     /// <summary>Animation states and transitions beyond the clips: landing, hooks.</summary>

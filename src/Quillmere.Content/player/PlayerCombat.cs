@@ -89,30 +89,9 @@ public static class PlayerCombat
         var heartsRect = hearts.Object.Get<UiRect>()!;
         var box = UiKit.Box(heartsRect.Transform.Parent!, "Health Box", new Vector2(0, 1), heartsRect.AnchoredPosition + new Vector2(0, -(heartsRect.Size.Y - HealthBoxHeight) / 2),
             new Vector2(StartingHealth * Damageable_Chara.healthBoxWidthPerHealth, HealthBoxHeight));
-        UiKit.Picture(box, "ui/bar/frame", sliced: true);
-        var inner = UiKit.Fill(box.Transform, "Inner");
-        inner.Stretch(HealthBoxInset, HealthBoxInset, HealthBoxInset, HealthBoxInset);
-        var trail = FillRect(inner, "Trail");
-        var trailImg = UiKit.Picture(trail, "ui/bar/fill", Palette.Text with { A = 0 }, sliced: true);
-        var fill = FillRect(inner, "Fill");
-        UiKit.Picture(fill, "ui/bar/fill", HealthFill, sliced: true);
-        damageable.healthBars[1] = box.Object.Add(new UIBar_ContinuousScale
-        {
-            scaling_tf = fill.Transform,
-            delta_img = trailImg,
-            scaling = AbsUIBar.UIBarScaling.X,
-            barScalingSec = 0.25f,
-        });
+        damageable.healthBars[1] = DrainingBar.Build(box.Object, box, "ui/bar", HealthBoxInset, UiKit.PixelScale, HealthFill, Palette.Text, 0.25f);
         damageable.healthBoxForYellowMelee_rtf = box;
         modes.gamemodeGOss.Add(new GamemodeGOs { name = "Hearts", gos = [hearts.Object], gamemodeBools = new GamemodeBools(Gamemode.Yellow, Gamemode.Blue) });
         modes.gamemodeGOss.Add(new GamemodeGOs { name = "Health box", gos = [box.Object], gamemodeBools = new GamemodeBools(Gamemode.YellowMelee) });
-    }
-
-    /// <summary>A rectangle filling the box's inside that scales from its left edge.</summary>
-    static UiRect FillRect(UiRect inner, string name)
-    {
-        var r = UiKit.Fill(inner.Transform, name);
-        r.Pivot = new Vector2(0, 0.5f);
-        return r;
     }
 }

@@ -46,6 +46,7 @@ public static class GameScene
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.Overlay] = PlayScreen.OverlayTemplate;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.Arrow] = PlayerArrow.Template;
         pool.poolingTemplates[(int)ObjectPool.PoolingObject.ThrowingKnife] = PlayerKnife.Template;
+        EnemyHealthBar.Install(pool);
         Decorations.Build(managers.Get<DecoMane>()!, pool);
         EnemyShots.Install(pool);
         Pickups.Build(scene, managers);

@@ -111,10 +111,13 @@ public sealed class Canvas : Component
         return MathF.Pow(2, Mathx.LerpUnclamped(MathF.Log2(sx), MathF.Log2(sy), t));
     }
 
+    /// <summary>Whether the tree's root is a world canvas; noted once a frame before the layers are sorted.</summary>
+    internal bool inWorld;
+
     internal static int CompareLayers(Canvas a, Canvas b)
     {
-        var wa = a.RootCanvas.Space == CanvasSpace.World ? 0 : 1;
-        var wb = b.RootCanvas.Space == CanvasSpace.World ? 0 : 1;
+        var wa = a.inWorld ? 0 : 1;
+        var wb = b.inWorld ? 0 : 1;
         if (wa != wb)
             return wa.CompareTo(wb);
         if (a.SortingLayer != b.SortingLayer)

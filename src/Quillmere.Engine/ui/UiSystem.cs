@@ -82,7 +82,8 @@ public sealed partial class UiSystem(Scene scene)
             }
             if (layerIsWorld[it.Layer] && map is null)
                 continue;
-            if (it.Alpha <= 0)
+            // A picture faded all the way out (a bar's spent trail) draws nothing: skip building its quads.
+            if (it.Alpha <= 0 || it.Graphic is Image { Color.A: <= 0 })
                 continue;
             list.CurrentClip = ToWindowClip(it.Clip, list.Height);
             it.Graphic.EnsureMesh();
@@ -110,14 +111,16 @@ public sealed partial class UiSystem(Scene scene)
         layerIsWorld.Clear();
         foreach (var c in canvases)
             if (c.IsActiveAndEnabled && c.IsLayer && !HiddenByAncestor(c))
+            {
+                c.inWorld = c.RootCanvas.Space == CanvasSpace.World;
                 layers.Add(c);
+            }
         // Canvases compare in a total order (their sequence breaks ties), so any sort gives the one drawing order.
         CollectionsMarshal.AsSpan(layers).Sort(layerOrder);
         for (var i = 0; i < layers.Count; i++)
         {
             var c = layers[i];
-            var isWorld = c.RootCanvas.Space == CanvasSpace.World;
-            layerIsWorld.Add(isWorld);
+            layerIsWorld.Add(c.inWorld);
             EnsureLayout(c.Rect);
             InheritedGroups(c.Object, out var alpha, out var blocks);
             Visit(c.Rect, alpha, blocks, default, i, true);

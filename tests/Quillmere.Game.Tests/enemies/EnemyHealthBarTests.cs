@@ -1,3 +1,5 @@
+using System.Numerics;
+using Quillmere.Content;
 using Quillmere.Engine;
 using Quillmere.Game.Tests.Combat;
 
@@ -50,5 +52,70 @@ public sealed class EnemyHealthBarTests
         Assert.NotSame(bar, first.healthBar);
         Assert.Equal(shown, bar.shown);
         Assert.True(bar.Object.ActiveSelf);
+    }
+
+    static Damageable SpawnBeside(Vector3 player, EnemyKind kind, float right)
+    {
+        var holder = EnemyBuilder.Spawn(Scene.Active, kind, player + new Vector3(right, 0.6f, 0));
+        return holder.GetInChildren<Damageable>()!;
+    }
+
+    [Fact]
+    public void In_the_game_scene_a_hit_enemy_shows_a_pooled_bar_over_it_that_follows_it_and_goes_back_when_it_dies()
+    {
+        using var host = new HeadlessHost(Quillmere.Content.Scenes.Play, new HeadlessOptions { Width = 1280, Height = 720 });
+        host.Step(5);
+        var player = CharaDataServer.cTf.Position;
+        var slime = SpawnBeside(player, Slime.Kind, 3);
+        var bag = SpawnBeside(player, Sandbag.Kind, -3);
+        host.Step(2);
+        var pool = ObjectPool.I.poolParentTfs[(int)ObjectPool.PoolingObject.UIBar_EntityHealthDefault]!;
+
+        // The practice bag shows no bar of its own; the slime's first hit brings one out of the pool.
+        Assert.Null(bag.generatingUIBar);
+        Assert.True(bag.TakeDamage(CombatWorld.Hit(bag, 1)));
+        Assert.Null(bag.healthBar);
+        Assert.Null(slime.healthBar);
+        Assert.True(slime.TakeDamage(CombatWorld.Hit(slime, 1)));
+        var bar = Assert.IsType<UIBar_ContinuousScale>(slime.healthBar);
+        Assert.Same(pool, bar.Transform.Parent);
+        Assert.True(bar.Object.ActiveInHierarchy);
+        var walker = slime.generatingUIBar!.Transform;
+        Assert.Contains(bar.Transform, FollowUIDisplayer.I.key_tfs);
+
+        // Over the slime's head, wherever it goes, and draining to what the hit left.
+        host.StepSeconds(0.8);
+        walker.Position += new Vector3(1.5f, 0, 0);
+        host.Step();
+        var over = bar.Transform.Position - walker.Position;
+        Assert.Equal(0, over.X, 3);
+        Assert.InRange(over.Y, Slime.Kind.Body.Size.Y, Slime.Kind.Body.Size.Y + 1);
+        Assert.Equal(1, bar.cg!.Alpha, 2);
+        Assert.Equal(slime.health_current / slime._health_max, bar.scaling_tf!.LocalScale.X, 2);
+
+        // The killing blow hides it; once hidden it is back in the pool, no longer followed, and the slime forgets it.
+        slime.TakeDamage(CombatWorld.Hit(slime, 99));
+        Assert.Null(slime.healthBar);
+        host.StepSeconds(1);
+        Assert.False(bar.Object.ActiveSelf);
+        Assert.Same(pool, bar.Transform.Parent);
+        Assert.DoesNotContain(bar.Transform, FollowUIDisplayer.I.key_tfs);
+
+        // The next enemy hit takes the same bar, full again before it drains.
+        var next = SpawnBeside(player, Header.Kind, 5);
+        host.Step(2);
+        next.TakeDamage(CombatWorld.Hit(next, 1));
+        Assert.Same(bar, next.healthBar);
+        Assert.Equal(1, bar.scaling_tf.LocalScale.X, 3);
+        Assert.Single(pool.Children);
+
+        // A reload while the bar is out leaves nothing of it behind: the new scene's pool and follower start empty.
+        var load = host.Scene.LoadCount;
+        Quillmere.Game.Core.I.ReloadScene(false, null);
+        host.Step(3);
+        Assert.NotEqual(load, host.Scene.LoadCount);
+        Assert.False(bar.IsAlive());
+        Assert.Empty(FollowUIDisplayer.I.key_tfs);
+        Assert.Empty(ObjectPool.I.poolParentTfs[(int)ObjectPool.PoolingObject.UIBar_EntityHealthDefault]!.Children);
     }
 }

@@ -7,8 +7,8 @@ namespace Quillmere.Tools;
 
 /// <summary>
 /// The game scene staged for measuring, after the opening fade: the player standing at a torch; thirty awake
-/// enemies of the bow cave's kinds around the player in the camp's lower yard with forty arrows stuck in the rock
-/// about them; and Mother's fight in the Heart, awake and attacking. The player is kept alive between frames.
+/// enemies of the bow cave's kinds around the player in the camp's lower yard, each hit once so that its health bar
+/// shows, with forty arrows stuck in the rock about them; and Mother's fight in the Heart, awake and attacking. The player is kept alive between frames.
 /// </summary>
 static class BenchStages
 {
@@ -59,6 +59,7 @@ static class BenchStages
             BenchAreaCut.KeepOnly(host.Scene, staged.Room.Camp.Map);
         var scene = host.Scene;
         var kinds = HordeKinds();
+        var hordes = new List<Damageable>();
         for (var i = 0; i < HordeSize; i++)
         {
             var kind = kinds[i % kinds.Length];
@@ -69,8 +70,12 @@ static class BenchStages
             var enemy = EnemyBuilder.Spawn(scene, kind, feet);
             // Woken as a hit wakes them: close and in range, whatever the distance.
             enemy.GetInChildren<EntityDistanceActioner>()?.SetIsInRange(true);
+            hordes.Add(enemy.GetInChildren<Damageable>()!);
         }
         host.Step();
+        // A third of each one's health gone, as in a fight under way: their bars are out and none has fallen.
+        foreach (var d in hordes)
+            EnemyBarsView.Hit(d, d._health_max / 3);
         for (var i = 0; i < StuckArrows; i++)
             StickArrow(scene, new Vector2(at.X - spread + 2 * spread * i / (StuckArrows - 1), at.Y + 1.5f), down: i % 3 != 2);
         host.StepSeconds(1);

@@ -50,6 +50,7 @@ static class ToolScenes
         .. FleshFoesView.All(),
         .. FoesAirView.All(),
         .. FoesGroundView.All(),
+        .. EnemyBarsView.All(),
         .. EndingsView.All(),
         .. KnifeScenesView.All(),
         .. FighterView.All(),

@@ -332,6 +332,25 @@ def bar_fill():
     return g
 
 
+def enemy_bar_frame(w=18, h=5):
+    """A dark well with a black rim and clipped corners; a thin pale edge on top keeps it apart from dark rock.
+    Drawn at its full size: the bar is never stretched, so each one is a single picture."""
+    g = blank(w, h, '1')
+    for x in range(w):
+        g[0][x], g[h - 1][x] = '4', 'k'
+    for y in range(h):
+        g[y][0] = g[y][w - 1] = 'k'
+    g[0][0] = g[0][w - 1] = g[h - 1][0] = g[h - 1][w - 1] = '.'
+    return g
+
+
+def enemy_bar_fill(w=16):
+    g = blank(w, 3)
+    for x in range(w):
+        g[0][x], g[1][x], g[2][x] = 'p', 'o', 'l'
+    return g
+
+
 blocks = [
     picture('ui/panel', panel(), border=(7, 7, 7, 7), note='Panels and buttons share one look: timber frame, dark slate inside.'),
     picture('ui/button', button(), border=(5, 5, 5, 5)),
@@ -345,6 +364,8 @@ blocks = [
     picture('ui/ammo/empty', AMMO_EMPTY),
     picture('ui/bar/frame', bar_frame(), border=(3, 3, 3, 3), note='A value bar: the frame, and the fill stretched inside it.'),
     picture('ui/bar/fill', bar_fill(), border=(1, 1, 1, 1)),
+    picture('ui/bar/enemy/frame', enemy_bar_frame(), note='An enemy\'s health bar over its head: the frame, and the fill inside it.'),
+    picture('ui/bar/enemy/fill', enemy_bar_fill()),
     picture('ui/gear', GEAR, note='Inline in texts: the settings gear and an arrow.'),
     picture('ui/arrow', ARROW),
 ]

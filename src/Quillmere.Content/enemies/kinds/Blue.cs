@@ -24,6 +24,8 @@ public static class Blue
         Sound = SoundMana.DamagedSoundMaterial.None,
         Particle = ParticleMane.DamagedParticle.None,
         Xp = 0,
+        // One shot and it is gone: there is no health to watch.
+        HealthBar = false,
         More = static p =>
         {
             var holder = p.Root.Transform.Parent!.Object;

@@ -39,6 +39,8 @@ public static class Mother
 
     public static readonly EnemyKind Kind = new(Entity.EntityName.Mother, Health, new EnemyBody(false, new Vector2(5.6f, 8.4f), Mass: 200, Gravity: 0))
     {
+        // Her fight is her whole hall; a bar over a head this high would float out of the fight's view.
+        HealthBar = false,
         States =
         [
             new(Entity.EntityStateName.Idle, 0.9f, 1.5f)

@@ -19,6 +19,8 @@ public static class Sandbag
     public static readonly EnemyKind Kind = new(Entity.EntityName.Sandbag, health, new EnemyBody(false, new Vector2(0.8f, 1.6f), Mass: 3, Gravity: 0))
     {
         HangsFromCeiling = true,
+        // Nothing a player does brings its health down far enough for a bar to show it.
+        HealthBar = false,
         Flinches = true,
         // Its only state is hanging there; a short one, so a swing's last frame gives way to the sway again soon.
         States = [new(Entity.EntityStateName.Idle, 0.8f, 1.2f)],
