@@ -31,25 +31,10 @@ public static class EnemyHealthBar
     /// </summary>
     public static Vector2 OffsetOver(Sprite still, bool hanging)
     {
-        var (top, bottom) = DrawnRows(still);
+        var (top, bottom) = still.InkRows;
         var pivot = still.Pivot.Y * still.Height;
         var edge = hanging ? still.Height - bottom - 1 - pivot - Gap * still.PixelsPerUnit : still.Height - top - pivot + Gap * still.PixelsPerUnit;
         return new Vector2(0, edge / still.PixelsPerUnit);
-    }
-
-    /// <summary>The highest and the lowest row of the picture (from its top) with a pixel drawn.</summary>
-    static (int Top, int Bottom) DrawnRows(Sprite s)
-    {
-        var pixels = s.Texture.Pixels;
-        var (top, bottom) = (s.Height, -1);
-        for (var y = 0; y < s.Height; y++)
-            for (var x = 0; x < s.Width; x++)
-                if (pixels[(s.Pixels.Y + y) * s.Texture.Width + s.Pixels.X + x] >> 24 != 0)
-                {
-                    (top, bottom) = (Math.Min(top, y), y);
-                    break;
-                }
-        return bottom < 0 ? (0, s.Height - 1) : (top, bottom);
     }
 
     static void Build(SceneObject root)

@@ -52,10 +52,24 @@ public static class AtlasPacker
             if (!frames.TryGetValue(p.Name, out var list))
                 frames[p.Name] = list = new Sprite[p.Frames.Count];
             var pivot = new Vector2(p.Pivot.X / p.Width, p.Pivot.Y / p.Height);
-            list[f] = new Sprite(p.Frames.Count == 1 ? p.Name : $"{p.Name}:{f}", texture, at, pivot) { Border = p.Border };
+            list[f] = new Sprite(p.Frames.Count == 1 ? p.Name : $"{p.Name}:{f}", texture, at, pivot)
+            {
+                Border = p.Border,
+                InkRows = InkRows(p.Frames[f], p.Width, p.Height),
+            };
         }
         texture.MarkChanged();
         return new SpriteAtlas(texture, frames);
+    }
+
+    /// <summary>The highest and the lowest row of a picture with a pixel drawn; all of it when none is.</summary>
+    static (int Top, int Bottom) InkRows(uint[] pixels, int w, int h)
+    {
+        var (top, bottom) = (h, -1);
+        for (var y = 0; y < h; y++)
+            if (Array.FindIndex(pixels, y * w, w, p => p >> 24 != 0) >= 0)
+                (top, bottom) = (Math.Min(top, y), y);
+        return bottom < 0 ? (0, h - 1) : (top, bottom);
     }
 
     /// <summary>Copies a picture in and repeats its outermost pixels one step outward, corners included.</summary>

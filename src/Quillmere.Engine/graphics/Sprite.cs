@@ -17,6 +17,11 @@ public sealed class Sprite(string name, Texture texture, RectInt pixels, Vector2
     public int PixelsPerUnit { get; } = pixelsPerUnit;
     /// <summary>Nine-slice borders in pixels: left, bottom, right, top. Zero when the picture does not stretch.</summary>
     public Vector4 Border { get; init; }
+    /// <summary>
+    /// The highest and lowest rows (from the top) with a pixel drawn, found when the picture was packed, since the
+    /// texture may not keep its pixels in memory; the whole height when nothing is drawn.
+    /// </summary>
+    public (int Top, int Bottom) InkRows { get; init; } = (0, pixels.Height - 1);
 
     public int Width => Pixels.Width;
     public int Height => Pixels.Height;

@@ -19,6 +19,19 @@ public class AtlasPackerTests
         return p;
     }
 
+    [Theory]
+    [InlineData(new[] { 0, 0, 1, 1, 0 }, 2, 3)]
+    [InlineData(new[] { 1, 0, 0, 0, 1 }, 0, 4)]
+    [InlineData(new[] { 0, 0, 0, 0, 0 }, 0, 4)]
+    public void A_sprite_knows_its_inked_rows_after_its_texture_lets_go_of_them(int[] inkedRows, int top, int bottom)
+    {
+        var p = new Picture("p", 3, inkedRows.Length, "test:1");
+        p.Frames.Add([.. inkedRows.SelectMany(inked => Enumerable.Repeat(inked == 1 ? 0xFF0000FFu : 0u, 3))]);
+        var atlas = AtlasPacker.Pack([p], width: 16, spareRows: 4);
+        atlas.Texture.DropRowsAbove(atlas.Texture.Height - 4);
+        Assert.Equal((top, bottom), atlas["p"].InkRows);
+    }
+
     [Fact]
     public void PicturesNeverOverlapAndEveryEdgeIsExtruded()
     {
