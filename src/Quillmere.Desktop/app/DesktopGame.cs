@@ -34,6 +34,10 @@ sealed class DesktopGame(LaunchPlan plan, SdlWindow window, QuitSignal quit, Sta
         HandOverPictures();
         var scene = new Scene();
         scene.Load(first);
+        // Building the scene leaves a great deal behind; giving it back now, in one pause of a few tens of
+        // milliseconds before the first frame, keeps the game's memory near what it holds rather than at the
+        // height the build reached.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var list = new DrawList();
         var last = clock.NowNanoseconds;
         var saveEveryFrame = Environment.GetEnvironmentVariable(SaveEveryFrameVariable) == "1";

@@ -6,8 +6,11 @@ namespace Quillmere.Engine;
 /// </summary>
 public sealed class AudioClip
 {
-    /// <summary>Every clip of the game is stored at this rate (samples per second); the mixer resamples to the device.</summary>
-    public const int SampleRate = 48000;
+    /// <summary>
+    /// Every clip of the game is stored at this rate (samples per second), which holds all the game's sounds make
+    /// (their filters stop well below 16 kHz) in two thirds of the memory of 48 kHz; the mixer resamples to the device.
+    /// </summary>
+    public const int SampleRate = 32000;
 
     const float Steps = short.MaxValue;
 

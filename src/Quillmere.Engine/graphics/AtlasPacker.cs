@@ -12,7 +12,7 @@ public static class AtlasPacker
     public const int Extrude = 1;
 
     /// <summary>
-    /// Packs the pictures on shelves into a texture at least <paramref name="width"/> wide and a power of two tall,
+    /// Packs the pictures on shelves into a texture at least <paramref name="width"/> wide and as tall as they need,
     /// with <paramref name="spareRows"/> empty rows more below for whatever is drawn there later.
     /// </summary>
     public static SpriteAtlas Pack(IReadOnlyList<Picture> pictures, string name = "atlas", int width = 512, int spareRows = 0)
@@ -43,7 +43,7 @@ public static class AtlasPacker
             x += w;
             shelf = Math.Max(shelf, h);
         }
-        var texture = new Texture(name, width, NextPowerOfTwo(y + shelf) + spareRows);
+        var texture = new Texture(name, width, y + shelf + spareRows);
         var frames = new Dictionary<string, Sprite[]>(StringComparer.Ordinal);
         foreach (var (p, f) in items)
         {
