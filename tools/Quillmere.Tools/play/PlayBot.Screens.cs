@@ -138,11 +138,7 @@ sealed partial class PlayBot
     /// </summary>
     void ChooseSkill()
     {
-        hands.LetGoOfKeys();
-        lastProgressAt = now;
-        if (panelSeenAt < 0)
-            panelSeenAt = now;
-        if (now - panelSeenAt < PanelReadSec)
+        if (!HasHadTimeToOpen(ref panelSeenAt))
             return;
         hands.Tap(LevelManager.I.panel_lvup?.autoIncrease_panel is { isShown: true } ? Key.Enter : Key.Digit1);
         panelSeenAt = -1;
@@ -157,14 +153,23 @@ sealed partial class PlayBot
     /// </summary>
     void ChooseFromBox()
     {
-        hands.LetGoOfKeys();
-        lastProgressAt = now;
-        if (boxSeenAt < 0)
-            boxSeenAt = now;
-        if (now - boxSeenAt < PanelReadSec)
+        if (!HasHadTimeToOpen(ref boxSeenAt))
             return;
         hands.Tap(Key.Digit1 + (boxCard++ % 4));
         boxSeenAt = now - (PanelReadSec / 2);
+    }
+
+    /// <summary>
+    /// Waits on a panel with every key let go, counting the wait as progress; true once it has stood open for
+    /// <see cref="PanelReadSec"/> since <paramref name="seenAt"/> (negative: not seen yet, so from now).
+    /// </summary>
+    bool HasHadTimeToOpen(ref double seenAt)
+    {
+        hands.LetGoOfKeys();
+        lastProgressAt = now;
+        if (seenAt < 0)
+            seenAt = now;
+        return now - seenAt >= PanelReadSec;
     }
 
     /// <summary>The middle of the "lvup" button while it shows a banked point, in window pixels.</summary>
