@@ -1,3 +1,4 @@
+using System.Runtime;
 using Quillmere.Engine;
 
 namespace Quillmere.Desktop;
@@ -7,6 +8,9 @@ static class Program
     const int ExitOk = 0;
     const int ExitCannotStart = 1;
     const int ExitBadCommandLine = 2;
+
+    /// <summary>The runtime's record of what starting the game compiles, kept in the data folder.</summary>
+    internal const string StartupProfileFile = "startup.jit";
 
     static int Main(string[] args)
     {
@@ -22,6 +26,13 @@ static class Program
             return ExitBadCommandLine;
         }
 
+        // The runtime notes which methods it compiled on the way to the title, and on later starts compiles them
+        // on other cores before the game asks for them. The bare window measured beside the game stays plain.
+        if (plan.Probe != StartProbe.Bare)
+        {
+            ProfileOptimization.SetProfileRoot(plan.DataFolder);
+            ProfileOptimization.StartProfile(StartupProfileFile);
+        }
         using var quit = new QuitSignal();
         using var log = DesktopLog.Open(plan.DataFolder);
         Log.Info($"{Game.GameInfo.Title} {Game.GameInfo.Version}, data in {plan.DataFolder}, language {plan.Language}");

@@ -54,6 +54,17 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("no display", File.ReadAllText(Path.Combine(data, DesktopLog.FileName)));
     }
 
+    [Theory]
+    [InlineData(StartProbe.Title, true)]
+    [InlineData(StartProbe.Bare, false)]
+    public void The_game_leaves_its_start_up_profile_in_the_data_folder_and_the_bare_window_does_not(string probe, bool leavesOne)
+    {
+        var (code, output, _) = Launch(s => s.Environment["SDL_VIDEODRIVER"] = "offscreen", "--data-dir", data, "--probe", probe);
+        Assert.Equal(0, code);
+        Assert.Contains("probe first-frame", output);
+        Assert.Equal(leavesOne, File.Exists(Path.Combine(data, Program.StartupProfileFile)));
+    }
+
     [Fact]
     public void Help_lists_the_options()
     {
