@@ -4,19 +4,25 @@ namespace Quillmere.Content;
 public static class ContentFiles
 {
     /// <summary>Every file of a folder, in name order, as (path, text) pairs.</summary>
-    public static List<(string Path, string Text)> Read(string folder)
+    public static List<(string Path, string Text)> Read(string folder) =>
+        [.. Paths(folder).Select(path => (path, ReadFile(path)!))];
+
+    /// <summary>The paths of a folder's files, in name order.</summary>
+    public static IEnumerable<string> Paths(string folder)
     {
-        var assembly = typeof(ContentFiles).Assembly;
         var prefix = folder.TrimEnd('/') + "/";
-        var files = new List<(string, string)>();
-        foreach (var name in assembly.GetManifestResourceNames().Order(StringComparer.Ordinal))
-        {
-            if (!name.StartsWith(prefix, StringComparison.Ordinal))
-                continue;
-            using var stream = assembly.GetManifestResourceStream(name)!;
-            using var reader = new StreamReader(stream);
-            files.Add((name, reader.ReadToEnd()));
-        }
-        return files;
+        return Assembly.GetManifestResourceNames().Where(n => n.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal);
     }
+
+    /// <summary>One file's text, or null when there is no such file.</summary>
+    public static string? ReadFile(string path)
+    {
+        using var stream = Assembly.GetManifestResourceStream(path);
+        if (stream is null)
+            return null;
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+
+    static System.Reflection.Assembly Assembly => typeof(ContentFiles).Assembly;
 }

@@ -19,14 +19,21 @@ public static class Scenes
     static void BuildMain(Scene scene) => GameScene.Build(scene);
 
     /// <summary>
-    /// Starts packing the pictures and rendering the sounds on other threads, for a host to call while its window
-    /// and sound device open; the game scene's build takes them as they are, waiting for whatever is not finished.
+    /// Starts packing the pictures, rendering the sounds, parsing the maps and readying the save's form on other threads, for a host to call
+    /// while its window and sound device open; the game scene's build takes them as they are, waiting for whatever
+    /// is not finished.
     /// A mistake in the content still fails the build, as it would have unprepared.
     /// </summary>
     public static Task PrepareInBackground()
     {
         var art = Task.Run(() => GameArt.Atlas);
         var sounds = Task.Run(() => GameSounds.Clips);
-        return Task.WhenAll(art, sounds);
+        var data = Task.Run(() =>
+        {
+            TextMap.LoadAll();
+            // The first save read and written pays for readying the save's JSON form: paid here, not in the build.
+            SaveFile.FromJson(SaveFile.ToJson(new GameData()));
+        });
+        return Task.WhenAll(art, sounds, data);
     }
 }

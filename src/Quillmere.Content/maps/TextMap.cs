@@ -45,12 +45,18 @@ public sealed class TextMap
 
     (int X, int Y)[] Scan(char c)
     {
-        var cells = new List<(int X, int Y)>();
-        for (var y = 0; y < Height; y++)
-            for (var x = 0; x < Width; x++)
-                if (this[x, y] == c)
-                    cells.Add((x, y));
-        return [.. cells];
+        var count = 0;
+        foreach (var row in rows)
+            count += row.AsSpan().Count(c);
+        var cells = new (int X, int Y)[count];
+        var i = 0;
+        for (var y = 0; y < Height && i < count; y++)
+        {
+            var row = rows[Height - 1 - y];
+            for (var x = row.IndexOf(c); x >= 0; x = row.IndexOf(c, x + 1))
+                cells[i++] = (x, y);
+        }
+        return cells;
     }
 
     public static TextMap Parse(string file, string text)
@@ -111,10 +117,20 @@ public sealed class TextMap
 
     static TextMap ReadAndParse(string name)
     {
-        var path = $"maps/{name}.txt";
-        foreach (var (p, text) in ContentFiles.Read("maps"))
-            if (p == path)
-                return Parse(p, text);
-        throw new FileNotFoundException($"No map file {path}");
+        var path = $"{Folder}/{name}{Suffix}";
+        return ContentFiles.ReadFile(path) is { } text ? Parse(path, text) : throw new FileNotFoundException($"No map file {path}");
+    }
+
+    const string Folder = "maps", Suffix = ".txt";
+
+    /// <summary>
+    /// Parses every map file ahead of the scene's build, for a host to call on another thread while its window
+    /// opens; the build then finds them parsed.
+    /// </summary>
+    public static void LoadAll()
+    {
+        foreach (var path in ContentFiles.Paths(Folder))
+            if (path.EndsWith(Suffix, StringComparison.Ordinal))
+                Load(path[(Folder.Length + 1)..^Suffix.Length]);
     }
 }

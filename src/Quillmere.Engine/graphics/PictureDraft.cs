@@ -42,7 +42,7 @@ internal sealed class PictureDraft
         return d;
     }
 
-    public void Row(string file, int n, string row)
+    public void Row(string file, int n, ReadOnlySpan<char> row)
     {
         if (width < 0)
             width = row.Length;

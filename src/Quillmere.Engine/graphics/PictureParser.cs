@@ -52,16 +52,22 @@ public static class PictureParser
         return pictures;
     }
 
+    /// <summary>The lines that say something, numbered from 1, without their line ends and trailing blanks.</summary>
     static IEnumerable<(int Line, string Text)> Lines(string text)
     {
         var n = 0;
-        foreach (var raw in text.Split('\n'))
+        for (var start = 0; start <= text.Length;)
         {
+            var end = text.IndexOf('\n', start);
+            if (end < 0)
+                end = text.Length;
             n++;
-            var line = raw.TrimEnd('\r', ' ', '\t');
-            if (line.Length == 0 || line[0] == '#')
-                continue;
-            yield return (n, line);
+            var last = end;
+            while (last > start && text[last - 1] is '\r' or ' ' or '\t')
+                last--;
+            if (last > start && text[start] != '#')
+                yield return (n, text[start..last]);
+            start = end + 1;
         }
     }
 
@@ -72,9 +78,9 @@ public static class PictureParser
         Palette? current = null;
         foreach (var (n, line) in Lines(text))
         {
-            var w = Words(line);
             if (char.IsWhiteSpace(line[0]))
                 continue;
+            var w = Words(line);
             switch (w[0])
             {
                 case "palette":
@@ -118,7 +124,7 @@ public static class PictureParser
             {
                 if (draft is null)
                     throw new PictureFormatException(file, n, "a grid row needs a 'picture NAME' line above it");
-                draft.Row(file, n, line.Trim());
+                draft.Row(file, n, line.AsSpan().Trim());
                 continue;
             }
             var w = Words(line);
