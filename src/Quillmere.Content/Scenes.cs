@@ -19,10 +19,10 @@ public static class Scenes
     static void BuildMain(Scene scene) => GameScene.Build(scene);
 
     /// <summary>
-    /// Starts packing the pictures, rendering the sounds, parsing the maps and readying the save's form on other threads, for a host to call
-    /// while its window and sound device open; the game scene's build takes them as they are, waiting for whatever
-    /// is not finished.
-    /// A mistake in the content still fails the build, as it would have unprepared.
+    /// Starts packing the pictures, rendering the sounds, parsing the maps and readying the save's form on other
+    /// threads, for a host to call while its window and sound device open; the game scene's build takes them as they
+    /// are, waiting for whatever is not finished. A mistake in the content still fails the build, as it would have
+    /// unprepared.
     /// </summary>
     public static Task PrepareInBackground()
     {
