@@ -188,7 +188,9 @@ sealed unsafe class SdlRenderer : IDisposable
         if (u.Handle == null || u.Width != t.Width || u.Height != t.Height)
         {
             var old = u.Handle;
-            u.Handle = SDL3.SDL_CreateTexture(renderer, Rgba32, t.FirstKeptRow > 0 ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Math.Max(1, t.Width), Math.Max(1, t.Height));
+            // A kept texture is made to be drawn into, so that growing taller later can carry its dropped rows across.
+            var access = u.Kept ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+            u.Handle = SDL3.SDL_CreateTexture(renderer, Rgba32, access, Math.Max(1, t.Width), Math.Max(1, t.Height));
             SDL3.SDL_SetTextureScaleMode(u.Handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
             if (old != null && t.FirstKeptRow > 0)
                 CopyRows(old, u.Handle, u.Width, Math.Min(u.Height, t.FirstKeptRow));
@@ -217,16 +219,10 @@ sealed unsafe class SdlRenderer : IDisposable
     {
         if (t.FirstKeptRow > 0)
             throw new InvalidOperationException($"Texture '{t.Name}' has dropped rows already.");
-        var u = textures.GetValueOrDefault(t.Id);
-        if (u?.Handle != null)
+        if (textures.Remove(t.Id, out var u) && u.Handle != null)
             SDL3.SDL_DestroyTexture(u.Handle);
-        textures.Remove(t.Id);
-        // Created to be drawn into, so that growing taller later can carry the dropped rows across.
-        var handle = SDL3.SDL_CreateTexture(renderer, Rgba32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, Math.Max(1, t.Width), Math.Max(1, t.Height));
-        SDL3.SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-        fixed (uint* p = t.Pixels)
-            SDL3.SDL_UpdateTexture(handle, null, (IntPtr)p, t.Width * 4);
-        textures[t.Id] = new Uploaded { Handle = handle, Version = t.Version, Width = t.Width, Height = t.Height, LastUsed = frame, Kept = true };
+        textures[t.Id] = new Uploaded { Version = -1, Kept = true };
+        Upload(t);
     }
 
     /// <summary>Copies the top rows of one texture into another, pixel for pixel.</summary>
